@@ -1,0 +1,51 @@
+using System.Reflection;
+
+namespace Pacifolium.App;
+
+/// <summary>Puts every scene and resource together into one game.</summary>
+public static class GameApp
+{
+    private static readonly Assembly[] GameAssemblies =
+    [
+        .. new[] { "Platform", "Services", "TouchInput", "Shell", "FirstToys", "SecondToys", "MatchGame", "ActionPack", "App" }
+            .Select(name => Assembly.Load($"Pacifolium.{name}")),
+    ];
+
+    private static StaticState? staticState;
+
+    public static IReadOnlyList<string> Layouts { get; } = ["catalog"];
+
+    public static IEnumerable<string> ToyKeys => BuildContent(new()).Paths
+        .Where(path => path.StartsWith(ToyTemplate.Folder, StringComparison.Ordinal)).Select(path => path[ToyTemplate.Folder.Length..]);
+
+    public static IEnumerable<string> SceneNames => BuildContent(new()).SceneNames;
+
+    /// <summary>A process that runs the game more than once calls this before each run, the first included.</summary>
+    public static void ResetStaticState()
+    {
+        if (Runtime.IsRunning)
+            Runtime.Current.Dispose();
+        staticState ??= new(GameAssemblies.Where(assembly => assembly != typeof(GameApp).Assembly));
+        staticState.Restore();
+    }
+
+    /// <summary>Makes the runtime. No scene is loaded yet, so that the caller can attach its stand-ins first.</summary>
+    public static Runtime Create(AppOptions options) => new(BuildContent(options), options.Seed, options.Prefs);
+
+    /// <summary>Opens the first scene in the current runtime.</summary>
+    public static void Open(AppOptions options)
+    {
+        if (options.Scene != null)
+            Scenes.LoadNow(options.Scene);
+        if (options.Toy != null)
+            Resources.Require<Template>(ToyTemplate.Folder + options.Toy).Instantiate();
+    }
+
+    private static Content BuildContent(AppOptions options)
+    {
+        var content = new Content();
+        foreach (var assembly in GameAssemblies)
+            content.Scan(assembly);
+        return content;
+    }
+}
