@@ -9,11 +9,12 @@ public sealed class Scene(string name)
 
     internal List<SceneObject> RootList { get; } = [];
 
+    /// <summary>Newest first, so that what was made during play can still reach the scene's services as it goes.</summary>
     internal void DestroyObjects()
     {
         while (RootList.Count > 0)
         {
-            var root = RootList[0];
+            var root = RootList[^1];
             root.DestroyNow();
             RootList.Remove(root);
         }

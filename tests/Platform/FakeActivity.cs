@@ -1,0 +1,17 @@
+using Pacifolium.Platform;
+
+namespace Pacifolium.Tests;
+
+/// <summary>A channel that gives the answers it is handed and notes every call.</summary>
+internal sealed class FakeActivity : IPhoneObject
+{
+    public Dictionary<string, object> Answers { get; } = [];
+
+    public List<string> Calls { get; } = [];
+
+    public object? Call(string method, params object[] arguments)
+    {
+        Calls.Add(string.Join(' ', [method, .. arguments]));
+        return Answers.GetValueOrDefault(method);
+    }
+}
