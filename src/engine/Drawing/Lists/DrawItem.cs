@@ -1,0 +1,32 @@
+namespace Pacifolium.Engine;
+
+/// <summary>One thing to draw: a range of a mesh's indices, or, with no mesh, a range of the list's vertices, four to a quad.</summary>
+public struct DrawItem
+{
+    public Material Material;
+    public ShaderValues? Values;
+    public Texture? Texture;
+    public Mesh? Mesh;
+    public int Start;
+    public int Count;
+    public Matrix4x4 World;
+    public Color Color;
+    public Rect? Clip;
+
+    /// <summary>Whether its matrix turns the triangles inside out.</summary>
+    public bool IsMirrored;
+
+    public readonly bool IsSeeThrough =>
+        Mesh is null || Color.A < 1 || Material.Blend != Blend.Auto || Material.Shading == Shading.ShadowCatcher;
+
+    /// <summary>Whether one set-up of the shader serves both.</summary>
+    public readonly bool IsShadedLike(in DrawItem other) =>
+        (Mesh is null) == (other.Mesh is null)
+        && Clip == other.Clip
+        && IsMirrored == other.IsMirrored
+        && IsSeeThrough == other.IsSeeThrough
+        && Material.LooksLike(other.Material)
+        && ShaderValues.AreSame(Values, other.Values);
+
+    public readonly bool HasShapeOf(in DrawItem other) => Mesh == other.Mesh && Start == other.Start && Count == other.Count;
+}

@@ -1,0 +1,93 @@
+namespace Pacifolium.Engine;
+
+/// <summary>Lays the shadow map over the casters that matter to a view, in steps, so that still shadows do not shimmer.</summary>
+public sealed class ShadowFit
+{
+    /// <summary>The side of the shadow map, in texels.</summary>
+    public const int MapSize = 640;
+
+    // A small toy is given no more detail than this, which keeps shadows equally soft from toy to toy.
+    private const float TexelsPerViewHeight = 400;
+    private const int Margin = 8;
+    private const float Step = 1.2f;
+
+    private Matrix4x4 _toLight;
+    private Matrix4x4 _view;
+    private Vector3 _min;
+    private Vector3 _max;
+    private float _nearest;
+    private float _farthest;
+
+    /// <summary>False when no shadow can be seen.</summary>
+    public bool IsNeeded { get; private set; }
+
+    /// <summary>From the world to the used corner of the map: x and y in texels, z from -1 nearest the light to 1.</summary>
+    public Matrix4x4 WorldToMap { get; private set; }
+
+    /// <summary>The texels of the map that are in use, from its bottom left corner.</summary>
+    public (int Width, int Height) Used { get; private set; }
+
+    /// <summary>The side of a texel in world units.</summary>
+    public float TexelSize { get; private set; }
+
+    /// <summary>The world distance that one unit of the map's z stands for.</summary>
+    public float DepthScale { get; private set; }
+
+    internal void Begin(Camera camera, Vector3 direction)
+    {
+        var up = MathF.Abs(direction.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
+        _toLight = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, direction, up);
+        _view = camera.View;
+        (_min, _max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        (_nearest, _farthest) = (float.MaxValue, float.MinValue);
+    }
+
+    internal void Include(Bounds local, in Matrix4x4 world)
+    {
+        var lit = local.Transformed(world * _toLight);
+        (_min, _max) = (Vector3.MinNumber(_min, lit.Min), Vector3.MaxNumber(_max, lit.Max));
+        var seen = local.Transformed(world * _view);
+        (_nearest, _farthest) = (float.MinNumber(_nearest, seen.Min.Z), float.MaxNumber(_farthest, seen.Max.Z));
+    }
+
+    internal void End(Camera camera)
+    {
+        var near = MathF.Max(_nearest, camera.Near);
+        var far = MathF.Max(near, camera.IsOrthographic ? _farthest : MathF.Min(_farthest, camera.ShadowDistance));
+        var viewHeight = 2 * camera.HalfViewAt((near + far) / 2).Y;
+        var seen = SeenFromLight(camera, near, far + viewHeight / 2);
+        var min = Vector2.Max(_min.AsVector2(), seen.Min.AsVector2());
+        var size = Vector2.Min(_max.AsVector2(), seen.Max.AsVector2()) - min;
+        IsNeeded = size is { X: > 0, Y: > 0 } && viewHeight > 0 && float.IsFinite(size.X + size.Y);
+        if (!IsNeeded)
+        {
+            return;
+        }
+
+        TexelSize = StepUp(MathF.Max(viewHeight / TexelsPerViewHeight, MathF.Max(size.X, size.Y) / (MapSize - 2 * Margin - 2)));
+        var corner = Vector2.Round(min / TexelSize) - new Vector2(Margin);
+        Used = (Texels(size.X), Texels(size.Y));
+
+        // The range runs on past the casters, so that the floor under them still has a depth of its own.
+        DepthScale = StepUp(MathF.Min(_max.Z, seen.Max.Z) - _min.Z + viewHeight) / 2;
+        WorldToMap = _toLight
+            * Matrix4x4.CreateTranslation(0, 0, -_min.Z)
+            * Matrix4x4.CreateScale(1 / TexelSize, 1 / TexelSize, 1 / DepthScale)
+            * Matrix4x4.CreateTranslation(-corner.X, -corner.Y, -0.99f);
+    }
+
+    private static float StepUp(float value) => MathF.Pow(Step, MathF.Ceiling(MathF.Log(MathF.Max(value, 1e-6f), Step)));
+
+    private int Texels(float length) => Math.Min(MapSize, (int)(length / TexelSize) + 2 * Margin + 2);
+
+    private Bounds SeenFromLight(Camera camera, float near, float far)
+    {
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            corners[i] = Vector3.Transform(camera.ViewportToWorld(new Vector3(i & 1, i >> 1 & 1, i < 4 ? near : far)), _toLight);
+        }
+
+        return Bounds.Of(corners);
+    }
+}

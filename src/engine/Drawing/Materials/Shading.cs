@@ -1,0 +1,13 @@
+namespace Pacifolium.Engine;
+
+/// <summary>How a mesh answers the light. Sprites and other quads are always unlit.</summary>
+public enum Shading
+{
+    Lit,
+
+    /// <summary>Shows its colour as it is.</summary>
+    Unlit,
+
+    /// <summary>Invisible but for the shadows that fall on it, which take its colour.</summary>
+    ShadowCatcher,
+}
