@@ -41,6 +41,23 @@ public static class ClipTracks
         public MotionClip Alpha(string path, params Keyframe[] keys) =>
             clip.Value<IFading>(path, "alpha", fading => fading.Alpha, (fading, alpha) => fading.Alpha = alpha, keys);
 
+        /// <summary>Shows the sprites one after another, spread evenly over the clip.</summary>
+        public MotionClip Frames(string path, params Sprite[] sprites)
+        {
+            const int OwnSprite = -1;
+            var perSecond = sprites.Length / clip.Length;
+            return clip.Add(new(path, sprites, Bind, (time, _) => new(Math.Min(sprites.Length - 1, time * perSecond))));
+
+            Channel? Bind(SceneObject target) => target.Get<SpriteRenderer>() is { Sprite: var own } renderer
+                ? new(target, () => new(OwnSprite), index => renderer.Sprite = index.X < 0 ? own : sprites[(int)index.X], null)
+                : null;
+        }
+
+        /// <summary>The weight of one blend shape of a mesh, 0 to 100.</summary>
+        public MotionClip Shape(string path, int index, params Keyframe[] keys) => clip.Value<MeshRenderer>(
+            path, $"blend shape {index}", mesh => mesh.GetBlendWeight(index), (mesh, weight) => mesh.SetBlendWeight(index, weight),
+            keys);
+
         /// <summary>Any number of a component. Tracks of different clips blend if they give the same <paramref name="name"/>.</summary>
         public MotionClip Value<T>(string path, string name, Func<T, float> read, Action<T, float> write, params Keyframe[] keys)
             where T : class
