@@ -1,0 +1,125 @@
+namespace Pacifolium.Engine;
+
+/// <summary>
+/// Closes a flat cut with trapezoids, swept from bottom to top. It counts edge crossings instead of chaining loops,
+/// so hollow walls, overlapping parts and open sheets all come out right.
+/// </summary>
+internal sealed class CutFace(Vector3 normal, Func<Color, Color> faceColor)
+{
+    private const float ThinnestSlab = 1e-4f;
+
+    private readonly MeshDraft face = new();
+    private List<Gap> open = [];
+    private List<Gap> found = [];
+
+    public static MeshDraft Fill(List<(DraftVertex From, DraftVertex To)> seam, Vector3 normal, Func<Color, Color> faceColor)
+    {
+        var right = DraftVertex.Across(normal);
+        var up = Vector3.Cross(normal, right);
+        var edges = seam.ConvertAll(edge => new Edge(edge.From, edge.To, right, up));
+        edges.Sort((a, b) => a.Bottom.CompareTo(b.Bottom));
+        return new CutFace(normal, faceColor).Sweep(edges);
+    }
+
+    private MeshDraft Sweep(List<Edge> edges)
+    {
+        if (edges.Count == 0)
+        {
+            return face;
+        }
+
+        var levels = new List<float>(edges.Count * 2);
+        edges.ForEach(edge => levels.AddRange(edge.Bottom, edge.Top));
+        levels.Sort();
+        var thinnest = (levels[^1] - levels[0]) * ThinnestSlab;
+        var crossing = new List<Edge>();
+        var next = 0;
+        for (var i = 1; i < levels.Count; i++)
+        {
+            var middle = (levels[i - 1] + levels[i]) / 2;
+            if (levels[i] - levels[i - 1] <= thinnest)
+            {
+                continue;
+            }
+
+            while (next < edges.Count && edges[next].Bottom < middle)
+            {
+                crossing.Add(edges[next++]);
+            }
+
+            crossing.RemoveAll(edge => edge.Top < middle);
+            crossing.Sort((a, b) => a.XAt(middle).CompareTo(b.XAt(middle)));
+            FindGaps(crossing, levels[i - 1]);
+            CloseGaps(levels[i - 1]);
+        }
+
+        CloseGaps(levels[^1]);
+        return face;
+    }
+
+    private void FindGaps(List<Edge> crossing, float level)
+    {
+        var depth = 0;
+        var left = 0;
+        for (var i = 0; i < crossing.Count; i++)
+        {
+            left = depth == 0 ? i : left;
+            depth += crossing[i].Rises ? 1 : -1;
+            if (depth == 0 && crossing[left].Rises)
+            {
+                found.Add(Continue(crossing[left], crossing[i]) ?? new Gap(crossing[left], crossing[i], level));
+            }
+        }
+    }
+
+    private Gap? Continue(Edge left, Edge right)
+    {
+        foreach (var gap in open)
+        {
+            if (gap.Left == left && gap.Right == right)
+            {
+                open.Remove(gap);
+                return gap;
+            }
+        }
+
+        return null;
+    }
+
+    private void CloseGaps(float level)
+    {
+        foreach (var (left, right, bottom) in open)
+        {
+            face.AddQuad(Corner(left, bottom), Corner(right, bottom), Corner(right, level), Corner(left, level));
+        }
+
+        open.Clear();
+        (open, found) = (found, open);
+    }
+
+    private int Corner(Edge edge, float level)
+    {
+        var vertex = edge.At(level);
+        return face.Add(vertex with { Normal = normal, Color = faceColor(vertex.Color) });
+    }
+
+    private sealed record Gap(Edge Left, Edge Right, float Bottom);
+
+    private sealed class Edge(DraftVertex from, DraftVertex to, Vector3 right, Vector3 up)
+    {
+        private readonly Vector2 start = new(Vector3.Dot(from.Position, right), Vector3.Dot(from.Position, up));
+        private readonly Vector2 end = new(Vector3.Dot(to.Position, right), Vector3.Dot(to.Position, up));
+
+        public bool Rises => end.Y > start.Y;
+
+        public float Bottom => MathF.Min(start.Y, end.Y);
+
+        public float Top => MathF.Max(start.Y, end.Y);
+
+        public float XAt(float level) => float.Lerp(start.X, end.X, Progress(level));
+
+        public DraftVertex At(float level) => DraftVertex.Lerp(from, to, Progress(level));
+
+        private float Progress(float level) => Math.Clamp((level - start.Y) / (end.Y - start.Y), 0, 1);
+    }
+}
