@@ -18,6 +18,10 @@ public sealed class Device : RuntimeSystem
 
     public bool StaysAwake { get; set; }
 
+    public bool HasGyroscope { get; set; } = true;
+
+    public bool HasCompass { get; set; } = true;
+
     public string CacheFolder { get; set; } = Path.Combine(Path.GetTempPath(), "pacifolium");
 
     public string DataFolder { get; set; } = Path.Combine(Path.GetTempPath(), "pacifolium");
