@@ -20,7 +20,8 @@ public static class VectorExtensions
         /// <summary>The direction, or zero for a vector too short to have one.</summary>
         public Vector3 Normalized => v.LengthSquared() > Tiny ? Vector3.Normalize(v) : Vector3.Zero;
 
-        public bool IsFinite => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
+        /// <summary>Neither infinite nor "not a number".</summary>
+        public bool IsUsable => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 
         public Vector3 WithX(float x) => v with { X = x };
         public Vector3 WithY(float y) => v with { Y = y };
