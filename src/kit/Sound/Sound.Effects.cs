@@ -25,7 +25,7 @@ public sealed partial class Sound
             for (var i = 0; i < samples.Length; i++)
                 samples[i] += filter.Next(dry[i]).Band * partial.Level;
         }
-    }).Normalised();
+    }).LowPass(hertz * partials[^1].Ratio * 1.3f).Normalised();
 
     /// <summary>Denser and warmer: presses the peaks down, gently at 1.5 and hard at 5.</summary>
     public Sound Saturated(float drive) => Normalised().Then((samples, _) =>
@@ -34,9 +34,14 @@ public sealed partial class Sound
             sample = MathF.Tanh(sample * drive) / MathF.Tanh(drive);
     });
 
-    /// <summary>In a small, soft room, whose echo makes the sound <paramref name="seconds"/> longer at most.</summary>
-    public Sound Room(float amount = 0.15f, float seconds = 0.25f) =>
-        Effect(Count(seconds * 0.6f), samples => SmallRoom.Apply(samples, amount, seconds));
+    /// <summary>In a small, soft room whose echo takes <paramref name="seconds"/> to die away.</summary>
+    public Sound Room(float amount = 0.15f, float seconds = 0.25f)
+    {
+        // Only the audible part of the echo is kept, since a source counts as busy until its clip ends.
+        var tail = seconds / 3;
+        var wet = Effect(Count(tail), samples => SmallRoom.Apply(samples, amount, seconds));
+        return IsLoop ? wet : wet.Fade(0, tail);
+    }
 
     private Sound Filtered(Sweep hertz, float resonance, Func<SoundFilter.Bands, float> pick) => Effect(0, samples =>
     {

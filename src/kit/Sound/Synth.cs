@@ -41,7 +41,7 @@ public static partial class Synth
 
     /// <summary>A bubble or a drop in water: a short tone that rises.</summary>
     public static Sound Bubble(float hertz, float seconds, float rise = 1.8f) =>
-        Tone(seconds, [hertz, hertz * rise], [new(1, 1), new(2, 0.06f)]).Decay(0.0012f);
+        Tone(seconds, [hertz, hertz * MathF.Pow(rise, 0.55f), hertz * MathF.Pow(rise, 0.85f), hertz * rise], [new(1, 1), new(2, 0.06f)]).Decay(0.0012f);
 
     /// <summary>A steady tone that may glide and waver; give it an envelope.</summary>
     public static Sound Tone(float seconds, Sweep hertz, Partial[] partials, float vibrato = 0, float vibratoRate = 5.5f) =>

@@ -37,7 +37,7 @@ public static partial class Sounds
         (Crackle(0.55f, 380, 2900).Rough(16, 0.85f) + Rustle(0.55f, 1500) * 0.35f).Fade(0.02f, 0.2f).Saturated(1.6f).Clip(-1);
 
     public static SoundClip Tear => field ??=
-        (Crackle(0.4f, 1300, 2400).BandPass([1300, 2200, 3400], 0.8f).Rough(45, 0.7f).Fade(0.03f, 0.06f)).Clip(-2);
+        Crackle(0.4f, 1300, 2400).BandPass([1300, 2200, 3400], 0.8f).Rough(45, 0.7f).Fade(0.03f, 0.06f).Clip(-2);
 
     public static SoundClip PageTurn => field ??=
         (Rustle(0.16f, [2800, 3800]).Swell(0.3f) * 0.6f + Hiss(0.34f, [700, 2000, 1100], 0.7f).Rough(40, 0.45f).Swell(0.6f).At(0.05f) * 0.6f
@@ -76,7 +76,7 @@ public static partial class Sounds
     {
         Sound Shard(SoundRandom random) => Ring(random.Hertz(low, high), ring * random.Between(0.3f, 1.2f), stuff) + Click(high, 0.005f) * 0.5f;
         return (Hiss(0.12f, [high, low], 0.7f).Decay() + Thump(170, 0.08f) * 0.5f
-                + Crackle(0.25f, 500, low * 1.8f).Decay() * 0.7f + Scatter(seconds, 46, Shard, 2.3f) * 0.9f).Saturated(1.4f);
+                + Crackle(0.25f, 500, low * 1.8f).Decay() * 0.7f + Scatter(seconds, 70, Shard, 2.3f) * 0.9f).Saturated(1.4f);
     }
 
     private static Sound Rustle(float seconds, Sweep hertz) =>

@@ -30,7 +30,7 @@ public static partial class Sounds
 
     /// <summary>One tooth of a ratchet, a gear or a zip.</summary>
     public static SoundClip Tick => field ??=
-        (Knock(2100, 0.028f, Partials.Plastic, 0.6f) + Ring(760, 0.035f, Partials.Wood) * 0.45f).Clip(-3);
+        (Knock(2100, 0.028f, Partials.Plastic, 0.6f) + Ring(760, 0.035f, Partials.Wood) * 0.45f).Saturated(1.5f).Clip(-1);
 
     public static SoundClip Ratchet => field ??= Tick.Sound.Repeat(5, 0.034f, 0.9f).Clip(-2);
 

@@ -33,7 +33,7 @@ public static partial class Sounds
 
     public static SoundClip DiceKnock => field ??=
         (Knock(1750, 0.03f, Partials.Plastic, 0.7f).Repeat(2, 0.034f, 0.35f) + Ring(340, 0.07f, Partials.Wood) * 0.55f)
-        .Room(0.1f, 0.1f).Clip();
+        .Saturated(1.6f).Room(0.1f, 0.1f).Clip();
 
     public static SoundClip BilliardKnock => field ??=
         (Knock(2350, 0.03f, Partials.Stone, 0.6f) + Ring(1250, 0.025f, Partials.Stone) * 0.6f).Saturated(1.8f).Room(0.14f, 0.16f).Clip();

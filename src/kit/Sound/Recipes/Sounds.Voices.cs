@@ -63,8 +63,8 @@ public static partial class Sounds
         var (hands, pace) = (HandClap(random.Hertz(750, 2300)), random.Between(0.17f, 0.27f));
         var first = random.Between(0, pace);
         return Sound.Layer(Enumerable.Range(0, (int)((seconds - first) / pace))
-            .Select(i => (hands * random.Between(0.6f, 1)).At(first + pace * (i + random.Between(0, 0.2f)))));
-    }).Shape(0.5f, 1, 1, 0.85f, 0.45f, 0.08f).Saturated(1.5f);
+            .Select(i => (hands * random.Between(0.6f, 1)).At(first + pace * (i + random.Between(0, 0.2f))))).Cut(seconds);
+    }).Shape(0.6f, 1, 1, 0.85f, 0.55f, 0.3f).Saturated(1.5f);
 
     private static Sound Crowd(float seconds, Sweep melody, string vowels) => Scatter(seconds, 10, random =>
         Voice(seconds * random.Between(0.65f, 0.95f), melody * random.Hertz(190, 460), vowels, 0.5f, random.Between(1, 1.3f)).Swell(0.25f));
