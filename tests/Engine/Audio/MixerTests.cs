@@ -45,7 +45,8 @@ public sealed class MixerTests : RuntimeTest
         Action[] changes =
         [
             source.Play, source.Play, () => source.Volume = 0, () => source.Volume = 1, source.Pause, source.Resume,
-            () => source.Playhead = 0.0025f, () => Mixer.ListenerVolume = 0, () => Mixer.ListenerVolume = 1, source.Owner.Destroy,
+            () => source.Playhead = 0.0025f, () => Mixer.ListenerVolume = 0, () => Mixer.ListenerVolume = 1,
+            () => source.Destroy(),
         ];
         foreach (var change in changes)
         {
