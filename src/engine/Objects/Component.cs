@@ -74,6 +74,9 @@ public abstract partial class Component : Entity
 
     protected virtual void Quitting() { }
 
+    /// <summary>This very object got another parent. Unlike <see cref="Reparented"/>, it also reaches a sleeping component.</summary>
+    internal virtual void ParentChanged(bool keptWorldPose) { }
+
     /// <summary>Sends whichever callbacks bring this in step with its object and its own switch.</summary>
     internal void Refresh()
     {

@@ -81,6 +81,8 @@ public sealed partial class SceneObject
         Moved();
         if (keepWorldPose)
             (Position, Rotation, WorldScale) = (position, rotation, scale);
+        foreach (var component in components)
+            component.ParentChanged(keepWorldPose);
         RefreshActivity();
         NotifyReparented();
         if (parent is { IsAlive: false })

@@ -1,0 +1,50 @@
+namespace Pacifolium.Engine;
+
+// Following a finger.
+public sealed partial class UiScrollView : IUiDrag
+{
+    private const float SpeedSmoothing = 0.4f;
+    private const float CatchSpeed = 600;
+    private const float Give = 0.5f;
+    private UiPointer? finger;
+    private Vector2 grip;
+
+    public bool IsDragging => finger is not null;
+
+    bool IUiDrag.WantsDrag(Vector2 direction) => MathF.Abs(direction.X) > MathF.Abs(direction.Y) ? Horizontal : Vertical;
+
+    void IUiDrag.Touched(UiPointer pointer)
+    {
+        // A finger that catches a fast list means to stop it, not to open what happens to be passing.
+        if (Velocity.Length() > CatchSpeed)
+            pointer.CancelClick();
+        Velocity = Vector2.Zero;
+    }
+
+    void IUiDrag.BeginDrag(UiPointer pointer)
+    {
+        if (finger is not null)
+            return;
+        (finger, wheelLeft, lastPlace) = (pointer, Vector2.Zero, Place);
+        grip = Place - Rect.ScreenToLocal(pointer.Position - pointer.Delta);
+        DragBegan.Raise();
+    }
+
+    void IUiDrag.Drag(UiPointer pointer)
+    {
+        var wanted = Place + (grip + Rect.ScreenToLocal(pointer.Position) - Place) * Axes;
+        if (pointer != finger || !float.IsFinite(wanted.X + wanted.Y))
+            return;
+        var overshoot = Overshoot(wanted);
+        var stretch = overshoot * Give / (Vector2.One + Vector2.Abs(overshoot) / Vector2.Max(Rect.Size, Vector2.One));
+        Place = wanted - overshoot + (IsElastic ? stretch : Vector2.Zero);
+    }
+
+    void IUiDrag.EndDrag(UiPointer pointer)
+    {
+        if (pointer != finger)
+            return;
+        finger = null;
+        DragEnded.Raise();
+    }
+}
