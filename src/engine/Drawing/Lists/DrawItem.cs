@@ -19,6 +19,12 @@ public struct DrawItem
     public readonly bool IsSeeThrough =>
         Mesh is null || Color.A < 1 || Material.Blend != Blend.Auto || Material.Shading == Shading.ShadowCatcher;
 
+    /// <summary>How far it has dissolved.</summary>
+    public readonly float Threshold => Values?.Find(ShaderValues.Threshold)?.Numbers.X ?? Material.Values.GetFloat(ShaderValues.Threshold);
+
+    /// <summary>Whether its shadow depends on its material as well as its shape.</summary>
+    public readonly bool HasHoles => Material.Cutoff is not null || (Texture is not null && Material.Blend == Blend.Alpha) || Threshold > 0;
+
     /// <summary>Whether one set-up of the shader serves both.</summary>
     public readonly bool IsShadedLike(in DrawItem other) =>
         (Mesh is null) == (other.Mesh is null)

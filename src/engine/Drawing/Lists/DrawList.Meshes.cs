@@ -40,7 +40,7 @@ public sealed partial class DrawList
         var shape = RuntimeHelpers.GetHashCode(mesh);
         if (_renderer.HasShadow && _pass.ShadowStrength > 0 && BlocksLight(material))
         {
-            _pass.Casters.Add(item, look, shape, item.Start);
+            _pass.Casters.Add(item, item.HasHoles ? look : 0, shape, item.Start);
             _pass.Shadows.Include(mesh.Bounds, world);
         }
 

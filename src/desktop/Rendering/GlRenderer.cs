@@ -1,0 +1,88 @@
+using Silk.NET.OpenGL;
+
+namespace Pacifolium.Desktop;
+
+/// <summary>Draws a runtime's scene into a multisampled picture of its own, and shows that in the window.</summary>
+public sealed class GlRenderer : IDisposable
+{
+    private const int Samples = 4;
+
+    private readonly GL gl;
+    private readonly Gpu gpu;
+    private readonly DrawList list = new();
+    private readonly ScenePainter painter;
+    private Runtime? shown;
+    private bool wereResourcesReleased;
+    private RenderTarget? canvas;
+    private RenderTarget? picture;
+
+    public GlRenderer(GL gl)
+    {
+        this.gl = gl;
+        gpu = new Gpu(gl);
+        painter = new ScenePainter(gpu);
+    }
+
+    /// <summary>The draw calls of the last picture.</summary>
+    public int DrawCalls => gpu.DrawCalls;
+
+    /// <summary>How many buffers, textures, programs and the like it holds.</summary>
+    public int LiveObjects => gpu.LiveObjects;
+
+    private RenderTarget Picture => picture ?? throw new InvalidOperationException("Nothing has been drawn yet.");
+
+    /// <summary>Draws the scene as it stands, at a size in real pixels.</summary>
+    public void Draw(Runtime runtime, int width, int height)
+    {
+        Follow(runtime);
+        (width, height) = (Math.Max(1, width), Math.Max(1, height));
+        if (canvas is null || (canvas.Width, canvas.Height) != (width, height))
+        {
+            canvas?.Dispose();
+            picture?.Dispose();
+            canvas = RenderTarget.Multisampled(gpu, width, height, Samples);
+            picture = RenderTarget.Sampled(gpu, width, height);
+        }
+
+        gpu.BeginPicture();
+        list.Gather(height);
+        painter.Paint(list, canvas);
+        canvas.CopyTo(Picture);
+        painter.FreeUnused(wereResourcesReleased);
+        wereResourcesReleased = false;
+    }
+
+    /// <summary>Shows the last picture in a rectangle of the window, counted from the bottom left, with dark bars around it.</summary>
+    public void Present(int x, int y, int width, int height)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.ClearColor(Palette.Ink.R, Palette.Ink.G, Palette.Ink.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        Picture.CopyTo(0, new TexelBlock(x, y, x + width, y + height));
+    }
+
+    /// <summary>Reads the last picture back.</summary>
+    public Engine.Texture Capture()
+    {
+        var texels = new Texel[Picture.Width * Picture.Height];
+        Picture.Bind();
+        gl.ReadPixels<Texel>(0, 0, (uint)Picture.Width, (uint)Picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, texels);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        return new Engine.Texture(Picture.Width, Picture.Height, () => texels);
+    }
+
+    public void Dispose() => gpu.Dispose();
+
+    private void Follow(Runtime runtime)
+    {
+        if (shown == runtime)
+            return;
+        (shown, wereResourcesReleased) = (runtime, true);
+        Resources.Current.Released += () => wereResourcesReleased = true;
+        DrawSystem.Current.Photographer = () =>
+        {
+            Draw(runtime, Picture.Width, Picture.Height);
+            return Capture();
+        };
+    }
+}

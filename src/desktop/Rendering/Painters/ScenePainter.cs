@@ -1,0 +1,125 @@
+using Silk.NET.OpenGL;
+
+namespace Pacifolium.Desktop;
+
+/// <summary>Draws a list: for each camera its shadows, backdrop, solids, see-through things and effects; then the overlay.</summary>
+internal sealed class ScenePainter
+{
+    private const int IdlePictures = 600;
+    private const int PicturesBetweenSweeps = 120;
+
+    private readonly Gpu gpu;
+    private readonly ShaderLibrary shaders;
+    private readonly MaterialBinder materials;
+    private readonly MeshPainter meshes;
+    private readonly QuadPainter quads;
+    private readonly ShadowPainter shadows;
+    private readonly EffectPainter effects;
+
+    public ScenePainter(Gpu gpu)
+    {
+        this.gpu = gpu;
+        shaders = new ShaderLibrary(gpu);
+        materials = new MaterialBinder(gpu, shaders);
+        meshes = new MeshPainter(gpu, materials);
+        quads = new QuadPainter(gpu, materials);
+        shadows = new ShadowPainter(gpu, shaders, materials, meshes);
+        effects = new EffectPainter(gpu, shaders, materials);
+    }
+
+    public void Paint(DrawList list, RenderTarget canvas)
+    {
+        gpu.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gpu.Gl.DepthFunc(DepthFunction.Lequal);
+        if (list.Passes is not [{ Camera.Clear: ClearMode.Background }, ..])
+        {
+            canvas.Bind();
+            Clear(Palette.Page);
+        }
+
+        foreach (var pass in list.Passes)
+            Paint(pass, list, canvas);
+
+        canvas.Bind();
+        gpu.Gl.Disable(EnableCap.DepthTest);
+        gpu.Gl.Enable(EnableCap.Blend);
+        materials.SetView(ViewBlock.ForOverlay(), Features.None);
+        Paint(list.Overlay, list, hasShadows: false);
+    }
+
+    /// <summary>Frees what has long been idle, or, after the game released its assets, all that the last picture did without.</summary>
+    public void FreeUnused(bool wereAssetsReleased)
+    {
+        effects.FreeIdle();
+        if (!wereAssetsReleased && gpu.Picture % PicturesBetweenSweeps != 0)
+            return;
+        materials.Textures.FreeIdle(wereAssetsReleased ? 0 : IdlePictures);
+        meshes.Meshes.FreeIdle(wereAssetsReleased ? 0 : IdlePictures);
+        if (wereAssetsReleased)
+            quads.Atlas.Clear();
+    }
+
+    private void Paint(CameraPass pass, DrawList list, RenderTarget canvas)
+    {
+        var hasShadows = pass.Shadows.IsNeeded;
+        if (hasShadows)
+            shadows.Paint(pass);
+        canvas.Bind();
+        PaintBackdrop(pass.Camera);
+
+        var features = (hasShadows ? Features.Shadowed : Features.None)
+            | (pass.PointLights.Count > 0 ? Features.Bulbs : Features.None)
+            | (pass.Camera.FogEnd > 0 ? Features.Fog : Features.None);
+        materials.SetView(ViewBlock.For(pass), features);
+        gpu.Gl.Enable(EnableCap.DepthTest);
+        gpu.Gl.Disable(EnableCap.Blend);
+        Paint(pass.Solid, list, hasShadows);
+
+        gpu.Gl.Enable(EnableCap.Blend);
+        gpu.Gl.DepthMask(false);
+        Paint(pass.SeeThrough, list, hasShadows);
+        gpu.Gl.DepthMask(true);
+
+        foreach (var effect in pass.Effects)
+            effects.Paint(effect, canvas);
+    }
+
+    private void Paint(DrawQueue queue, DrawList list, bool hasShadows)
+    {
+        for (int start = 0, end; start < queue.Count; start = end)
+        {
+            ref var first = ref queue[start];
+            end = start + 1;
+            while (end < queue.Count && first.IsShadedLike(queue[end]) && (first.Mesh is null || first.Texture == queue[end].Texture))
+                end++;
+
+            if (first.Mesh is null)
+                quads.Paint(list, queue, start, end);
+            else if (first.Material.Shading != Shading.ShadowCatcher || hasShadows)
+                meshes.Paint(queue, start, end);
+        }
+    }
+
+    private void PaintBackdrop(Camera camera)
+    {
+        if (camera is { Clear: ClearMode.Background, Vignette: <= 0 })
+        {
+            Clear(camera.Background);
+            return;
+        }
+
+        if (camera.Clear != ClearMode.Nothing)
+            gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (camera.Clear == ClearMode.Background)
+        {
+            shaders.UseScreen("backdrop.frag").Set("uBackdrop", camera.Background.WithAlpha(camera.Vignette));
+            gpu.CoverViewport();
+        }
+    }
+
+    private void Clear(Color color)
+    {
+        gpu.Gl.ClearColor(color.R, color.G, color.B, 1);
+        gpu.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+}

@@ -1,0 +1,89 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Pacifolium.Desktop;
+
+/// <summary>What every surface in a pass shares, laid out as the uniform block in <c>view.glsl</c>.</summary>
+[StructLayout(LayoutKind.Sequential)]
+internal struct ViewBlock
+{
+    private const float KeyPower = 0.72f;
+    private const float BulbPower = 2;
+
+    // A view without perspective still reflects as if seen from a point, or flat metal would be one dead colour.
+    private const float OrthographicEyeDistance = 5;
+
+    public Matrix4x4 WorldToClip;
+    public Matrix4x4 WorldToShadow;
+    public Vector4 Eye;
+    public Vector4 Right;
+    public Vector4 Up;
+    public Vector4 Forward;
+    public Vector4 ToKey;
+    public Vector4 KeyLight;
+    public Vector4 SkyLight;
+    public Vector4 GroundLight;
+    public Vector4 Backdrop;
+    public Vector4 FogPlane;
+    public Vector4 ShadowArea;
+    public Vector4 ShadowScale;
+    public PerBulb BulbPlaces;
+    public PerBulb BulbLights;
+    public Vector4 Clock;
+
+    public static ViewBlock ForOverlay() => new()
+    {
+        WorldToClip = Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0),
+        Clock = new Vector4(Time.Now),
+    };
+
+    public static ViewBlock ForShadows(ShadowFit fit) => new()
+    {
+        WorldToClip = fit.WorldToMap
+            * Matrix4x4.CreateScale(2f / fit.Used.Width, 2f / fit.Used.Height, 1)
+            * Matrix4x4.CreateTranslation(-1, -1, 0),
+    };
+
+    public static ViewBlock For(CameraPass pass)
+    {
+        var (camera, fit, owner) = (pass.Camera, pass.Shadows, pass.Camera.Owner);
+        var pullBack = camera.IsOrthographic ? camera.OrthographicSize * OrthographicEyeDistance : 0;
+        var fogStart = Vector3.Dot(owner.Position, owner.Forward) + camera.FogStart;
+        var block = new ViewBlock
+        {
+            WorldToClip = pass.View * pass.Projection,
+            WorldToShadow = fit.WorldToMap,
+            Eye = new(owner.Position - owner.Forward * pullBack, 1),
+            Right = new(owner.Right, 0),
+            Up = new(owner.Up, 0),
+            Forward = new(owner.Forward, 0),
+            ToKey = new(-pass.KeyDirection, 0),
+            KeyLight = Linear(pass.Key?.Color ?? Light.Warm) * (pass.Key?.Intensity ?? 1) * KeyPower,
+            SkyLight = Linear(camera.SkyLight),
+            GroundLight = Linear(camera.GroundLight),
+            Backdrop = Linear(camera.Background),
+            FogPlane = new Vector4(owner.Forward, -fogStart) / MathF.Max(camera.FogEnd - camera.FogStart, 0.001f),
+            ShadowArea = new(fit.Used.Width, fit.Used.Height, 1f / ShadowFit.MapSize, pass.ShadowStrength),
+            ShadowScale = new(fit.TexelSize, fit.DepthScale / fit.TexelSize, 0, 0),
+            Clock = new Vector4(Time.Now),
+        };
+        for (var i = 0; i < pass.PointLights.Count; i++)
+        {
+            var bulb = pass.PointLights[i];
+            block.BulbPlaces[i] = new(bulb.Owner.Position, 1 / MathF.Max(bulb.Range * bulb.Range, 0.001f));
+            block.BulbLights[i] = Linear(bulb.Color) * bulb.Intensity * BulbPower;
+        }
+
+        return block;
+    }
+
+    public static Vector4 Linear(Color color) => new(Linear(color.R), Linear(color.G), Linear(color.B), 1);
+
+    private static float Linear(float channel) => MathF.Pow(MathF.Max(channel, 0), 2.2f);
+
+    [InlineArray(CameraPass.MostPointLights)]
+    public struct PerBulb
+    {
+        private Vector4 first;
+    }
+}

@@ -1,0 +1,80 @@
+vec3 toLinear(vec3 c) {
+    return c * c * (0.72 + 0.28 * c);
+}
+
+// The inverse of toLinear, near enough, at the price of two square roots.
+vec3 toSrgb(vec3 c) {
+    vec3 root = sqrt(c);
+    return root * (1.175 - 0.175 * sqrt(root) * (0.35 + 0.65 * sqrt(root)));
+}
+
+// Rolls the brightest tones off, so that white things keep their shape.
+vec3 shoulder(vec3 c) {
+    vec3 over = max(c - 0.8, 0.0);
+    return min(c - over + over / (1.0 + over * 3.0), 1.0);
+}
+
+// A soft-edged, round-cornered lamp seen in a direction.
+float lamp(vec3 ray, vec3 centre, vec2 size, float blur) {
+    vec3 side = normalize(cross(uView.up.xyz, centre) + uView.right.xyz * 0.001);
+    vec2 at = vec2(dot(ray, side), dot(ray, cross(centre, side))) / size;
+    at *= at;
+    float away = sqrt(sqrt(dot(at, at)));
+    return smoothstep(1.0 + blur, 1.0 - blur, away) * clamp(dot(ray, centre) * 3.0, 0.0, 1.0);
+}
+
+// What a polished thing mirrors: a bright ceiling, a dark horizon, the backdrop below, and two lamps.
+// It turns with the camera, so it flatters every view.
+vec3 studio(vec3 ray, vec3 zenith, float rough, float keyShare) {
+    float height = dot(ray, zenith) - 0.12;
+    float blur = 0.04 + rough * 0.9;
+    vec3 above = uView.skyLight.rgb * (0.95 + 0.75 * height);
+    vec3 below = mix(uView.groundLight.rgb * 0.3, uView.backdrop.rgb * uView.skyLight.g * 1.2, clamp(-height * 1.1, 0.0, 1.0));
+    vec3 room = mix(below, above, smoothstep(-blur, blur, height));
+
+    float widen = 1.0 + rough * rough * 2.0;
+    float softness = 0.1 + rough * 1.9;
+    float key = lamp(ray, uView.toKey.xyz, vec2(0.3, 0.36) * widen, softness) * keyShare;
+    float strip = lamp(ray, uView.right.xyz * 0.96 + uView.forward.xyz * 0.28, vec2(0.13, 0.55) * widen, softness);
+    return room + (uView.keyLight.rgb * key * 11.0 + uView.skyLight.rgb * strip * 2.5) / (widen * widen);
+}
+
+vec4 light(Surface s) {
+    vec3 albedo = toLinear(max(s.color.rgb, 0.0));
+    vec3 zenith = uView.up.xyz * 0.92 - uView.forward.xyz * 0.39;
+    float keyShare = 1.0 - shadow();
+
+    // The key wraps a little past the terminator, and shade keeps the colour that light picks up inside a soft material.
+    float key = max(dot(s.normal, uView.toKey.xyz) + 0.15, 0.0) / 1.15 * keyShare;
+    vec3 ambient = mix(uView.groundLight.rgb, uView.skyLight.rgb, dot(s.normal, zenith) * 0.5 + 0.5) * (0.7 + 0.15 * keyShare);
+    vec3 hue = albedo / max(max(albedo.r, max(albedo.g, albedo.b)), 0.001);
+    vec3 falling = uView.keyLight.rgb * key + ambient * mix(vec3(1.0), hue, 0.3 * (1.0 - key));
+#ifdef BULBS
+    for (int i = 0; i < 4; i++) {
+        vec3 toBulb = uView.bulbPlaces[i].xyz - s.position;
+        float squared = dot(toBulb, toBulb) + 0.0001;
+        float reach = max(1.0 - squared * uView.bulbPlaces[i].w, 0.0);
+        falling += uView.bulbLights[i].rgb * reach * reach * max(dot(s.normal, toBulb) * inversesqrt(squared) * 0.8 + 0.2, 0.0);
+    }
+#endif
+
+    float grazing = 1.0 - clamp(dot(s.normal, s.toEye), 0.0, 1.0);
+    float edge = grazing * grazing * grazing;
+    vec3 body = albedo * falling * (1.0 - 0.8 * s.metal) + s.emission;
+    body += mix(albedo, vec3(1.0), 0.3) * uView.skyLight.rgb * edge * uFinish.w;
+
+    vec3 mirrored = studio(reflect(-s.toEye, s.normal), zenith, 1.0 - s.gloss, keyShare * keyShare);
+    float sheen = (0.045 + 0.16 * edge * s.gloss) * uFinish.z;
+    vec3 glint = mirrored * mix(vec3(sheen), mix(albedo, vec3(1.0), edge * 0.4) * 0.8, s.metal);
+    body *= 1.0 - min(sheen, 1.0);
+
+#ifdef SOLID
+    return vec4(toSrgb(shoulder(body + glint)), 1.0);
+#else
+    // Glass is densest at its outline, and its highlights hide what lies behind; both vanish as it fades out.
+    float present = min(s.color.a * 8.0, 1.0);
+    float density = mix(s.color.a, 1.0, clamp(uFinish.z - 1.5, 0.0, 1.0) * grazing * grazing * 0.7 * present);
+    float alpha = mix(density, 1.0, clamp(glint.g - 0.1, 0.0, 1.0) * present);
+    return vec4(toSrgb(shoulder(body + glint / max(alpha, 0.5))), alpha);
+#endif
+}

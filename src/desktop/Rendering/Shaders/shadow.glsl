@@ -1,0 +1,40 @@
+uniform sampler2D uShadowMap;
+
+vec4 depthPowers(float z) {
+    float squared = z * z;
+    return vec4(z, squared, squared * z, squared * squared);
+}
+
+// How much of the key light is blocked here, from 0 to 1.
+// The four blurred powers of depth are matched by three layers, one of them at this depth; those nearer the light block it.
+float shadow() {
+#ifdef SHADOWED
+    vec4 m = mix(texture(uShadowMap, vShadow.xy * uView.shadowArea.z), vec4(0.0, 0.375, 0.0, 0.375), 0.000004);
+    float z = min(vShadow.z, 0.9) - 1.0 / uView.shadowScale.y;
+
+    float variance = m.y - m.x * m.x;
+    float skew = m.z - m.x * m.y;
+    float slope = skew / variance;
+    float c1 = z - m.x;
+    float c2 = (z * z - m.y - slope * c1) / (m.w - m.y * m.y - skew * slope);
+    c1 = c1 / variance - slope * c2;
+    float c0 = 1.0 - c1 * m.x - c2 * m.y;
+    float middle = -0.5 * c1 / c2;
+    float spread = sqrt(max(middle * middle - c0 / c2, 0.0));
+    float near = middle - spread;
+    float far = middle + spread;
+
+    float blocked = far < z
+        ? 1.0 - (near * far - m.x * (near + far) + m.y) / ((z - far) * (z - near))
+        : (z * far - m.x * (z + far) + m.y) / ((far - near) * (near - z)) * -1.0;
+    blocked = near < z ? clamp(blocked, 0.0, 1.0) : 0.0;
+
+    // Far from its caster a shadow pales, as it does under a broad lamp.
+    float gap = max(z - near, 0.0) * uView.shadowScale.y;
+    float paling = 0.55 + 0.45 * 50.0 / (50.0 + gap);
+    vec2 inside = min(vShadow.xy, uView.shadowArea.xy - vShadow.xy);
+    return smoothstep(0.04, 1.0, blocked) * paling * clamp(min(inside.x, inside.y) * 0.3 - 0.3, 0.0, 1.0) * uView.shadowArea.w;
+#else
+    return 0.0;
+#endif
+}

@@ -1,0 +1,105 @@
+#include view.glsl
+#include noise.glsl
+
+uniform sampler2D _MainTex;
+uniform sampler2D uMatcap;
+uniform vec4 uFinish; // gloss, metal, shine, rim
+uniform vec3 uEmission;
+uniform float uCutoff;
+uniform float uThreshold;
+uniform float uCover; // 0 adds light without hiding what lies behind
+
+in vec2 vUv;
+in vec4 vColor;
+in vec3 vPosition;
+in vec3 vNormal;
+in vec3 vLocal;
+in vec3 vShadow;
+out vec4 oColor;
+
+struct Surface {
+    vec4 color; // sRGB with straight alpha
+    vec3 normal;
+    vec3 emission;
+    float gloss;
+    float metal;
+    vec2 uv;
+    vec3 position;
+    vec3 local;
+    vec3 toEye;
+};
+
+// Textures are stored premultiplied; this reads one with straight alpha.
+vec4 pick(sampler2D source, vec2 uv) {
+    vec4 texel = texture(source, uv);
+    return vec4(texel.rgb / max(texel.a, 0.0001), texel.a);
+}
+
+#include patterns.glsl
+#include shadow.glsl
+#include lighting.glsl
+
+float time;
+#include snippet
+
+vec4 baseColor() {
+#if !defined(TEXTURED)
+    return vColor;
+#elif defined(CUTOFF)
+    vec4 texel = pick(_MainTex, vUv);
+    if (texel.a <= uCutoff) discard;
+    return vec4(texel.rgb, 1.0) * vColor;
+#elif defined(SOLID)
+    // A solid shows its own colour wherever the texture is clear.
+    vec4 texel = texture(_MainTex, vUv);
+    return vec4(texel.rgb + 1.0 - texel.a, 1.0) * vColor;
+#else
+    return pick(_MainTex, vUv) * vColor;
+#endif
+}
+
+void dissolve(inout Surface s) {
+#ifdef MESH
+    vec3 p = s.local * 3.0;
+#else
+    vec3 p = vec3(s.uv * 5.0, 0.0);
+#endif
+    float left = noise(p) * 0.7 + noise(p * 2.7) * 0.3 - uThreshold;
+    if (left <= 0.0) discard;
+    s.color.rgb = mix(vec3(1.0), s.color.rgb, min(left * 14.0, 1.0));
+}
+
+void main() {
+    vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
+    vec3 toEye = normalize(uView.eye.xyz - vPosition);
+    Surface s = Surface(baseColor(), normal, uEmission, uFinish.x, uFinish.y, vUv, vPosition, vLocal, toEye);
+    applyPattern(s);
+#ifdef SNIPPET
+    time = uView.clock.x;
+    surface(s);
+#endif
+#ifdef DISSOLVE
+    dissolve(s);
+#endif
+#ifdef SOLID
+    s.color.a = 1.0;
+#endif
+
+#if defined(CASTER)
+    // Something see-through blocks only some texels, which the blur turns into a pale shadow.
+    if (s.color.a * 1.01 <= dither(gl_FragCoord.xy)) discard;
+    oColor = depthPowers(min(vShadow.z, 1.0));
+#else
+#if defined(CATCHER)
+    s.color.a *= shadow();
+#elif defined(MATCAP)
+    s.color.rgb *= pick(uMatcap, vec2(dot(s.normal, uView.right.xyz), dot(s.normal, uView.up.xyz)) * 0.495 + 0.5).rgb;
+#elif defined(LIT)
+    s.color = light(s);
+#endif
+#ifdef FOG
+    s.color.rgb = mix(s.color.rgb, toSrgb(uView.backdrop.rgb), clamp(dot(vec4(vPosition, 1.0), uView.fogPlane), 0.0, 1.0));
+#endif
+    oColor = vec4(s.color.rgb, uCover) * s.color.a;
+#endif
+}

@@ -1,0 +1,20 @@
+// Filled by ViewBlock. Lights are linear, directions are in the world.
+layout(std140) uniform View {
+    mat4 worldToClip;
+    mat4 worldToShadow;
+    vec4 eye;
+    vec4 right;
+    vec4 up;
+    vec4 forward;
+    vec4 toKey;
+    vec4 keyLight;
+    vec4 skyLight;
+    vec4 groundLight;
+    vec4 backdrop;
+    vec4 fogPlane;
+    vec4 shadowArea;    // used width and height in texels, 1 / the map's size, strength
+    vec4 shadowScale;   // a texel in world units, a unit of depth in texels
+    vec4 bulbPlaces[4]; // w is 1 / range squared
+    vec4 bulbLights[4];
+    vec4 clock;
+} uView;
