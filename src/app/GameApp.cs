@@ -1,4 +1,7 @@
 using System.Reflection;
+using Pacifolium.Platform;
+using Pacifolium.Shell;
+using Names = Pacifolium.Platform.SceneNames;
 
 namespace Pacifolium.App;
 
@@ -13,7 +16,7 @@ public static class GameApp
 
     private static StaticState? staticState;
 
-    public static IReadOnlyList<string> Layouts { get; } = ["catalog"];
+    public static IReadOnlyList<string> Layouts { get; } = [.. CatalogScene.Layouts.Keys];
 
     public static IEnumerable<string> ToyKeys => BuildContent(new()).Paths
         .Where(path => path.StartsWith(ToyTemplate.Folder, StringComparison.Ordinal)).Select(path => path[ToyTemplate.Folder.Length..]);
@@ -35,10 +38,16 @@ public static class GameApp
     /// <summary>Opens the first scene in the current runtime.</summary>
     public static void Open(AppOptions options)
     {
-        if (options.Scene != null)
-            Scenes.LoadNow(options.Scene);
+        if (options is { Scene: null, Toy: null })
+        {
+            Scenes.LoadNow(options.Splash ? Names.Splash : Names.Notice);
+            return;
+        }
+
+        PlatformObjects.Create();
+        Scenes.LoadNow(options.Toy == null ? options.Scene! : Names.Catalog);
         if (options.Toy != null)
-            Resources.Require<Template>(ToyTemplate.Folder + options.Toy).Instantiate();
+            Scenes.Find<ICatalog>()!.CreaScena(options.Toy);
     }
 
     private static Content BuildContent(AppOptions options)
@@ -46,6 +55,7 @@ public static class GameApp
         var content = new Content();
         foreach (var assembly in GameAssemblies)
             content.Scan(assembly);
+        CatalogScene.AddTo(content, options.Layout);
         return content;
     }
 }

@@ -6,9 +6,13 @@ public static class PlatformObjects
     /// <summary>The name to which the phone addresses its messages.</summary>
     public const string BridgeName = "SDKManager";
 
-    public static void Create()
+    /// <summary>Adds them to a first scene's data.</summary>
+    public static void AddTo(SceneObject scene)
     {
-        new SceneObject(BridgeName).Add<SDKManager>();
-        new SceneObject(nameof(CoroutineManager)).Add<CoroutineManager>();
+        scene.Child(BridgeName).Add<SDKManager>();
+        scene.Child(nameof(CoroutineManager)).Add<CoroutineManager>();
     }
+
+    /// <summary>Makes them now, for a run that skips the first scene.</summary>
+    public static void Create() => Template.Of("Platform", AddTo).Instantiate().Destroy();
 }

@@ -16,10 +16,15 @@ internal sealed class InputState
     public string Typed { get; private set; } = "";
     public Motion Motion { get; private set; } = Motion.AtRest;
     public bool MultiTouch { get; set; } = true;
+    public bool IsOnlyForUi { get; set; }
+
+    /// <summary>Fingers and buttons read as absent. It holds for a whole frame, but for the UI's turn in it.</summary>
+    public bool IsHidden { get; set; }
 
     public void BeginFrame(InputFeed feed)
     {
         var before = Pointer;
+        IsHidden = IsOnlyForUi;
         AgeTouches();
         Buttons.BeginFrame();
         Keys.BeginFrame();

@@ -47,7 +47,13 @@ internal sealed class UiSystem : RuntimeSystem, IOverlay
             UiPainter.Paint(canvas, list);
     }
 
-    protected internal override void DeliverPointer() => Pointers.Deliver();
+    protected internal override void DeliverPointer()
+    {
+        var input = Runtime.Current.Input;
+        (var wasHidden, input.IsHidden) = (input.IsHidden, false);
+        Pointers.Deliver();
+        input.IsHidden = wasHidden;
+    }
 
     protected internal override void Settle()
     {

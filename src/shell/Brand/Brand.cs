@@ -1,0 +1,13 @@
+namespace Pacifolium.Shell;
+
+/// <summary>The logos that the channel's game-name mode chooses among.</summary>
+public sealed class Brand : IContentSource
+{
+    public static Sprite Logo => Art.Sprite("logo_vrok");
+
+    public void AddTo(Content content)
+    {
+        foreach (var path in Controller.Logos.Values)
+            content.Add(path, () => Art.Sprite(Path.GetFileName(path)));
+    }
+}

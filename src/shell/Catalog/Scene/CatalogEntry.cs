@@ -1,0 +1,28 @@
+namespace Pacifolium.Shell;
+
+/// <summary>One thing that the catalog offers: a toy or one of the two games.</summary>
+public sealed record CatalogEntry(string Key, Words Title)
+{
+    private static readonly CatalogEntry[] Games =
+    [
+        new(CatalogKeys.MatchGame, ("成双成对", "Match pairs")),
+        new(CatalogKeys.ActionPack, ("闯关秀", "Game show")),
+    ];
+
+    /// <summary>A varied first screenful; the rest follow in the order of their keys.</summary>
+    private static readonly string[] ShopWindow =
+    [
+        "BUBBLEWRAP", "FIDGETCUBE", "PRESSUREPLATE", CatalogKeys.MatchGame, CatalogKeys.ActionPack, "DADI",
+        "BOLLE", "PINBALL", "XILOFONO", "MAGICCUBE", "ACQUARIO", "PISELLO",
+    ];
+
+    public Sprite? Picture => Art.FindSprite($"tiles/{Key}");
+
+    /// <summary>The two games and every toy that has a template, in the order shown.</summary>
+    public static IEnumerable<CatalogEntry> All() => ShopWindow.Union(CatalogKeys.Toys).Select(Find).OfType<CatalogEntry>();
+
+    public static CatalogEntry? Find(string key) =>
+        CardOf(key) is { } card ? new(key, card.Title) : Array.Find(Games, game => game.Key == key);
+
+    public static ToyCard? CardOf(string key) => Resources.Load<ToyTemplate>(ToyTemplate.Folder + key)?.Card;
+}
