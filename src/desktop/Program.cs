@@ -1,1 +1,3 @@
-return 0;
+using Pacifolium.Desktop;
+
+return OneLineErrors.Invoke(new LaunchCommand(Launcher.Run), args, Console.Error);

@@ -1,1 +1,11 @@
-return 0;
+using System.CommandLine;
+using Pacifolium.Tour;
+
+var list = new Command("list", "Print the plays' names");
+list.SetAction(_ => Console.WriteLine(string.Join('\n', Repertoire.Names)));
+
+var tour = new RootCommand("Runs the plays: scripts of what a person does with the game.")
+{
+    list, new PlayCommand(), new MonkeyCommand(), new BenchCommand(), new IconsCommand(),
+};
+return OneLineErrors.Invoke(tour, args, Console.Error);

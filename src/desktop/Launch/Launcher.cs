@@ -1,0 +1,45 @@
+using Pacifolium.App;
+
+namespace Pacifolium.Desktop;
+
+/// <summary>Puts the saves, the window, the sound and the game together, and takes them apart in the right order.</summary>
+internal static class Launcher
+{
+    public static int Run(LaunchOptions options)
+    {
+        Log.Written += entry =>
+        {
+            if (entry.Level != LogLevel.Info || options.App.Dev)
+                Console.Error.WriteLine(entry.Text);
+        };
+
+        using var prefs = OpenPrefs(options.DataFolder);
+        using var window = new GameWindow(options.Size, vsync: true);
+        var app = options.App with { Prefs = prefs };
+        var session = new GameSession(app);
+        using var runtime = session.Runtime;
+        using var renderer = new GlRenderer(window.Gl);
+        using var audio = new AudioOut(Mixer.Current);
+
+        Time.UseCalendar(() => DateTime.Now);
+        Device.Current.DataFolder = options.DataFolder;
+        Device.Current.CacheFolder = Path.Combine(options.DataFolder, "cache");
+        PhoneFeedback.Attach(Device.Current);
+        var loop = new GameLoop(session, window, renderer, audio);
+        GameApp.Open(app);
+        loop.Run();
+        return 0;
+    }
+
+    private static PrefsFile OpenPrefs(string folder)
+    {
+        try
+        {
+            return new(folder);
+        }
+        catch (FolderInUseException exception)
+        {
+            throw new LaunchException($"{exception.Message} Close it, or choose another folder with --data-dir.");
+        }
+    }
+}

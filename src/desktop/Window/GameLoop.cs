@@ -1,0 +1,93 @@
+using System.Diagnostics;
+using SDL;
+
+namespace Pacifolium.Desktop;
+
+/// <summary>Reads events, simulates the frames that are due and shows the last of them, until the game is closed.</summary>
+internal sealed class GameLoop
+{
+    private readonly GameSession session;
+    private readonly GameWindow window;
+    private readonly GlRenderer renderer;
+    private readonly AudioOut audio;
+    private readonly EventPump events;
+    private readonly FramePacer pacer = new();
+    private long lastTick;
+    private bool wantsPicture;
+    private bool hasQuit;
+
+    public GameLoop(GameSession session, GameWindow window, GlRenderer renderer, AudioOut audio)
+    {
+        (this.session, this.window, this.renderer, this.audio) = (session, window, renderer, audio);
+        var pads = new Pads();
+        events = new(window, session.StandIns, pads);
+        Device.Current.Vibrated += pads.Rumble;
+        Device.Current.QuitRequested += () => hasQuit = true;
+        session.Runtime.Drawing += Draw;
+    }
+
+    private bool IsOver => hasQuit || events.WasClosed;
+
+    public void Run()
+    {
+        lastTick = Stopwatch.GetTimestamp();
+        while (!IsOver)
+        {
+            events.Pump();
+            if (window.IsMinimised)
+                Idle();
+            else
+                Advance();
+        }
+    }
+
+    private void Advance()
+    {
+        var now = Stopwatch.GetTimestamp();
+        var due = pacer.FramesDue(Stopwatch.GetElapsedTime(lastTick, now).TotalSeconds, Time.TargetRate);
+        lastTick = now;
+        if (due == 0)
+        {
+            SDL3.SDL_DelayNS((ulong)(pacer.SecondsToNextFrame(Time.TargetRate) * 1e9));
+            return;
+        }
+
+        for (var frame = 1; frame <= due; frame++)
+        {
+            wantsPicture = frame == due;
+            session.Step();
+        }
+
+        window.Present(renderer);
+        window.TakesText = session.StandIns.IsTyping;
+        window.KeepsDisplayAwake = Device.Current.StaysAwake;
+    }
+
+    private void Draw()
+    {
+        if (!wantsPicture)
+            return;
+        var box = Letterbox.Fit(window.SizeInPixels, Screen.Size);
+        Guard.Run(static (renderer, box) => renderer.Draw(Runtime.Current, box.Width, box.Height), renderer, box);
+    }
+
+    private void Idle()
+    {
+        SetPaused(true);
+        while (window.IsMinimised && !IsOver)
+        {
+            EventPump.WaitForEvent();
+            events.Pump();
+        }
+
+        SetPaused(false);
+        lastTick = Stopwatch.GetTimestamp();
+    }
+
+    private void SetPaused(bool paused)
+    {
+        audio.SetPaused(paused);
+        session.Runtime.SetPaused(paused);
+        window.KeepsDisplayAwake = false;
+    }
+}

@@ -1,0 +1,59 @@
+using Pacifolium.Tour;
+
+namespace Pacifolium.Tests;
+
+/// <summary>Plays are only worth having if they can fail.</summary>
+public sealed class FrameworkTests
+{
+    private static readonly Dictionary<string, Action<Player>> Faults = new()
+    {
+        ["expected Time.Now < 0"] = player => player.Expect(Time.Now < 0),
+        ["in vain for () => Time.Now < 0"] = player => player.WaitUntil(() => Time.Now < 0, 1),
+        ["expected a sound"] = player => player.ExpectSound(),
+        ["expected a vibration"] = player => player.ExpectVibration(),
+        ["(2 times) broken"] = _ => Array.ForEach(["broken", "broken"], Log.Error),
+        ["the error \"never\""] = player => player.ExpectError("never"),
+        ["off the screen"] = player => player.Tap((-5, 5)),
+        ["named \"Nothing\""] = player => player.Tap("Nothing"),
+    };
+
+    public static TheoryData<string> Messages => [.. Faults.Keys];
+
+    [Theory]
+    [MemberData(nameof(Messages))]
+    public void AFaultFailsThePlayWithItsOwnMessage(string message) =>
+        Assert.Contains(message, Assert.Single(Performance.Run(new Scripted(Faults[message]), 1, new()).Errors));
+
+    [Fact]
+    public void PreferencesOutlastARestartAndAnExpectedErrorIsForgiven()
+    {
+        var play = new Scripted(player =>
+        {
+            Prefs.Set("gold", Prefs.GetInt("gold") + 1);
+            player.Restart();
+            Log.Error($"gold is {Prefs.GetInt("gold")}");
+            player.ExpectError("gold is 8");
+        });
+        Assert.Empty(Performance.Run(play, 1, new()).Errors);
+    }
+
+    [Fact]
+    public void TheMonkeyNoticesAPositionThatIsNotANumber()
+    {
+        var play = new Scripted(_ => { }, () => new SceneObject("Lost").Position = Vector3.NaN);
+        Assert.Contains("Lost", Assert.Single(Monkey.Run(play, 1, seconds: 5).Errors));
+    }
+
+    private sealed class Scripted(Action<Player> script, Action? arrive = null) : Play("scripted")
+    {
+        public override Dictionary<string, object> StoredPrefs => new() { ["gold"] = 7 };
+
+        protected override void Arrive(Player player) => arrive?.Invoke();
+
+        protected override void Script(Player player)
+        {
+            player.Snap("middle");
+            script(player);
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using System.Diagnostics;
+
+namespace Pacifolium.Tour;
+
+/// <summary>Measures plays, and the empty lit stage that they are compared with.</summary>
+internal sealed class Benchmark(Theatre theatre)
+{
+    private const int StageFrames = 120;
+
+    public double StageMs()
+    {
+        var meter = new Meter(theatre);
+        var session = new GameSession(new());
+        using var runtime = session.Runtime;
+        Template.Of("Stage", root => Stage.Studio(root, Palette.Mint, pitch: 45)).Instantiate();
+        for (var frame = 0; frame < StageFrames; frame++)
+            meter.Step(session);
+        return meter.MedianFrameMs;
+    }
+
+    public Outcome Measure(Play play, int seed)
+    {
+        var (openMs, opening) = TimeOpening(play, seed);
+        var meter = new Meter(theatre);
+        var outcome = Performance.Run(play, seed, meter);
+        return new(play.Name, [.. opening.Errors, .. outcome.Errors], meter.Sum(play.Name, openMs));
+    }
+
+    // A toy's opening is the longest frame after the click on its tile; another screen's is its launch and first picture.
+    private (double Milliseconds, Outcome Outcome) TimeOpening(Play play, int seed)
+    {
+        var meter = new Meter(theatre);
+        var milliseconds = 0.0;
+        var outcome = Performance.Run(new Catalog(), seed, meter, player =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            if (play.Options.Toy is { } key && Sight.Tile(key) is { } tile)
+            {
+                player.Press(tile);
+                meter.See(Moment.Start);
+                player.Release();
+                player.Wait(0.2f);
+                player.Expect(Sight.OpenToy(key) != null);
+                milliseconds = meter.LongestFrameMs;
+            }
+            else
+            {
+                player.Restart(play.Options);
+                milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            }
+        });
+        return (milliseconds, outcome);
+    }
+
+    private sealed class Catalog() : Play("catalog")
+    {
+        public override AppOptions Options => new() { Scene = SceneNames.Catalog };
+
+        protected override void Script(Player player) { }
+    }
+}

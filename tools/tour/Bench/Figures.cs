@@ -1,0 +1,19 @@
+namespace Pacifolium.Tour;
+
+/// <summary>What one play costs. See <see cref="Meter"/> for how each figure is taken.</summary>
+public sealed record Figures(string Name, double FrameMs, double SimMsP99, int DrawCalls, int BytesPerFrame, double OpenMs)
+{
+    private const double StagesPerFrame = 2.5;
+    private const double MostSimMs = 1000.0 / 60 / 4;
+    private const int MostDrawCalls = 150;
+    private const int MostBytesPerFrame = 4096;
+    private const double MostOpenMs = 250;
+
+    public static string Heading => $"{"",-20} {"frame ms",10} {"sim p99",10} {"draws",10} {"bytes",10} {"open ms",10}";
+
+    /// <summary>A line of the table, with a star on each figure that is over its budget.</summary>
+    public string Row(double stageMs) => string.Join(' ', $"{Name,-20}", Cell(FrameMs, stageMs * StagesPerFrame), Cell(SimMsP99, MostSimMs),
+        Cell(DrawCalls, MostDrawCalls), Cell(BytesPerFrame, MostBytesPerFrame), Cell(OpenMs, MostOpenMs));
+
+    private static string Cell(double figure, double budget) => $"{figure,9:0.##}{(figure > budget ? '*' : ' ')}";
+}

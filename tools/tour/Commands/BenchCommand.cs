@@ -1,0 +1,28 @@
+using System.CommandLine;
+
+namespace Pacifolium.Tour;
+
+/// <summary><c>tour bench</c>: measures plays against the budgets, one at a time so that none slows another.</summary>
+internal sealed class BenchCommand : TourCommand
+{
+    private readonly Option<string> output = OutOption();
+    private Theatre? theatre;
+
+    public BenchCommand()
+        : base("bench", "Measure plays with every frame drawn") => Add(output);
+
+    protected override int DefaultJobs => 1;
+
+    protected override Outcome Perform(Play play) => new Benchmark(theatre ??= new(PictureSize)).Measure(play, Seed);
+
+    protected override void Conclude(IReadOnlyList<Outcome> outcomes)
+    {
+        using var own = new Theatre(PictureSize);
+        var stageMs = new Benchmark(own).StageMs();
+        var plays = outcomes.Select(outcome => outcome.Figures).OfType<Figures>().ToList();
+        WriteReport(Path.Combine(Directory.CreateDirectory(Parsed.GetValue(output)!).FullName, "bench.json"), new { stageMs, plays });
+
+        Console.WriteLine($"\nAn empty stage takes {stageMs} ms. A star marks a figure over its budget.\n{Figures.Heading}");
+        plays.ForEach(figures => Console.WriteLine(figures.Row(stageMs)));
+    }
+}

@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Pacifolium.Tour;
+
+/// <summary>A real window that shows the running game when it is asked to.</summary>
+internal sealed class Theatre : IDisposable
+{
+    private readonly PixelSize size;
+    private readonly GameWindow window;
+
+    public Theatre(PixelSize size)
+    {
+        this.size = size;
+        window = new(size, vsync: false);
+        Renderer = new(window.Gl);
+    }
+
+    public GlRenderer Renderer { get; }
+
+    /// <summary>Returns once the picture is on the screen.</summary>
+    public void Show()
+    {
+        Renderer.Draw(Runtime.Current, size.Width, size.Height);
+        window.Present(Renderer);
+        window.Gl.Finish();
+        GameWindow.DropEvents();
+    }
+
+    public SKBitmap Photograph()
+    {
+        Show();
+        var texels = Renderer.Capture().Texels;
+        var picture = new SKBitmap(size.Width, size.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        for (var row = 0; row < size.Height; row++)
+        {
+            var fromBottom = texels.Slice((size.Height - 1 - row) * size.Width, size.Width);
+            MemoryMarshal.AsBytes(fromBottom).CopyTo(picture.GetPixelSpan()[(row * picture.RowBytes)..]);
+        }
+
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        window.Dispose();
+    }
+}
