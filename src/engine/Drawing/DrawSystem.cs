@@ -3,7 +3,7 @@ namespace Pacifolium.Engine;
 /// <summary>Knows what there is to draw in a run, and what is in view, with or without a window.</summary>
 public sealed class DrawSystem : RuntimeSystem
 {
-    private readonly List<IVisibilityListener> _toTell = [];
+    private readonly List<IVisibilityListener> toTell = [];
 
     public static DrawSystem Current => Runtime.System<DrawSystem>();
 
@@ -45,9 +45,7 @@ public sealed class DrawSystem : RuntimeSystem
         foreach (var camera in Cameras)
         {
             if (camera.Mask.Has(renderer.Owner.Layer) && new Frustum(camera.View * camera.Projection).Touches(renderer.Bounds))
-            {
                 return true;
-            }
         }
 
         return false;
@@ -61,10 +59,7 @@ public sealed class DrawSystem : RuntimeSystem
         {
             var place = ordered.Count;
             while (place > 0 && ordered[place - 1].Order > camera.Order)
-            {
                 place--;
-            }
-
             ordered.Insert(place, camera);
         }
 
@@ -79,15 +74,12 @@ public sealed class DrawSystem : RuntimeSystem
             {
                 var isVisible = Sees(renderer);
                 if (renderer.WasVisible && !isVisible)
-                {
-                    _toTell.Add(listener);
-                }
-
+                    toTell.Add(listener);
                 renderer.WasVisible = isVisible;
             }
         }
 
-        _toTell.ForEach(static listener => Guard.Run(static each => each.BecameInvisible(), listener));
-        _toTell.Clear();
+        toTell.ForEach(static listener => Guard.Run(static each => each.BecameInvisible(), listener));
+        toTell.Clear();
     }
 }

@@ -5,7 +5,7 @@ public sealed class UIFllowerModel : Component
 
     protected override void Frame()
     {
-        if (m_TargeModel != null && Camera.Main is { } camera)
+        if (m_TargeModel != null && Camera.MainIfAny is { } camera)
             Owner.Position = camera.WorldToScreen(m_TargeModel.Position);
     }
 }

@@ -4,7 +4,9 @@ namespace Pacifolium.Engine;
 public sealed partial class Camera : Component
 {
     /// <summary>Of the enabled cameras marked as main, the one activated last.</summary>
-    public static Camera? Main => DrawSystem.Current.MainCamera;
+    public static Camera Main => MainIfAny ?? throw new InvalidOperationException("The scene has no main camera.");
+
+    public static Camera? MainIfAny => DrawSystem.Current.MainCamera;
 
     public bool IsMain { get; set; } = true;
 

@@ -3,17 +3,15 @@ namespace Pacifolium.Engine;
 /// <summary>The space that a camera sees.</summary>
 internal readonly struct Frustum(Matrix4x4 viewProjection)
 {
-    private readonly Matrix4x4 _columns = Matrix4x4.Transpose(viewProjection);
+    private readonly Matrix4x4 columns = Matrix4x4.Transpose(viewProjection);
 
     /// <summary>Whether any of the box may be in view, at its place or anywhere along a sweep from it.</summary>
     public bool Touches(Bounds box, Vector3 sweep = default)
     {
         for (var axis = 0; axis < 3; axis++)
         {
-            if (IsBehind(_columns.W + _columns[axis], box, sweep) || IsBehind(_columns.W - _columns[axis], box, sweep))
-            {
+            if (IsBehind(columns.W + columns[axis], box, sweep) || IsBehind(columns.W - columns[axis], box, sweep))
                 return false;
-            }
         }
 
         return true;

@@ -39,16 +39,11 @@ public sealed class CameraPass
         (Camera, View, Projection) = (camera, camera.View, camera.Projection);
         Frustum = new Frustum(View * Projection);
         foreach (var light in system.Lights)
-        {
             Consider(light);
-        }
-
         foreach (var effect in system.Effects)
         {
             if (effect.Owner == camera.Owner)
-            {
                 Effects.Add(effect);
-            }
         }
 
         KeyDirection = Key?.Owner.Forward ?? Vector3.Transform(Light.KeyDirection, camera.Owner.Rotation);
@@ -76,12 +71,8 @@ public sealed class CameraPass
     private void Consider(Light light)
     {
         if (light.Kind == LightKind.Directional)
-        {
             Key = light;
-        }
         else if (PointLights.Count < MostPointLights && Frustum.Touches(Bounds.Around(light.Owner.Position, new Vector3(light.Range * 2))))
-        {
             PointLights.Add(light);
-        }
     }
 }

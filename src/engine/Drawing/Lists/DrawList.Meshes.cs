@@ -7,16 +7,13 @@ public sealed partial class DrawList
     /// <summary>Adds a mesh, or a part of one, tinted by a colour. Overlays cannot hold meshes.</summary>
     public void Mesh(Mesh mesh, Material? material, in Matrix4x4 world, Color color, SubMesh? part = null)
     {
-        if (_pass is null || _renderer is null)
-        {
+        if (pass is null || renderer is null)
             throw new InvalidOperationException("Only a renderer can draw a mesh.");
-        }
-
-        material ??= _plain;
+        material ??= plain;
         var item = new DrawItem
         {
             Material = material,
-            Values = _renderer.ValuesIfAny,
+            Values = renderer.ValuesIfAny,
             Texture = material.Texture,
             Mesh = mesh,
             Start = part?.Start ?? 0,
@@ -26,32 +23,22 @@ public sealed partial class DrawList
             IsMirrored = world.GetDeterminant() < 0,
         };
         if (item.Count == 0 || item.Color.A <= 0)
-        {
             return;
-        }
-
         if (mesh.Normals.Length != mesh.Positions.Length)
-        {
             mesh.RecalculateNormals();
-        }
-
         CloseRun();
         var look = material.LookHash() * 2L + (item.IsMirrored ? 1 : 0);
         var shape = RuntimeHelpers.GetHashCode(mesh);
-        if (_renderer.HasShadow && _pass.ShadowStrength > 0 && BlocksLight(material))
+        if (renderer.HasShadow && pass.ShadowStrength > 0 && BlocksLight(material))
         {
-            _pass.Casters.Add(item, item.HasHoles ? look : 0, shape, item.Start);
-            _pass.Shadows.Include(mesh.Bounds, world);
+            pass.Casters.Add(item, item.HasHoles ? look : 0, shape, item.Start);
+            pass.Shadows.Include(mesh.Bounds, world);
         }
 
-        if (_isInView && item.IsSeeThrough)
-        {
+        if (isInView && item.IsSeeThrough)
             AddSeeThrough(item);
-        }
-        else if (_isInView)
-        {
-            _pass.Solid.Add(item, look, shape, item.Start);
-        }
+        else if (isInView)
+            pass.Solid.Add(item, look, shape, item.Start);
     }
 
     private static bool BlocksLight(Material material) => material.Shading == Shading.Lit && material.Blend != Blend.Additive;

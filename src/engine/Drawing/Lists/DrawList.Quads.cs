@@ -4,29 +4,29 @@ namespace Pacifolium.Engine;
 // and its texture when they are given none.
 public sealed partial class DrawList
 {
-    private DrawItem _run;
+    private DrawItem run;
 
     /// <summary>Adds a quad from its corners, in order around it.</summary>
     public void Quad(Texture? texture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        var material = _renderer?.Material ?? _plain;
+        var material = renderer?.Material ?? plain;
         texture ??= material.Texture;
-        if (_run.Count == 0 || _run.Texture != texture || _run.Clip != Clip)
+        if (run.Count == 0 || run.Texture != texture || run.Clip != Clip)
         {
             CloseRun();
-            _run = new DrawItem
+            run = new DrawItem
             {
                 Material = material,
-                Values = _renderer?.ValuesIfAny,
+                Values = renderer?.ValuesIfAny,
                 Texture = texture,
-                Start = _vertices.Count,
+                Start = vertices.Count,
                 Color = material.Color,
                 Clip = Clip,
             };
         }
 
-        _vertices.AddRange(a, b, c, d);
-        _run.Count += 4;
+        vertices.AddRange(a, b, c, d);
+        run.Count += 4;
     }
 
     public void Triangle(Texture? texture, in Vertex a, in Vertex b, in Vertex c) => Quad(texture, a, b, c, c);
@@ -51,10 +51,7 @@ public sealed partial class DrawList
         var size = new Vector2(area.Width, area.Height);
         var scale = new Vector2(matrix.X.AsVector3().Length(), matrix.Y.AsVector3().Length());
         if (color.A <= 0 || size.X * size.Y * scale.X * scale.Y == 0)
-        {
             return;
-        }
-
         var pixels = sprite.PixelSize;
         var border = sprite.Border;
         var unitsPerPixel = Vector2.Abs(size) / pixels;
@@ -79,9 +76,7 @@ public sealed partial class DrawList
         var us = Cuts(region.X, region.Width, border.X, border.Z, region.Width / pixels.X);
         var vs = Cuts(region.Y, region.Height, border.Y, border.W, region.Height / pixels.Y);
         for (var cell = 0; cell < 9; cell++)
-        {
             Quad(texture, Cell(xs, ys, cell % 3, cell / 3), Cell(us, vs, cell % 3, cell / 3), matrix, color);
-        }
     }
 
     private static Vector4 Cuts(float start, float length, float low, float high, float scale) =>
@@ -92,11 +87,8 @@ public sealed partial class DrawList
 
     private void CloseRun()
     {
-        if (_run.Count > 0 && _isInView)
-        {
-            AddSeeThrough(_run);
-        }
-
-        _run = default;
+        if (run.Count > 0 && isInView)
+            AddSeeThrough(run);
+        run = default;
     }
 }

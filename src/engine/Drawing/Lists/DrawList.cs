@@ -5,20 +5,20 @@ namespace Pacifolium.Engine;
 /// <summary>One picture of the running scene, gathered from its renderers and overlays for a backend to draw.</summary>
 public sealed partial class DrawList
 {
-    private readonly List<CameraPass> _passes = [];
-    private readonly List<Camera> _cameras = [];
-    private readonly List<Vertex> _vertices = [];
-    private readonly Material _plain = new();
-    private CameraPass? _pass;
-    private Renderer? _renderer;
-    private bool _isInView;
-    private float _depth;
+    private readonly List<CameraPass> passes = [];
+    private readonly List<Camera> cameras = [];
+    private readonly List<Vertex> vertices = [];
+    private readonly Material plain = new();
+    private CameraPass? pass;
+    private Renderer? renderer;
+    private bool isInView;
+    private float depth;
 
-    public ReadOnlySpan<CameraPass> Passes => CollectionsMarshal.AsSpan(_passes)[.._cameras.Count];
+    public ReadOnlySpan<CameraPass> Passes => CollectionsMarshal.AsSpan(passes)[..cameras.Count];
 
     public DrawQueue Overlay { get; } = new();
 
-    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     /// <summary>Real pixels to a logical pixel.</summary>
     public float PixelScale { get; private set; } = 1;
@@ -27,22 +27,19 @@ public sealed partial class DrawList
     public Rect? Clip { get; set; }
 
     /// <summary>The axes of the camera that is drawing, for quads that face it.</summary>
-    public Vector3 Right => _pass?.Camera.Owner.Right ?? Vector3.UnitX;
+    public Vector3 Right => pass?.Camera.Owner.Right ?? Vector3.UnitX;
 
-    public Vector3 Up => _pass?.Camera.Owner.Up ?? Vector3.UnitY;
+    public Vector3 Up => pass?.Camera.Owner.Up ?? Vector3.UnitY;
 
-    public Vector3 Forward => _pass?.Camera.Owner.Forward ?? Vector3.UnitZ;
+    public Vector3 Forward => pass?.Camera.Owner.Forward ?? Vector3.UnitZ;
 
     /// <summary>The real pixels that one unit covers at a point.</summary>
     public float PixelsPerUnit(Vector3 point)
     {
-        if (_pass is null)
-        {
+        if (pass is null)
             return PixelScale;
-        }
-
-        var depth = MathF.Max(Vector3.Transform(point, _pass.View).Z, _pass.Camera.Near);
-        return PixelScale * Screen.Height / (2 * _pass.Camera.HalfViewAt(depth).Y);
+        var depth = MathF.Max(Vector3.Transform(point, pass.View).Z, pass.Camera.Near);
+        return PixelScale * Screen.Height / (2 * pass.Camera.HalfViewAt(depth).Y);
     }
 
     /// <summary>Replaces the contents with the current runtime's scene, for a picture of a height in real pixels.</summary>
@@ -50,21 +47,18 @@ public sealed partial class DrawList
     {
         var system = DrawSystem.Current;
         PixelScale = (float)pixelHeight / Screen.Height;
-        _vertices.Clear();
-        _passes.ForEach(pass => pass.Clear());
+        vertices.Clear();
+        passes.ForEach(pass => pass.Clear());
         Overlay.Clear();
-        system.ListCamerasInOrder(_cameras);
-        for (var i = 0; i < _cameras.Count; i++)
+        system.ListCamerasInOrder(cameras);
+        for (var i = 0; i < cameras.Count; i++)
         {
-            if (i == _passes.Count)
-            {
-                _passes.Add(new CameraPass());
-            }
-
-            GatherPass(_passes[i], _cameras[i], system);
+            if (i == passes.Count)
+                passes.Add(new CameraPass());
+            GatherPass(passes[i], cameras[i], system);
         }
 
-        (_pass, _renderer, _isInView) = (null, null, true);
+        (pass, renderer, isInView) = (null, null, true);
         foreach (var overlay in system.Overlays)
         {
             Guard.Run(static (each, list) => each.Draw(list), overlay, this);
@@ -75,21 +69,18 @@ public sealed partial class DrawList
 
     private void GatherPass(CameraPass pass, Camera camera, DrawSystem system)
     {
-        _pass = pass;
+        this.pass = pass;
         pass.Begin(camera, system);
         var shadowReach = pass.KeyDirection * 2 * camera.HalfViewAt(camera.ShadowDistance / 2).Y;
         foreach (var renderer in system.Renderers)
         {
             if (!camera.Mask.Has(renderer.Owner.Layer))
-            {
                 continue;
-            }
-
             var bounds = renderer.Bounds;
-            _isInView = pass.Frustum.Touches(bounds);
-            if (_isInView || (renderer.HasShadow && pass.Frustum.Touches(bounds, shadowReach)))
+            isInView = pass.Frustum.Touches(bounds);
+            if (isInView || (renderer.HasShadow && pass.Frustum.Touches(bounds, shadowReach)))
             {
-                _depth = Vector3.Transform(bounds.Center, pass.View).Z;
+                depth = Vector3.Transform(bounds.Center, pass.View).Z;
                 Draw(renderer);
             }
         }
@@ -99,21 +90,21 @@ public sealed partial class DrawList
 
     private void Draw(Renderer renderer)
     {
-        _renderer = renderer;
+        this.renderer = renderer;
         Guard.Run(static (each, list) => each.Draw(list), renderer, this);
         CloseRun();
     }
 
     private void AddSeeThrough(in DrawItem item)
     {
-        if (_pass is null || _renderer is null)
+        if (pass is null || renderer is null)
         {
             Overlay.Add(item, 0, 0, 0);
             return;
         }
 
         // Rounding lets things laid out in one plane keep the order that they were made in.
-        var order = ((long)_renderer.SortingLayer << 33) + _renderer.SortingOrder;
-        _pass.SeeThrough.Add(item, order, -MathF.Round(_depth, 4), _renderer.Serial);
+        var order = ((long)renderer.SortingLayer << 33) + renderer.SortingOrder;
+        pass.SeeThrough.Add(item, order, -MathF.Round(depth, 4), renderer.Serial);
     }
 }

@@ -5,26 +5,26 @@ namespace Pacifolium.Engine;
 /// <summary>Items in the order in which they are drawn.</summary>
 public sealed class DrawQueue
 {
-    private readonly List<DrawItem> _items = [];
-    private readonly List<Place> _places = [];
+    private readonly List<DrawItem> items = [];
+    private readonly List<Place> places = [];
 
-    public int Count => _items.Count;
+    public int Count => items.Count;
 
-    public ref DrawItem this[int index] => ref CollectionsMarshal.AsSpan(_items)[_places[index].Index];
+    public ref DrawItem this[int index] => ref CollectionsMarshal.AsSpan(items)[places[index].Index];
 
     /// <summary>Adds an item that sorts by the keys, the first weighing most, and then by when it was added.</summary>
     internal void Add(in DrawItem item, long first, double second, long third)
     {
-        _places.Add(new Place(first, second, third, _items.Count));
-        _items.Add(item);
+        places.Add(new Place(first, second, third, items.Count));
+        items.Add(item);
     }
 
-    internal void Sort() => CollectionsMarshal.AsSpan(_places).Sort();
+    internal void Sort() => CollectionsMarshal.AsSpan(places).Sort();
 
     internal void Clear()
     {
-        _items.Clear();
-        _places.Clear();
+        items.Clear();
+        places.Clear();
     }
 
     private readonly record struct Place(long First, double Second, long Third, int Index) : IComparable<Place>

@@ -11,12 +11,12 @@ public sealed class ShadowFit
     private const int Margin = 8;
     private const float Step = 1.2f;
 
-    private Matrix4x4 _toLight;
-    private Matrix4x4 _view;
-    private Vector3 _min;
-    private Vector3 _max;
-    private float _nearest;
-    private float _farthest;
+    private Matrix4x4 toLight;
+    private Matrix4x4 view;
+    private Vector3 min;
+    private Vector3 max;
+    private float nearest;
+    private float farthest;
 
     /// <summary>False when no shadow can be seen.</summary>
     public bool IsNeeded { get; private set; }
@@ -36,42 +36,39 @@ public sealed class ShadowFit
     internal void Begin(Camera camera, Vector3 direction)
     {
         var up = MathF.Abs(direction.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
-        _toLight = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, direction, up);
-        _view = camera.View;
-        (_min, _max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        (_nearest, _farthest) = (float.MaxValue, float.MinValue);
+        toLight = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, direction, up);
+        view = camera.View;
+        (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        (nearest, farthest) = (float.MaxValue, float.MinValue);
     }
 
     internal void Include(Bounds local, in Matrix4x4 world)
     {
-        var lit = local.Transformed(world * _toLight);
-        (_min, _max) = (Vector3.MinNumber(_min, lit.Min), Vector3.MaxNumber(_max, lit.Max));
-        var seen = local.Transformed(world * _view);
-        (_nearest, _farthest) = (float.MinNumber(_nearest, seen.Min.Z), float.MaxNumber(_farthest, seen.Max.Z));
+        var lit = local.Transformed(world * toLight);
+        (min, max) = (Vector3.MinNumber(min, lit.Min), Vector3.MaxNumber(max, lit.Max));
+        var seen = local.Transformed(world * view);
+        (nearest, farthest) = (float.MinNumber(nearest, seen.Min.Z), float.MaxNumber(farthest, seen.Max.Z));
     }
 
     internal void End(Camera camera)
     {
-        var near = MathF.Max(_nearest, camera.Near);
-        var far = MathF.Max(near, camera.IsOrthographic ? _farthest : MathF.Min(_farthest, camera.ShadowDistance));
+        var near = MathF.Max(nearest, camera.Near);
+        var far = MathF.Max(near, camera.IsOrthographic ? farthest : MathF.Min(farthest, camera.ShadowDistance));
         var viewHeight = 2 * camera.HalfViewAt((near + far) / 2).Y;
         var seen = SeenFromLight(camera, near, far + viewHeight / 2);
-        var min = Vector2.Max(_min.AsVector2(), seen.Min.AsVector2());
-        var size = Vector2.Min(_max.AsVector2(), seen.Max.AsVector2()) - min;
+        var min = Vector2.Max(this.min.AsVector2(), seen.Min.AsVector2());
+        var size = Vector2.Min(max.AsVector2(), seen.Max.AsVector2()) - min;
         IsNeeded = size is { X: > 0, Y: > 0 } && viewHeight > 0 && float.IsFinite(size.X + size.Y);
         if (!IsNeeded)
-        {
             return;
-        }
-
         TexelSize = StepUp(MathF.Max(viewHeight / TexelsPerViewHeight, MathF.Max(size.X, size.Y) / (MapSize - 2 * Margin - 2)));
         var corner = Vector2.Round(min / TexelSize) - new Vector2(Margin);
         Used = (Texels(size.X), Texels(size.Y));
 
         // The range runs on past the casters, so that the floor under them still has a depth of its own.
-        DepthScale = StepUp(MathF.Min(_max.Z, seen.Max.Z) - _min.Z + viewHeight) / 2;
-        WorldToMap = _toLight
-            * Matrix4x4.CreateTranslation(0, 0, -_min.Z)
+        DepthScale = StepUp(MathF.Min(max.Z, seen.Max.Z) - this.min.Z + viewHeight) / 2;
+        WorldToMap = toLight
+            * Matrix4x4.CreateTranslation(0, 0, -this.min.Z)
             * Matrix4x4.CreateScale(1 / TexelSize, 1 / TexelSize, 1 / DepthScale)
             * Matrix4x4.CreateTranslation(-corner.X, -corner.Y, -0.99f);
     }
@@ -84,10 +81,7 @@ public sealed class ShadowFit
     {
         Span<Vector3> corners = stackalloc Vector3[8];
         for (var i = 0; i < corners.Length; i++)
-        {
-            corners[i] = Vector3.Transform(camera.ViewportToWorld(new Vector3(i & 1, i >> 1 & 1, i < 4 ? near : far)), _toLight);
-        }
-
+            corners[i] = Vector3.Transform(camera.ViewportToWorld(new Vector3(i & 1, i >> 1 & 1, i < 4 ? near : far)), toLight);
         return Bounds.Of(corners);
     }
 }

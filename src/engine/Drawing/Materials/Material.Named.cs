@@ -29,13 +29,9 @@ public sealed partial class Material
     public void SetColor(string name, Color value)
     {
         if (name == "_Color")
-        {
             Color = value;
-        }
         else
-        {
             Values.Set(name, value);
-        }
     }
 
     public void SetTexture(string name, Texture? value)
@@ -69,9 +65,7 @@ public sealed partial class Material
         foreach (var range in Keywords.AsSpan().Split(' '))
         {
             if (Keywords.AsSpan(range).SequenceEqual(name))
-            {
                 return true;
-            }
         }
 
         return false;

@@ -79,10 +79,7 @@ public sealed partial class Material : Asset, ITinted
         var copy = (Material)MemberwiseClone();
         copy.Values = new ShaderValues();
         foreach (var value in Values.All)
-        {
             copy.Values.Set(value);
-        }
-
         return copy;
     }
 

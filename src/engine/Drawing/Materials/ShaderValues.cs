@@ -8,9 +8,9 @@ public sealed class ShaderValues
     /// <summary>Eats a surface away: 0 whole, 1 gone.</summary>
     public const string Threshold = "_Threshold";
 
-    private readonly List<ShaderValue> _values = [];
+    private readonly List<ShaderValue> values = [];
 
-    public ReadOnlySpan<ShaderValue> All => CollectionsMarshal.AsSpan(_values);
+    public ReadOnlySpan<ShaderValue> All => CollectionsMarshal.AsSpan(values);
 
     public void Set(string name, float value) => Set(new ShaderValue(name, new Vector4(value)));
 
@@ -28,16 +28,12 @@ public sealed class ShaderValues
     {
         var index = IndexOf(value.Name);
         if (index < 0)
-        {
-            _values.Add(value);
-        }
+            values.Add(value);
         else
-        {
-            _values[index] = value;
-        }
+            values[index] = value;
     }
 
-    public ShaderValue? Find(string name) => IndexOf(name) is >= 0 and var index ? _values[index] : null;
+    public ShaderValue? Find(string name) => IndexOf(name) is >= 0 and var index ? values[index] : null;
 
     /// <summary>The number under a name; 0 when there is none.</summary>
     public float GetFloat(string name) => Find(name)?.Numbers.X ?? 0;
@@ -46,12 +42,10 @@ public sealed class ShaderValues
 
     private int IndexOf(string name)
     {
-        for (var i = 0; i < _values.Count; i++)
+        for (var i = 0; i < values.Count; i++)
         {
-            if (_values[i].Name == name)
-            {
+            if (values[i].Name == name)
                 return i;
-            }
         }
 
         return -1;

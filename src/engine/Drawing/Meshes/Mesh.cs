@@ -6,9 +6,9 @@ namespace Pacifolium.Engine;
 /// </summary>
 public sealed class Mesh : Asset
 {
-    private readonly List<BlendShape> _blendShapes = [];
-    private Bounds? _bounds;
-    private NormalSmoother? _smoother;
+    private readonly List<BlendShape> blendShapes = [];
+    private Bounds? bounds;
+    private NormalSmoother? smoother;
 
     public Vector3[] Positions { get; set => field = Replaced(value); } = [];
 
@@ -25,19 +25,19 @@ public sealed class Mesh : Asset
     /// <summary>One run for each of the renderer's materials; empty when a single material covers the mesh.</summary>
     public SubMesh[] SubMeshes { get; set; } = [];
 
-    public IReadOnlyList<BlendShape> BlendShapes => _blendShapes;
+    public IReadOnlyList<BlendShape> BlendShapes => blendShapes;
 
     /// <summary>Grows with every change.</summary>
     public int Version { get; private set; }
 
-    public Bounds Bounds => _bounds ??= Bounds.Of(Positions);
+    public Bounds Bounds => bounds ??= Bounds.Of(Positions);
 
-    private NormalSmoother Smoother => _smoother = _smoother?.Fits(this) == true ? _smoother : new NormalSmoother(this);
+    private NormalSmoother Smoother => smoother = smoother?.Fits(this) == true ? smoother : new NormalSmoother(this);
 
     public void Changed()
     {
         Version++;
-        _bounds = null;
+        bounds = null;
     }
 
     /// <summary>Derives the normals from the triangles. Seams that were smooth the first time stay smooth.</summary>
@@ -45,10 +45,7 @@ public sealed class Mesh : Asset
     {
         var smoother = Smoother;
         if (Normals.Length != Positions.Length)
-        {
             Normals = new Vector3[Positions.Length];
-        }
-
         smoother.Calculate(Positions, Normals);
         Changed();
     }
@@ -62,8 +59,8 @@ public sealed class Mesh : Asset
         var (before, after) = (new Vector3[Positions.Length], new Vector3[Positions.Length]);
         Smoother.Calculate(Positions, before);
         Smoother.Calculate(targets, after);
-        _blendShapes.Add(new BlendShape([.. targets.Zip(Positions, Vector3.Subtract)], [.. after.Zip(before, Vector3.Subtract)]));
-        return _blendShapes.Count - 1;
+        blendShapes.Add(new BlendShape([.. targets.Zip(Positions, Vector3.Subtract)], [.. after.Zip(before, Vector3.Subtract)]));
+        return blendShapes.Count - 1;
     }
 
     /// <summary>A separate mesh with the same contents, to deform.</summary>
@@ -78,7 +75,7 @@ public sealed class Mesh : Asset
             Triangles = [.. Triangles],
             SubMeshes = [.. SubMeshes],
         };
-        copy._blendShapes.AddRange(_blendShapes);
+        copy.blendShapes.AddRange(blendShapes);
         return copy;
     }
 

@@ -3,7 +3,7 @@ namespace Pacifolium.Engine;
 /// <summary>Shows a mesh.</summary>
 public sealed class MeshRenderer : Renderer, ITinted
 {
-    private BlendedMesh? _blended;
+    private BlendedMesh? blended;
 
     public Mesh? Mesh { get; set; }
 
@@ -24,12 +24,9 @@ public sealed class MeshRenderer : Renderer, ITinted
         get
         {
             if (Mesh is null || BlendWeights.Length == 0)
-            {
                 return Mesh;
-            }
-
-            _blended = _blended?.Source == Mesh ? _blended : new BlendedMesh(Mesh);
-            return _blended.At(BlendWeights);
+            blended = blended?.Source == Mesh ? blended : new BlendedMesh(Mesh);
+            return blended.At(BlendWeights);
         }
     }
 
@@ -42,20 +39,14 @@ public sealed class MeshRenderer : Renderer, ITinted
     public void SetBlendWeight(int shape, float weight)
     {
         if (shape >= BlendWeights.Length)
-        {
             BlendWeights = [.. BlendWeights, .. new float[shape + 1 - BlendWeights.Length]];
-        }
-
         BlendWeights[shape] = weight;
     }
 
     protected internal override void Draw(DrawList list)
     {
         if (ShownMesh is not { } mesh)
-        {
             return;
-        }
-
         for (var i = 0; i < Math.Max(1, mesh.SubMeshes.Length); i++)
         {
             var material = i < Materials.Length ? Materials[i] : Material;

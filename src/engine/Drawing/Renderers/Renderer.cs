@@ -8,10 +8,10 @@ public abstract class Renderer : Component
 {
     private static long made;
 
-    private Material? _ownMaterial;
+    private Material? ownMaterial;
 
     [Copied]
-    private ShaderValues? _values;
+    private ShaderValues? values;
 
     /// <summary>The material, shared with copies of this object and whoever else was given it.</summary>
     public Material? Material { get; set; }
@@ -21,17 +21,14 @@ public abstract class Renderer : Component
     {
         get
         {
-            if (_ownMaterial is null || _ownMaterial != Material)
-            {
-                Material = _ownMaterial = Material?.Copy() ?? new Material();
-            }
-
-            return _ownMaterial;
+            if (ownMaterial is null || ownMaterial != Material)
+                Material = ownMaterial = Material?.Copy() ?? new Material();
+            return ownMaterial;
         }
     }
 
     /// <summary>Shader values for this renderer alone, which hold over the material's.</summary>
-    public ShaderValues Values => _values ??= new ShaderValues();
+    public ShaderValues Values => values ??= new ShaderValues();
 
     public SortingLayer SortingLayer { get; set; }
 
@@ -46,7 +43,7 @@ public abstract class Renderer : Component
     /// <summary>Whether it is enabled and in the view of a camera.</summary>
     public bool IsVisible => IsRunning && DrawSystem.Current.Sees(this);
 
-    internal ShaderValues? ValuesIfAny => _values;
+    internal ShaderValues? ValuesIfAny => values;
 
     internal virtual bool HasShadow => false;
 

@@ -33,8 +33,6 @@ public sealed class SpriteRenderer : Renderer, ITinted
     protected internal override void Draw(DrawList list)
     {
         if (Sprite is not null)
-        {
             list.Sprite(Sprite, Area, Matrix4x4.CreateScale(Mirror) * Owner.WorldMatrix, Color, Sprite.Size.X / Sprite.PixelSize.X);
-        }
     }
 }

@@ -32,8 +32,6 @@ internal static class Bitmaps
     private static void CopyUpsideDown(ReadOnlySpan<Texel> from, Span<Texel> to, int width)
     {
         for (var start = 0; start < from.Length; start += width)
-        {
             from.Slice(start, width).CopyTo(to[(from.Length - start - width)..]);
-        }
     }
 }

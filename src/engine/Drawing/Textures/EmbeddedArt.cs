@@ -8,36 +8,34 @@ internal sealed class EmbeddedArt(Assembly assembly)
 {
     private const string Folder = "/art/";
 
-    private readonly ILookup<string, string> _pathsByFile = assembly.GetManifestResourceNames()
+    private readonly ILookup<string, string> pathsByFile = assembly.GetManifestResourceNames()
         .Where(path => Rooted(path).Contains(Folder))
         .ToLookup(path => Rooted(path).Split(Folder, 2)[1]);
 
     // Held weakly, so that the rasters of a closed toy go with it.
-    private readonly Dictionary<string, WeakReference<Picture>> _pictures = [];
+    private readonly Dictionary<string, WeakReference<Picture>> pictures = [];
 
     /// <summary>The files that a source file in these folders can mean; the nearer one lies, the higher its rank.</summary>
     public IEnumerable<(string Path, int Rank)> Matches(string[] folders, string[] files)
     {
-        foreach (var path in files.SelectMany(file => _pathsByFile[file]))
+        foreach (var path in files.SelectMany(file => pathsByFile[file]))
         {
             var home = Rooted(path).Split(Folder, 2)[0];
             var at = $"{string.Join('/', folders)}/".LastIndexOf(home + "/", StringComparison.Ordinal);
             if (at >= 0)
-            {
                 yield return (path, home.Length == 0 ? 0 : at + home.Length);
-            }
         }
     }
 
     public Picture Picture(string path)
     {
-        lock (_pictures)
+        lock (pictures)
         {
-            if (!_pictures.TryGetValue(path, out var kept) || !kept.TryGetTarget(out var picture))
+            if (!pictures.TryGetValue(path, out var kept) || !kept.TryGetTarget(out var picture))
             {
                 var file = Read(path);
                 picture = path.EndsWith(".png") ? new PngPicture(file) : new SvgPicture(Encoding.UTF8.GetString(file));
-                _pictures[path] = new WeakReference<Picture>(picture);
+                pictures[path] = new WeakReference<Picture>(picture);
             }
 
             return picture;

@@ -12,8 +12,8 @@ internal abstract class Picture(Vector2 size)
     private const float Headroom = 1.4f;
     private const int ProbeSize = 256;
 
-    private readonly List<Texture> _rasters = [];
-    private readonly Lock _gate = new();
+    private readonly List<Texture> rasters = [];
+    private readonly Lock gate = new();
 
     /// <summary>The size that the art declares, in pixels.</summary>
     public Vector2 Size => size;
@@ -28,25 +28,21 @@ internal abstract class Picture(Vector2 size)
     public Texture RasterFor(float pixelsWide)
     {
         var wanted = MathF.Min(pixelsWide > Smallest ? pixelsWide : Smallest, WidestUseful);
-        lock (_gate)
+        lock (gate)
         {
             var isGrowing = false;
-            foreach (var raster in _rasters)
+            foreach (var raster in rasters)
             {
                 if (raster.Width * MostStretch < wanted)
-                {
                     isGrowing = true;
-                }
                 else if (raster.Width <= MathF.Ceiling(wanted * MostShrink))
-                {
                     return raster;
-                }
             }
 
             // Art that is being scaled up gets room to grow, so that a tween does not repaint it every frame.
             var made = Raster(isGrowing ? MathF.Min(wanted * Headroom, WidestUseful) : wanted);
-            _rasters.Add(made);
-            _rasters.Sort((a, b) => a.Width - b.Width);
+            rasters.Add(made);
+            rasters.Sort((a, b) => a.Width - b.Width);
             return made;
         }
     }

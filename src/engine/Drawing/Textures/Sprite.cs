@@ -5,17 +5,17 @@ public sealed class Sprite : Asset
 {
     private const float DefaultPixelsPerUnit = 100;
 
-    private readonly Picture? _picture;
-    private readonly Texture? _texture;
+    private readonly Picture? picture;
+    private readonly Texture? texture;
 
     internal Sprite(Picture? picture, Texture? texture)
     {
-        (_picture, _texture) = (picture, texture);
+        (this.picture, this.texture) = (picture, texture);
         Size = PixelSize / DefaultPixelsPerUnit;
     }
 
     private Sprite(Sprite other)
-        : this(other._picture, other._texture) => (Size, Pivot, Border, Region) = (other.Size, other.Pivot, other.Border, other.Region);
+        : this(other.picture, other.texture) => (Size, Pivot, Border, Region) = (other.Size, other.Pivot, other.Border, other.Region);
 
     /// <summary>A plain square, one unit wide.</summary>
     public static Sprite White { get; } = new Sprite(null, null).Sized(1);
@@ -34,7 +34,7 @@ public sealed class Sprite : Asset
 
     /// <summary>The size of the shown part in the art's own pixels.</summary>
     public Vector2 PixelSize =>
-        (_picture?.Size ?? new Vector2(_texture?.Width ?? 1, _texture?.Height ?? 1)) * new Vector2(Region.Width, Region.Height);
+        (picture?.Size ?? new Vector2(texture?.Width ?? 1, texture?.Height ?? 1)) * new Vector2(Region.Width, Region.Height);
 
     /// <summary>The rectangle that it covers around its pivot.</summary>
     public Rect Area => new(-Pivot.X * Size.X, -Pivot.Y * Size.Y, Size.X, Size.Y);
@@ -61,18 +61,15 @@ public sealed class Sprite : Asset
         new(this) { Region = region, Size = Size * new Vector2(region.Width / Region.Width, region.Height / Region.Height) };
 
     /// <summary>The texture to draw it with at a width in real pixels; none for a plain square.</summary>
-    public Texture? TextureFor(float pixelsWide) => _picture?.RasterFor(pixelsWide / Region.Width) ?? _texture;
+    public Texture? TextureFor(float pixelsWide) => picture?.RasterFor(pixelsWide / Region.Width) ?? texture;
 
     /// <summary>Its opacity at a point from (0, 0) at the bottom left to (1, 1); 0 outside.</summary>
     public float AlphaAt(Vector2 point)
     {
         if (point is not { X: >= 0 and <= 1, Y: >= 0 and <= 1 })
-        {
             return 0;
-        }
-
         var uv = new Vector2(Region.X + point.X * Region.Width, Region.Y + point.Y * Region.Height);
-        return (_picture?.Probe ?? _texture)?.Sample(uv).A ?? 1;
+        return (picture?.Probe ?? texture)?.Sample(uv).A ?? 1;
     }
 
     /// <summary>A counter-clockwise polygon around the solid part as seen from the middle, in local units.</summary>
@@ -86,10 +83,7 @@ public sealed class Sprite : Asset
             var direction = new Vector2(MathF.Cos(MathF.Tau * i / corners), MathF.Sin(MathF.Tau * i / corners));
             var reach = middle.Length();
             while (reach > Step && AlphaAt(middle + direction * reach) < 0.5f)
-            {
                 reach -= Step;
-            }
-
             outline[i] = (middle + direction * reach - Pivot) * Size;
         }
 

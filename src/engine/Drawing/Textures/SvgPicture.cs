@@ -21,10 +21,7 @@ internal sealed class SvgPicture(string text) : Picture(DeclaredSize(text))
         using var root = XmlReader.Create(new StringReader(text.TrimStart()));
         root.MoveToContent();
         if (TryLength(root["width"], out var width) && TryLength(root["height"], out var height))
-        {
             return new Vector2(width, height);
-        }
-
         var box = root["viewBox"]?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
         return box is [_, _, var across, var down] && TryLength(across, out width) && TryLength(down, out height)
             ? new Vector2(width, height)

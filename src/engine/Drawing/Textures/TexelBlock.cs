@@ -13,10 +13,7 @@ public readonly record struct TexelBlock(int Left, int Bottom, int Right, int To
     public TexelBlock Join(TexelBlock other)
     {
         if (IsEmpty || other.IsEmpty)
-        {
             return IsEmpty ? other : this;
-        }
-
         return new(Math.Min(Left, other.Left), Math.Min(Bottom, other.Bottom), Math.Max(Right, other.Right), Math.Max(Top, other.Top));
     }
 }

@@ -3,9 +3,9 @@ namespace Pacifolium.Engine;
 /// <summary>A picture in memory, with rows counted from the bottom. Whatever is written to it shows in the next frame.</summary>
 public sealed class Texture : Asset
 {
-    private readonly Func<Texel[]>? _source;
-    private Texel[]? _texels;
-    private TexelBlock _changes;
+    private readonly Func<Texel[]>? source;
+    private Texel[]? texels;
+    private TexelBlock changes;
 
     /// <summary>A transparent texture.</summary>
     public Texture(int width, int height)
@@ -17,7 +17,7 @@ public sealed class Texture : Asset
 
     /// <summary>A texture whose texels are made when they are first needed.</summary>
     public Texture(int width, int height, Func<Texel[]> source)
-        : this(width, height) => _source = source;
+        : this(width, height) => this.source = source;
 
     public int Width { get; }
 
@@ -37,7 +37,7 @@ public sealed class Texture : Asset
 
     public ReadOnlySpan<Texel> Texels => Store;
 
-    private Texel[] Store => _texels ??= _source?.Invoke() ?? new Texel[Width * Height];
+    private Texel[] Store => texels ??= source?.Invoke() ?? new Texel[Width * Height];
 
     /// <summary>A texture drawn from SVG text, by default at the size that the text declares.</summary>
     public static Texture FromSvg(string svg, int width = 0, int height = 0) => new SvgPicture(svg).ToTexture(width, height);
@@ -47,10 +47,7 @@ public sealed class Texture : Asset
     {
         var texels = new Texel[width * height];
         for (var i = 0; i < texels.Length; i++)
-        {
             texels[i] = colorAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height));
-        }
-
         return texels;
     });
 
@@ -75,9 +72,7 @@ public sealed class Texture : Asset
         for (var row = block.Bottom; row < block.Top; row++)
         {
             for (var column = block.Left; column < block.Right; column++)
-            {
                 store[row * Width + column] = colors[(row - y) * width + column - x];
-            }
         }
     }
 
@@ -86,9 +81,7 @@ public sealed class Texture : Asset
     {
         var block = Touch(x, y, width, height);
         for (var row = block.Bottom; row < block.Top; row++)
-        {
             texels.Slice((row - y) * width + block.Left - x, block.Width).CopyTo(Store.AsSpan(row * Width + block.Left));
-        }
     }
 
     public void Fill(Color color)
@@ -109,15 +102,15 @@ public sealed class Texture : Asset
     /// <summary>For the renderer: the block written since it last asked.</summary>
     public TexelBlock TakeChanges()
     {
-        var changes = _changes;
-        _changes = default;
+        var changes = this.changes;
+        this.changes = default;
         return changes;
     }
 
     private TexelBlock Touch(int x, int y, int width, int height)
     {
         var block = new TexelBlock(Math.Max(x, 0), Math.Max(y, 0), Math.Min(x + width, Width), Math.Min(y + height, Height));
-        _changes = _changes.Join(block);
+        changes = changes.Join(block);
         return block.IsEmpty ? default : block;
     }
 }
