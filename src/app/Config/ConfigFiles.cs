@@ -8,7 +8,8 @@ public sealed class ConfigFiles : IContentSource
     public void AddTo(Content content)
     {
         var assembly = typeof(ConfigFiles).Assembly;
-        foreach (var path in assembly.GetManifestResourceNames().Where(path => path.StartsWith(LocalConfigManager.Folder, StringComparison.Ordinal)))
+        var paths = assembly.GetManifestResourceNames();
+        foreach (var path in paths.Where(path => path.StartsWith(LocalConfigManager.Folder, StringComparison.Ordinal)))
         {
             content.Add(path, () =>
             {

@@ -44,7 +44,8 @@ public sealed class Mixer : RuntimeSystem
     /// <summary>How many sounds are playing now above zero volume.</summary>
     public int SoundsAudible => voices.Concat(starting).Count(IsAudible);
 
-    internal static bool AnyoneListens => Runtime.IsRunning && Runtime.Current.Systems.OfType<Mixer>().Any(mixer => mixer.IsListenedTo);
+    internal static bool AnyoneListens =>
+        Runtime.IsRunning && Runtime.Current.Systems.OfType<Mixer>().Any(mixer => mixer.IsListenedTo);
 
     private bool IsListenedTo => hasReader || recordings.Count > 0;
 

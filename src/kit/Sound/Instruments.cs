@@ -10,7 +10,8 @@ public static class Instruments
         [new(1, 1, 1, 0.4f), new(2.77f, 0.42f, 0.7f, 2.2f), new(5.18f, 0.16f, 0.45f, 3.4f), new(8.16f, 0.05f, 0.25f, 5)];
 
     public static Sound Xylophone(float hertz, float seconds) =>
-        Synth.Ring(hertz, RingTime(hertz, 1.1f), [new(1, 1), new(3, 0.42f, 0.35f), new(6.1f, 0.2f, 0.14f), new(9.9f, 0.08f, 0.07f)], 0.0006f)
+        Synth.Ring(hertz, RingTime(hertz, 1.1f),
+            [new(1, 1), new(3, 0.42f, 0.35f), new(6.1f, 0.2f, 0.14f), new(9.9f, 0.08f, 0.07f)], 0.0006f)
         + Synth.Knock(1150, 0.035f, Partials.Wood, 0.3f) * 0.25f;
 
     public static Sound Marimba(float hertz, float seconds) =>
@@ -18,11 +19,14 @@ public static class Instruments
         + Synth.Click(700, 0.03f) * 0.12f;
 
     public static Sound Bell(float hertz, float seconds) => Synth.Ring(hertz, RingTime(hertz, 2.4f),
-        [new(1, 1), new(2, 0.35f, 0.7f, 1.7f), new(2.76f, 0.25f, 0.4f, 3), new(4.07f, 0.14f, 0.3f), new(5.4f, 0.1f, 0.16f), new(8.93f, 0.04f, 0.07f)],
-        0.0008f);
+    [
+        new(1, 1), new(2, 0.35f, 0.7f, 1.7f), new(2.76f, 0.25f, 0.4f, 3),
+        new(4.07f, 0.14f, 0.3f), new(5.4f, 0.1f, 0.16f), new(8.93f, 0.04f, 0.07f),
+    ], 0.0008f);
 
     public static Sound MusicBox(float hertz, float seconds) =>
-        Synth.Ring(hertz, RingTime(hertz, 2.2f), [new(1, 1), new(2, 0.12f, 0.6f, 2), new(6.27f, 0.26f, 0.2f), new(17.5f, 0.08f, 0.05f)])
+        Synth.Ring(hertz, RingTime(hertz, 2.2f),
+            [new(1, 1), new(2, 0.12f, 0.6f, 2), new(6.27f, 0.26f, 0.2f), new(17.5f, 0.08f, 0.05f)])
         + Synth.Click(5200, 0.008f) * 0.14f
         + Synth.Ring(410, 0.07f, Partials.Wood) * 0.08f;
 
@@ -44,7 +48,8 @@ public static class Instruments
     /// <summary>A warm, slow chord voice.</summary>
     public static Sound Pad(float hertz, float seconds)
     {
-        Sound Strand(float detune) => Synth.Ring(hertz * detune, (seconds + 0.6f) * 6, Partials.Harmonics(5, 1.9f)).Cut(seconds + 0.6f);
+        Sound Strand(float detune) =>
+            Synth.Ring(hertz * detune, (seconds + 0.6f) * 6, Partials.Harmonics(5, 1.9f)).Cut(seconds + 0.6f);
         return (Strand(1) + Strand(1.004f) * 0.3f + Strand(0.9965f) * 0.3f).Fade(Math.Min(0.4f, seconds / 2), 0.6f).Normalised();
     }
 

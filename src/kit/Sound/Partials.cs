@@ -4,10 +4,16 @@ namespace Pacifolium.Kit;
 public static class Partials
 {
     public static readonly Partial[] Wood =
-        [new(1, 1), new(1.58f, 0.5f, 0.7f), new(2.31f, 0.55f, 0.55f), new(3.42f, 0.3f, 0.4f), new(4.87f, 0.18f, 0.28f), new(6.9f, 0.1f, 0.2f)];
+    [
+        new(1, 1), new(1.58f, 0.5f, 0.7f), new(2.31f, 0.55f, 0.55f),
+        new(3.42f, 0.3f, 0.4f), new(4.87f, 0.18f, 0.28f), new(6.9f, 0.1f, 0.2f),
+    ];
 
     public static readonly Partial[] Plastic =
-        [new(1, 1), new(1.37f, 0.7f, 0.8f), new(1.93f, 0.6f, 0.7f), new(2.71f, 0.5f, 0.55f), new(3.6f, 0.3f, 0.4f), new(5.1f, 0.2f, 0.3f)];
+    [
+        new(1, 1), new(1.37f, 0.7f, 0.8f), new(1.93f, 0.6f, 0.7f),
+        new(2.71f, 0.5f, 0.55f), new(3.6f, 0.3f, 0.4f), new(5.1f, 0.2f, 0.3f),
+    ];
 
     public static readonly Partial[] Stone =
         [new(1, 1), new(1.29f, 0.8f, 0.9f), new(1.71f, 0.7f, 0.7f), new(2.23f, 0.45f, 0.6f), new(2.94f, 0.3f, 0.45f)];
@@ -37,7 +43,10 @@ public static class Partials
 
     /// <summary>A drum's skin, or a hollow ball.</summary>
     public static readonly Partial[] Skin =
-        [new(1, 1), new(1.59f, 0.5f, 0.55f), new(2.14f, 0.35f, 0.4f), new(2.3f, 0.25f, 0.35f), new(2.92f, 0.18f, 0.25f), new(3.6f, 0.1f, 0.2f)];
+    [
+        new(1, 1), new(1.59f, 0.5f, 0.55f), new(2.14f, 0.35f, 0.4f),
+        new(2.3f, 0.25f, 0.35f), new(2.92f, 0.18f, 0.25f), new(3.6f, 0.1f, 0.2f),
+    ];
 
     /// <summary>Whole multiples, each weaker and shorter by the power <paramref name="softness"/>: strings and reeds.</summary>
     public static Partial[] Harmonics(int count, float softness) =>

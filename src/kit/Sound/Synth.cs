@@ -40,8 +40,12 @@ public static partial class Synth
         Tone(seconds, [hertz * drop, hertz * MathF.Pow(drop, 0.3f), hertz, hertz, hertz], [new(1, 1), new(2, 0.18f)]).Decay(0.001f);
 
     /// <summary>A bubble or a drop in water: a short tone that rises.</summary>
-    public static Sound Bubble(float hertz, float seconds, float rise = 1.8f) =>
-        Tone(seconds, [hertz, hertz * MathF.Pow(rise, 0.55f), hertz * MathF.Pow(rise, 0.85f), hertz * rise], [new(1, 1), new(2, 0.06f)]).Decay(0.0012f);
+    public static Sound Bubble(float hertz, float seconds, float rise = 1.8f)
+    {
+        // Most of the rise comes early, while the tone can still be heard.
+        Sweep rising = [1, MathF.Pow(rise, 0.55f), MathF.Pow(rise, 0.85f), rise];
+        return Tone(seconds, rising * hertz, [new(1, 1), new(2, 0.06f)]).Decay(0.0012f);
+    }
 
     /// <summary>A steady tone that may glide and waver; give it an envelope.</summary>
     public static Sound Tone(float seconds, Sweep hertz, Partial[] partials, float vibrato = 0, float vibratoRate = 5.5f) =>

@@ -10,7 +10,8 @@ public static partial class Sounds
         .Room(0.18f, 0.35f).Clip();
 
     public static SoundClip CeramicShatter => field ??=
-        (Shatter(0.8f, Partials.Ceramic, 850, 3700, ring: 0.09f) + Knock(520, 0.12f, Partials.Ceramic) * 0.6f).Room(0.16f, 0.3f).Clip();
+        (Shatter(0.8f, Partials.Ceramic, 850, 3700, ring: 0.09f)
+         + Knock(520, 0.12f, Partials.Ceramic) * 0.6f).Room(0.16f, 0.3f).Clip();
 
     /// <summary>A thin, brittle thing giving way: ice, a biscuit, a twig.</summary>
     public static SoundClip Crack => field ??=
@@ -40,7 +41,8 @@ public static partial class Sounds
         Crackle(0.4f, 1300, 2400).BandPass([1300, 2200, 3400], 0.8f).Rough(45, 0.7f).Fade(0.03f, 0.06f).Clip(-2);
 
     public static SoundClip PageTurn => field ??=
-        (Rustle(0.16f, [2800, 3800]).Swell(0.3f) * 0.6f + Hiss(0.34f, [700, 2000, 1100], 0.7f).Rough(40, 0.45f).Swell(0.6f).At(0.05f) * 0.6f
+        (Rustle(0.16f, [2800, 3800]).Swell(0.3f) * 0.6f
+         + Hiss(0.34f, [700, 2000, 1100], 0.7f).Rough(40, 0.45f).Swell(0.6f).At(0.05f) * 0.6f
          + (Rumble(0.08f, 700).Decay(0.004f) * 0.6f + Rustle(0.1f, 2400).Decay(0.003f) * 0.7f).At(0.33f)).Room(0.08f, 0.12f).Clip(-3);
 
     public static SoundClip CardFlip => field ??=
@@ -74,7 +76,8 @@ public static partial class Sounds
     // The blow, the spray of splinters, and the pieces coming down.
     private static Sound Shatter(float seconds, Partial[] stuff, float low, float high, float ring)
     {
-        Sound Shard(SoundRandom random) => Ring(random.Hertz(low, high), ring * random.Between(0.3f, 1.2f), stuff) + Click(high, 0.005f) * 0.5f;
+        Sound Shard(SoundRandom random) =>
+            Ring(random.Hertz(low, high), ring * random.Between(0.3f, 1.2f), stuff) + Click(high, 0.005f) * 0.5f;
         return (Hiss(0.12f, [high, low], 0.7f).Decay() + Thump(170, 0.08f) * 0.5f
                 + Crackle(0.25f, 500, low * 1.8f).Decay() * 0.7f + Scatter(seconds, 70, Shard, 2.3f) * 0.9f).Saturated(1.4f);
     }
@@ -83,9 +86,11 @@ public static partial class Sounds
         Hiss(seconds, hertz, 0.7f).Rough(75, 0.85f) * 0.7f + Crackle(seconds, 170, 3600) * 0.5f;
 
     private static Sound Grit(float seconds, float hertz) =>
-        Hiss(seconds, hertz, 1.3f).Rough(260, 0.85f) + Crackle(seconds, 420, hertz * 1.3f) * 0.5f + Hiss(seconds, hertz / 4, 3) * 0.22f;
+        Hiss(seconds, hertz, 1.3f).Rough(260, 0.85f) + Crackle(seconds, 420, hertz * 1.3f) * 0.5f
+        + Hiss(seconds, hertz / 4, 3) * 0.22f;
 
-    private static Sound Cloth(float seconds, Sweep hertz) => Hiss(seconds, hertz, 0.7f).Rough(110, 0.3f) + Rumble(seconds, 380) * 0.3f;
+    private static Sound Cloth(float seconds, Sweep hertz) =>
+        Hiss(seconds, hertz, 0.7f).Rough(110, 0.3f) + Rumble(seconds, 380) * 0.3f;
 
     private static Sound Aerosol(float seconds) => Hiss(seconds, 5600, 1.2f) + Hiss(seconds, 2700, 3) * 0.3f;
 

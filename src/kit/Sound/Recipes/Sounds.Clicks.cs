@@ -51,12 +51,14 @@ public static partial class Sounds
         .Room(0.08f, 0.1f).Clip();
 
     public static SoundClip Shutter => field ??=
-        (Latch(1900, 0.007f) + Hiss(0.07f, [2600, 4200], 2).Rough(300, 0.8f).Swell().At(0.01f) * 0.25f + Latch(1350, 0.01f).At(0.085f))
+        (Latch(1900, 0.007f) + Hiss(0.07f, [2600, 4200], 2).Rough(300, 0.8f).Swell().At(0.01f) * 0.25f
+         + Latch(1350, 0.01f).At(0.085f))
         .Room(0.08f, 0.1f).Clip();
 
     /// <summary>A pinball flipper, or any other solenoid.</summary>
     public static SoundClip Flipper => field ??=
-        (Latch(980, 0.014f) + Thump(115, 0.1f).At(0.012f) + Ring(470, 0.14f, Partials.Tin).At(0.014f) * 0.15f).Room(0.12f, 0.15f).Clip();
+        (Latch(980, 0.014f) + Thump(115, 0.1f).At(0.012f)
+         + Ring(470, 0.14f, Partials.Tin).At(0.014f) * 0.15f).Room(0.12f, 0.15f).Clip();
 
     public static SoundClip Snip => field ??=
         ((Hiss(0.09f, [3000, 5400], 4).Rough(400, 0.7f) * 0.6f + Crackle(0.09f, 350, 3000) * 0.4f).Swell(0.8f)

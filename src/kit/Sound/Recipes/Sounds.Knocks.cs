@@ -36,13 +36,16 @@ public static partial class Sounds
         .Saturated(1.6f).Room(0.1f, 0.1f).Clip();
 
     public static SoundClip BilliardKnock => field ??=
-        (Knock(2350, 0.03f, Partials.Stone, 0.6f) + Ring(1250, 0.025f, Partials.Stone) * 0.6f).Saturated(1.8f).Room(0.14f, 0.16f).Clip();
+        (Knock(2350, 0.03f, Partials.Stone, 0.6f)
+         + Ring(1250, 0.025f, Partials.Stone) * 0.6f).Saturated(1.8f).Room(0.14f, 0.16f).Clip();
 
     /// <summary>Two steel or glass balls meeting.</summary>
     public static SoundClip MarbleKnock => field ??=
-        (Knock(3100, 0.035f, Partials.Stone, 0.6f) + Ring(2450, 0.11f, Partials.Glass) * 0.2f).Saturated(1.5f).Room(0.12f, 0.14f).Clip(-1);
+        (Knock(3100, 0.035f, Partials.Stone, 0.6f)
+         + Ring(2450, 0.11f, Partials.Glass) * 0.2f).Saturated(1.5f).Room(0.12f, 0.14f).Clip(-1);
 
-    public static SoundClip CoinKnock => field ??= Knock(2750, 0.38f, Partials.Disc, 0.6f).Repeat(2, 0.055f, 0.4f).Room(0.1f).Clip(-3);
+    public static SoundClip CoinKnock => field ??=
+        Knock(2750, 0.38f, Partials.Disc, 0.6f).Repeat(2, 0.055f, 0.4f).Room(0.1f).Clip(-3);
 
     public static SoundClip CanKnock => field ??= Knock(430, 0.26f, Partials.Tin, 0.6f).Room(0.12f, 0.2f).Clip();
 

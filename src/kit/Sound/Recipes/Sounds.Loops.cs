@@ -9,7 +9,8 @@ public static partial class Sounds
     private const float LoopTake = 2.25f;
 
     public static SoundClip SandLoop => field ??=
-        (Crackle(LoopTake, 1500, 3400) + Hiss(LoopTake, 2300, 0.6f).Rough(60, 0.45f) * 0.55f + Rumble(LoopTake, 420).Rough(30, 0.5f) * 0.25f)
+        (Crackle(LoopTake, 1500, 3400) + Hiss(LoopTake, 2300, 0.6f).Rough(60, 0.45f) * 0.55f
+         + Rumble(LoopTake, 420).Rough(30, 0.5f) * 0.25f)
         .Looped().Clip();
 
     public static SoundClip ChalkLoop => field ??= Grit(LoopTake, 2400).Rough(9, 0.35f).Looped().Clip();
@@ -26,12 +27,14 @@ public static partial class Sounds
 
     /// <summary>A small petrol engine.</summary>
     public static SoundClip MotorLoop => field ??=
-        ((Thump(88, 0.06f, 1.5f) + Hiss(0.035f, 620, 1.3f).Decay(0.002f) * 0.6f + Click(2200) * 0.07f).Repeat(64, 1 / 32f).Wrapped(2).Rough(20, 0.25f)
+        ((Thump(88, 0.06f, 1.5f) + Hiss(0.035f, 620, 1.3f).Decay(0.002f) * 0.6f + Click(2200) * 0.07f)
+         .Repeat(64, 1 / 32f).Wrapped(2).Rough(20, 0.25f)
          + Hiss(LoopTake, 1400).Looped().Tremolo(16, 0.6f) * 0.1f).Clip(1);
 
     /// <summary>A small electric motor.</summary>
     public static SoundClip HumLoop => field ??=
-        (Drone(110, 2, Partials.Harmonics(12, 1.1f)).Rough(14, 0.15f) + Hiss(LoopTake, 1900, 3).Looped().Tremolo(55, 0.7f) * 0.2f).Clip();
+        (Drone(110, 2, Partials.Harmonics(12, 1.1f)).Rough(14, 0.15f)
+         + Hiss(LoopTake, 1900, 3).Looped().Tremolo(55, 0.7f) * 0.2f).Clip();
 
     /// <summary>A bearing that spins freely.</summary>
     public static SoundClip WhirrLoop => field ??=
@@ -40,7 +43,8 @@ public static partial class Sounds
 
     /// <summary>A hard ball on wood.</summary>
     public static SoundClip RollingLoop => field ??=
-        (Rasp(LoopTake, 320, 0.9f).Through(230, Partials.Wood, 6) + Rumble(LoopTake, 240) * 0.6f + Crackle(LoopTake, 40, 1700) * 0.12f)
+        (Rasp(LoopTake, 320, 0.9f).Through(230, Partials.Wood, 6) + Rumble(LoopTake, 240) * 0.6f
+         + Crackle(LoopTake, 40, 1700) * 0.12f)
         .Looped().Tremolo(5, 0.25f).Clip();
 
     public static SoundClip ZipLoop => field ??= Teeth(LoopTake, 170).Rough(10, 0.3f).Looped().Clip();
@@ -61,7 +65,8 @@ public static partial class Sounds
 
     /// <summary>A wick or a fuse.</summary>
     public static SoundClip FireLoop => field ??=
-        (Crackle(4.25f, 28, 2400).Rough(11, 0.9f) + Rumble(4.25f, 320).Rough(6, 0.6f) * 0.3f + Hiss(4.25f, 4200) * 0.04f).Looped().Clip();
+        (Crackle(4.25f, 28, 2400).Rough(11, 0.9f) + Rumble(4.25f, 320).Rough(6, 0.6f) * 0.3f
+         + Hiss(4.25f, 4200) * 0.04f).Looped().Clip();
 
     public static SoundClip CricketsLoop => field ??=
         (Cricket(4300, 7).Wrapped(4) + Cricket(3750, 5).At(0.23f) * 0.5f + Cricket(4900, 9).At(0.1f) * 0.22f

@@ -5,7 +5,8 @@ namespace Pacifolium.Kit;
 // Drums, jingles and music.
 public static partial class Sounds
 {
-    public static SoundClip Kick => field ??= (Thump(56, 0.38f, 2.6f) + Thump(150, 0.04f, 2) * 0.4f + Click(1700) * 0.15f).Saturated(1.6f).Clip(1);
+    public static SoundClip Kick => field ??=
+        (Thump(56, 0.38f, 2.6f) + Thump(150, 0.04f, 2) * 0.4f + Click(1700) * 0.15f).Saturated(1.6f).Clip(1);
 
     public static SoundClip Snare => field ??=
         (Ring(196, 0.16f, Partials.Skin) * 0.8f + Hiss(0.24f, [3800, 3000], 0.6f).Decay(0.001f) + Click(1500) * 0.4f).Room().Clip(-1);
@@ -72,7 +73,10 @@ public static partial class Sounds
             A4 . C5 F5 . C5 D5 . | C5 . A4 . G4 A4 . . | Bb4 . D5 F5 . D5 G5 . | E5 . C5 . D5 E5 . .
             F5 . C5 A4 . C5 A5 . | F5 . D5 . A4 D5 . . | Bb4 D5 . G5 . E5 C5 . | F5 . . C5 F4 . . .
             """, 0.5f)
-        .Line(Instruments.Bass, "F2 . C3 . | A2 . C3 . | Bb2 . F2 . | C3 . G2 . | F2 . C3 . | D3 . A2 . | G2 . C3 . | F2 . C3 .", 1, 0.6f)
+        .Line(Instruments.Bass, """
+            F2 . C3 . | A2 . C3 . | Bb2 . F2 . | C3 . G2 .
+            F2 . C3 . | D3 . A2 . | G2 . C3 . | F2 . C3 .
+            """, 1, 0.6f)
         .Line(Instruments.Keys, "A3+C4 A3+E4 Bb3+D4 G3+E4 A3+C4 A3+F4 Bb3+E4 A3+F4", 4, 0.22f)
         .Beat(Shaker, ". x . x . x x x", 0.5f, 0.09f, times: 8)
         .Loop().Room(0.2f, 0.8f).Clip(-2);

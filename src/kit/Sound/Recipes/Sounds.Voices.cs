@@ -19,18 +19,22 @@ public static partial class Sounds
     public static SoundClip Yay => field ??= Voice(0.5f, [330, 480, 500, 400], "ieaei").Fade(0.04f, 0.2f).Room().Clip(-1);
 
     public static SoundClip Oof => field ??=
-        (Voice(0.2f, [260, 210, 150], "ou", breath: 0.4f).Swell(0.15f) + Hiss(0.12f, 2200, 0.6f).Swell().At(0.12f) * 0.08f).Room(0.1f).Clip();
+        (Voice(0.2f, [260, 210, 150], "ou", breath: 0.4f).Swell(0.15f)
+         + Hiss(0.12f, 2200, 0.6f).Swell().At(0.12f) * 0.08f).Room(0.1f).Clip();
 
     /// <summary>Someone falling a long way.</summary>
     public static SoundClip Whoa => field ??= Voice(1.1f, [380, 560, 500, 400, 290], "uoaaao").Swell(0.2f).Room(0.2f, 0.5f).Clip(-1);
 
     public static SoundClip Giggle => field ??= Sound.Layer(Enumerable.Range(0, 5).Select(i =>
-        Voice(0.11f, Sweep.Through([560, 600, 490]) * (1 - 0.05f * i), "ie", breath: 0.5f).Swell(0.3f).At(i * 0.135f))).Room().Clip(-2);
+        Voice(0.11f, Sweep.Through([560, 600, 490]) * (1 - 0.05f * i), "ie", breath: 0.5f)
+            .Swell(0.3f).At(i * 0.135f))).Room().Clip(-2);
 
-    public static SoundClip Meow => field ??= Voice(0.7f, [520, 720, 690, 470], "miaaou", smallness: 1.6f).Swell(0.35f).Room().Clip(-2);
+    public static SoundClip Meow => field ??=
+        Voice(0.7f, [520, 720, 690, 470], "miaaou", smallness: 1.6f).Swell(0.35f).Room().Clip(-2);
 
     public static SoundClip Quack => field ??=
-        Voice(0.19f, [250, 265, 205], "uaea", smallness: 1.5f).HighPass(700).Saturated(3).Swell(0.25f).Repeat(2, 0.23f, 0.8f).Room().Clip(-2);
+        Voice(0.19f, [250, 265, 205], "uaea", smallness: 1.5f).HighPass(700).Saturated(3)
+            .Swell(0.25f).Repeat(2, 0.23f, 0.8f).Room().Clip(-2);
 
     public static SoundClip Chirp => field ??=
         Tone(0.085f, [2500, 3900, 3100], Partials.Harmonics(2, 3.5f), vibrato: 0.03f, vibratoRate: 70).Swell()
@@ -58,14 +62,15 @@ public static partial class Sounds
     private static Sound HandClap(float hertz) => Hiss(0.05f, hertz, 2.2f).Decay() + Click(hertz * 2.4f, 0.014f) * 0.45f;
 
     // Each pair of hands keeps its own pitch and pace.
-    private static Sound Clapping(float seconds) => Scatter(seconds, 14, random =>
+    private static Sound Clapping(float seconds) => Scatter(seconds, 20, random =>
     {
-        var (hands, pace) = (HandClap(random.Hertz(750, 2300)), random.Between(0.17f, 0.27f));
+        var (hands, pace) = (HandClap(random.Hertz(750, 2300)), random.Between(0.15f, 0.3f));
         var first = random.Between(0, pace);
         return Sound.Layer(Enumerable.Range(0, (int)((seconds - first) / pace))
             .Select(i => (hands * random.Between(0.6f, 1)).At(first + pace * (i + random.Between(0, 0.2f))))).Cut(seconds);
     }).Shape(0.6f, 1, 1, 0.85f, 0.55f, 0.3f).Saturated(1.5f);
 
     private static Sound Crowd(float seconds, Sweep melody, string vowels) => Scatter(seconds, 10, random =>
-        Voice(seconds * random.Between(0.65f, 0.95f), melody * random.Hertz(190, 460), vowels, 0.5f, random.Between(1, 1.3f)).Swell(0.25f));
+        Voice(seconds * random.Between(0.65f, 0.95f), melody * random.Hertz(190, 460), vowels, 0.5f, random.Between(1, 1.3f))
+            .Swell(0.25f));
 }

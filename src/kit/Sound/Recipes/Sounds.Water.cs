@@ -5,7 +5,8 @@ namespace Pacifolium.Kit;
 // Water.
 public static partial class Sounds
 {
-    public static SoundClip Drip => field ??= (Click(3200, 0.005f) * 0.2f + Bubble(760, 0.13f, 2.8f).At(0.008f)).Room(0.2f, 0.4f).Clip(-2);
+    public static SoundClip Drip => field ??=
+        (Click(3200, 0.005f) * 0.2f + Bubble(760, 0.13f, 2.8f).At(0.008f)).Room(0.2f, 0.4f).Clip(-2);
 
     /// <summary>A pebble dropping into deep water.</summary>
     public static SoundClip Plop => field ??=
@@ -26,7 +27,8 @@ public static partial class Sounds
     /// <summary>A small wave that runs up the sand and back.</summary>
     public static SoundClip Wave => field ??=
         (Rumble(2.6f, [300, 1500, 900, 400]).Rough(9, 0.35f).Swell(0.35f)
-         + (Hiss(2.2f, [2400, 4600], 0.6f) * 0.4f + Droplets(2.2f, 260, 1500, 5500, life: 0.015f) * 0.2f).Swell(0.35f).At(0.5f)).Clip(-3);
+         + (Hiss(2.2f, [2400, 4600], 0.6f) * 0.4f + Droplets(2.2f, 260, 1500, 5500, life: 0.015f) * 0.2f).Swell(0.35f).At(0.5f))
+        .Clip(-3);
 
     /// <summary>A small brook.</summary>
     public static SoundClip WaterLoop => field ??=
@@ -37,5 +39,6 @@ public static partial class Sounds
         (Crackle(4.3f, 240, 3000) + Hiss(4.3f, 3200, 0.5f) * 0.25f + Droplets(4.3f, 30, 1200, 3000) * 0.2f).Looped(0.3f).Clip(-2);
 
     private static Sound Droplets(float seconds, int count, float low, float high, float life = 0.045f, float thinning = 1) =>
-        Scatter(seconds, count, random => Bubble(random.Hertz(low, high), life * random.Between(0.6f, 1.3f), random.Between(1.2f, 2)), thinning);
+        Scatter(seconds, count, random =>
+            Bubble(random.Hertz(low, high), life * random.Between(0.6f, 1.3f), random.Between(1.2f, 2)), thinning);
 }

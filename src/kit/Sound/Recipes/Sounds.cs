@@ -28,7 +28,10 @@ public static partial class Sounds
 
     /// <summary>A warm tone to hold for as long as a finger is down.</summary>
     public static SoundClip SynthLoop(string note) => Note(nameof(SynthLoop), note, (hertz, _) => Synth.Drone(hertz, 4,
-        [new(1, 1), new(2, 0.42f, Beat: 0.7f), new(3, 0.22f, Beat: 1.2f), new(4, 0.1f, Beat: 1.7f), new(5, 0.05f, Beat: 2.2f), new(6, 0.025f, Beat: 3)]));
+    [
+        new(1, 1), new(2, 0.42f, Beat: 0.7f), new(3, 0.22f, Beat: 1.2f),
+        new(4, 0.1f, Beat: 1.7f), new(5, 0.05f, Beat: 2.2f), new(6, 0.025f, Beat: 3),
+    ]));
 
     /// <summary>The beating hum of a singing bowl whose rim is being rubbed.</summary>
     public static SoundClip BowlLoop(string note) => Note(nameof(BowlLoop), note, (hertz, _) =>
