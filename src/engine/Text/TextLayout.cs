@@ -99,7 +99,8 @@ internal sealed class TextLayout
 
     private char CharAt(int letter) => current.Text[letters[letter].Index];
 
-    public readonly record struct Request(string Text, float FontSize, bool IsBold, float LineSpacing, Vector2 Box, bool Wraps, bool Shrinks);
+    public readonly record struct Request(
+        string Text, float FontSize, bool IsBold, float LineSpacing, Vector2 Box, bool Wraps, bool Shrinks);
 
     /// <summary><paramref name="Index"/> is its place in the string.</summary>
     public readonly record struct Letter(Glyph Glyph, int Index);

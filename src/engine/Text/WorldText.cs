@@ -26,7 +26,8 @@ public sealed class WorldText : Renderer, IText
 
     public override Bounds LocalBounds => Bounds.Around(new((Anchor.Center - Alignment) * Layout.Size, 0), new(Layout.Size, 0));
 
-    private TextLayout Layout => layout.For(new(Text ?? "", FontSize, IsBold, LineSpacing, Box ?? default, Box.HasValue, Box.HasValue));
+    private TextLayout Layout =>
+        layout.For(new(Text ?? "", FontSize, IsBold, LineSpacing, Box ?? default, Box.HasValue, Box.HasValue));
 
     protected internal override void Draw(DrawList list) =>
         new TextPainter(list, Layout, default, Alignment, Owner.WorldMatrix).Paint(Color, Effects, Color.White);

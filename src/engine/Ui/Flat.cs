@@ -7,7 +7,8 @@ internal static class Flat
 
     public static Rect Bounds(Rect area, in Matrix3x2 pose)
     {
-        var size = Vector2.Abs(new Vector2(pose.M11, pose.M12) * area.Width) + Vector2.Abs(new Vector2(pose.M21, pose.M22) * area.Height);
+        var size = Vector2.Abs(new Vector2(pose.M11, pose.M12) * area.Width)
+            + Vector2.Abs(new Vector2(pose.M21, pose.M22) * area.Height);
         return Rect.Around(Vector2.Transform(area.Center, pose), size);
     }
 }

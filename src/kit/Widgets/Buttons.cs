@@ -23,7 +23,8 @@ public static class Buttons
         public UiButton PillButton(string name, Words words, Sprite? icon, Color color, float width = 520, float height = PillHeight)
         {
             var face = PillFace(parent, name, icon, color, width, height);
-            face.Label("Text", words, MathF.Round(height * 0.33f), InkOn(color));
+            var label = face.Label("Text", words, MathF.Round(height * 0.33f), InkOn(color));
+            label.Owner.GetAllBelow<UiText>().ForEach(line => Emboss(line, face, icon));
             return face.Button();
         }
 
@@ -31,7 +32,7 @@ public static class Buttons
         public UiButton PillButton(string name, string text, Sprite? icon, Color color, float width = 360, float height = 112)
         {
             var face = PillFace(parent, name, icon, color, width, height);
-            face.Label("Text", text, MathF.Round(height * 0.42f), InkOn(color)).Bold();
+            Emboss(face.Label("Text", text, MathF.Round(height * 0.42f), InkOn(color)), face, icon);
             return face.Button();
         }
     }
@@ -66,6 +67,14 @@ public static class Buttons
 
     /// <summary>Ink on a pale colour, white on the others.</summary>
     public static Color InkOn(Color face) => 0.3f * face.R + 0.59f * face.G + 0.11f * face.B > 0.8f ? Palette.Ink : Color.White;
+
+    // White needs the weight and the shadow to be read on the paler accents.
+    private static void Emboss(UiText line, UiImage face, Sprite? icon)
+    {
+        line.Bold().Within(face.Rect.Width - face.Rect.Height * (icon is null ? 0.5f : 1.1f));
+        if (line.Color == Color.White)
+            line.Shadowed(face.Color.Darker(0.3f));
+    }
 
     private static Color TintFor(Sprite icon, Color face) => Icons.IsColoured(icon) ? Color.White : InkOn(face);
 

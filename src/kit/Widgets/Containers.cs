@@ -20,8 +20,8 @@ public static class Containers
 
         public UiStack Column(string name, float spacing = 24) => parent.Node(name).Stacked(vertical: true, spacing);
 
-        public UiGrid Grid(string name, int columns, float cellWidth, float cellHeight, float spacing = 24) => parent.Node(name).Add(
-            new UiGrid { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = new(spacing), FitsWidth = true, FitsHeight = true });
+        public UiGrid Grid(string name, int columns, float cellWidth, float cellHeight, float spacing = 24) =>
+            parent.Node(name).Add(NewGrid(columns, new(cellWidth, cellHeight), spacing, default, fitsWidth: true));
 
         /// <summary>A vertical scroll view over the parent. Its content is as wide as it is, and needs a height or a layout.</summary>
         public UiScrollView Scroller(string name, string contentName = "Content")
@@ -57,7 +57,17 @@ public static class Containers
             view.Content.Owner.Add(new UiStack { IsVertical = true, Spacing = spacing, Padding = padding, FitsHeight = true });
 
         /// <summary>Makes the content a grid that grows with what is added to it.</summary>
-        public UiGrid AsGrid(int columns, float cellWidth, float cellHeight, float spacing = 24, Insets padding = default) => view.Content.Owner.Add(
-            new UiGrid { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = new(spacing), Padding = padding, FitsHeight = true });
+        public UiGrid AsGrid(int columns, float cellWidth, float cellHeight, float spacing = 24, Insets padding = default) =>
+            view.Content.Owner.Add(NewGrid(columns, new(cellWidth, cellHeight), spacing, padding, fitsWidth: false));
     }
+
+    private static UiGrid NewGrid(int columns, Vector2 cell, float spacing, Insets padding, bool fitsWidth) => new()
+    {
+        Columns = columns,
+        CellSize = cell,
+        Spacing = new(spacing),
+        Padding = padding,
+        FitsWidth = fitsWidth,
+        FitsHeight = true,
+    };
 }

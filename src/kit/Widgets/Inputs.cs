@@ -32,6 +32,7 @@ public static class Inputs
             track.Reach = 36;
             var bar = track.Pill("Bar", width, 24, color ?? Palette.Teal).Fill();
             var handle = track.Card("Handle", 68, 68, radius: 34);
+            handle.Pill("Dot", 44, 44, bar.Color);
             return track.Owner.Add(new UiSlider { Bar = bar, Handle = handle.Rect });
         }
 

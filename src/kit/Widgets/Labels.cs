@@ -36,8 +36,9 @@ public static class Labels
         }
 
         /// <summary>Adds text that cameras see, as a child. <paramref name="size"/> is in world units.</summary>
-        public WorldText WorldLabel(string name, string text, float size, Color? color = null, int order = 0) => UiPlacing.ObjectOf(parent)
-            .Child(name).Add(new WorldText { Text = text, FontSize = size, Color = color ?? Palette.Ink, SortingOrder = order });
+        public WorldText WorldLabel(string name, string text, float size, Color? color = null, int order = 0) =>
+            UiPlacing.ObjectOf(parent).Child(name)
+                .Add(new WorldText { Text = text, FontSize = size, Color = color ?? Palette.Ink, SortingOrder = order });
     }
 
     extension<T>(T label)
@@ -65,6 +66,14 @@ public static class Labels
 
     extension(UiText label)
     {
+        /// <summary>Shrinks a line that would be wider than this, and an English line likewise.</summary>
+        public UiText Within(float width)
+        {
+            label.MaxWidth = width;
+            label.Owner.Find("English")?.Require<UiText>().MaxWidth = width;
+            return label;
+        }
+
         /// <summary>Aligns the text in its rectangle, and an English line with it.</summary>
         public UiText Aligned(Vector2 alignment)
         {

@@ -3,6 +3,8 @@ namespace Pacifolium.Kit;
 /// <summary>Pictures, cards and panels. The parent is an object or any of its components.</summary>
 public static class Surfaces
 {
+    private const float WidestCaption = 1020;
+
     extension(Entity parent)
     {
         /// <summary>A sprite at the size of its art, or a plain colour. It stops presses.</summary>
@@ -35,14 +37,14 @@ public static class Surfaces
         public UiImage Pill(string name, float width, float height, Color color) =>
             parent.Plate(name, width, height, color, Math.Max((int)(MathF.Min(width, height) / 2), 1));
 
-        /// <summary>A dark pill as wide as its one line of "Text", for hints and tips. An icon, if given, is the child "Icon".</summary>
+        /// <summary>A dark pill as wide as its "Text", for hints and tips. An icon, if given, is the child "Icon".</summary>
         public UiImage Caption(string name, string text, Sprite? icon = null, float size = 34)
         {
-            var pill = parent.Pill(name, 1000, size * 2.4f, Palette.Ink.WithAlpha(0.66f));
-            pill.Stacked(vertical: false, size / 3, new(size * 1.4f, 0)).FitsHeight = false;
+            var pill = parent.Pill(name, WidestCaption, size * 2.4f, Palette.Ink.WithAlpha(0.66f));
+            pill.Stacked(vertical: false, size / 3, new(size * 1.4f, size / 2));
             if (icon is not null)
-                pill.Icon("Icon", icon, size * 1.4f);
-            pill.Label("Text", text, size, Palette.Paper);
+                pill.Icon("Icon", icon, size * 1.3f);
+            pill.Label("Text", text, size, Palette.Paper).Within(WidestCaption - 2.8f * size - (icon is null ? 0 : 2 * size));
             return pill;
         }
 
@@ -54,7 +56,7 @@ public static class Surfaces
         {
             var window = parent.Sheet(name, Palette.Ink.WithAlpha(0.55f)).Card("Window", width, height, radius: 64).Owner;
             if (title is { } words)
-                window.Label("Title", words, 64).Pin(Anchor.Top, 0, -96);
+                window.Label("Title", words, 64).Within(width - 160).Pin(Anchor.Top, 0, -96);
             return window;
         }
 

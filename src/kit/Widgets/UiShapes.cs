@@ -16,7 +16,8 @@ public static class UiShapes
     public static Sprite Disc { get; } = Sprite.FromSvg(Svg(200, "<circle cx='100' cy='100' r='99' fill='#fff'/>"));
 
     /// <summary>A thick circle, for round progress.</summary>
-    public static Sprite Ring { get; } = Sprite.FromSvg(Svg(200, "<circle cx='100' cy='100' r='86' fill='none' stroke='#fff' stroke-width='26'/>"));
+    public static Sprite Ring { get; } =
+        Sprite.FromSvg(Svg(200, "<circle cx='100' cy='100' r='86' fill='none' stroke='#fff' stroke-width='26'/>"));
 
     public static Sprite Rounded(int radius = CardRadius) => Sliced(radius, Box(0, radius, "fill='#fff'"));
 
@@ -45,5 +46,6 @@ public static class UiShapes
     private static Sprite Sliced(int border, string body) =>
         Made.GetOrAdd(Svg(2 * border + Middle, body), svg => Sprite.FromSvg(svg).Sliced(border));
 
-    private static string Svg(int size, string body) => $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 {size} {size}'>{body}</svg>";
+    private static string Svg(int size, string body) =>
+        $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 {size} {size}'>{body}</svg>";
 }

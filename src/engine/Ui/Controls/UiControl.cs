@@ -14,7 +14,7 @@ public abstract class UiControl : UiComponent, IUiPress
     public float PressedScale { get; set; } = 0.94f;
 
     /// <summary>How much darker it is drawn while held, 0..1.</summary>
-    public float PressedShade { get; set; } = 0.08f;
+    public float PressedShade { get; set; } = 0.06f;
 
     public bool FadesWhenDisabled { get; set; } = true;
 
@@ -37,7 +37,8 @@ public abstract class UiControl : UiComponent, IUiPress
 
     internal float DrawnScale => Maths.Mix(1, PressedScale, depth);
 
-    internal Color DrawnTint => Color.White.Darker(PressedShade * depth).WithAlpha(IsInteractable || !FadesWhenDisabled ? 1 : DisabledAlpha);
+    internal Color DrawnTint =>
+        Color.White.Darker(PressedShade * depth).WithAlpha(IsInteractable || !FadesWhenDisabled ? 1 : DisabledAlpha);
 
     void IUiPress.PointerDown(UiPointer pointer)
     {
@@ -60,7 +61,7 @@ public abstract class UiControl : UiComponent, IUiPress
     protected virtual void Click() { }
 
     protected override void Frame() =>
-        depth = IsHeld ? Maths.Approach(depth, 1, Time.RealDelta / SecondsToSink) : Maths.Approach(depth, 0, Time.RealDelta / SecondsToRise);
+        depth = Maths.Approach(depth, IsHeld ? 1 : 0, Time.RealDelta / (IsHeld ? SecondsToSink : SecondsToRise));
 
     protected override void Disabled() => (holder, depth) = (null, 0);
 }

@@ -58,7 +58,8 @@ public class UiImage : UiGraphic
         if (sprite.Border != Vector4.Zero && FillStyle < FillStyle.Clockwise)
         {
             var part = ImageShapes.StraightFill(FillStyle, FillAmount);
-            list.Sprite(sprite, Engine.Rect.Between(area.Min + part.Min * area.Size, area.Min + part.Max * area.Size), pose, Color * tint);
+            var shown = Engine.Rect.Between(area.Min + part.Min * area.Size, area.Min + part.Max * area.Size);
+            list.Sprite(sprite, shown, pose, Color * tint);
             return;
         }
 

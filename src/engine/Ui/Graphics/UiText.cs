@@ -23,16 +23,21 @@ public sealed class UiText : UiGraphic, IText
 
     public bool ShrinksToFit { get; set; }
 
+    /// <summary>A width that the text shrinks to stay within, whatever its rectangle.</summary>
+    public float MaxWidth { get; set; } = float.PositiveInfinity;
+
     /// <summary>Where in a one-line text a caret is drawn.</summary>
     internal int? Caret { get; set; }
 
     protected internal override Rect DrawnArea =>
         new Insets(FontSize + MathF.Max(Layout.Size.X - Rect.Width, 0), MathF.Max(Layout.Size.Y - Rect.Height, 0)).Grow(Rect.Area);
 
-    internal TextLayout Layout => LayOut(ShrinksToFit ? Rect.Size : new(Wraps ? Rect.Width : 0, 0), ShrinksToFit);
+    private TextLayout Layout => LayOut(ShrinksToFit ? Rect.Size : FreeBox, ShrinksToFit);
 
-    /// <summary>The room that the text takes at its full font size, wrapped to the rectangle's width if it wraps.</summary>
-    public Vector2 Measure() => LayOut(new(Wraps ? Rect.Width : 0, 0), shrinks: false).Size;
+    private Vector2 FreeBox => new(Wraps ? Rect.Width : MaxWidth, float.PositiveInfinity);
+
+    /// <summary>The room that the text takes, wrapped to the rectangle's width if it wraps.</summary>
+    public Vector2 Measure() => LayOut(FreeBox, shrinks: false).Size;
 
     protected internal override void Draw(DrawList list, in Matrix4x4 pose, Color tint)
     {
@@ -43,7 +48,8 @@ public sealed class UiText : UiGraphic, IText
             list.Quad(null, CaretArea(caret), default, pose, Color * tint);
     }
 
-    private TextLayout LayOut(Vector2 box, bool shrinks) => layout.For(new(Text ?? "", FontSize, IsBold, LineSpacing, box, Wraps, shrinks));
+    private TextLayout LayOut(Vector2 box, bool shrinks) =>
+        layout.For(new(Text ?? "", FontSize, IsBold, LineSpacing, box, Wraps, shrinks || float.IsFinite(MaxWidth)));
 
     private Rect CaretArea(int caret)
     {

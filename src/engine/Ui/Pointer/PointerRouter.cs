@@ -8,8 +8,14 @@ internal sealed class PointerRouter
     private long fingersSeen;
     private long fingersOnUi;
 
-    public bool IsOverUi(int finger) =>
-        finger >= 0 && (fingersSeen >> finger & 1) != 0 ? (fingersOnUi >> finger & 1) != 0 : finger <= 0 && UiPicker.Pick(Input.Pointer) is not null;
+    public bool IsOverUi(int finger)
+    {
+        if (finger >= 0 && (fingersSeen >> finger & 1) != 0)
+            return (fingersOnUi >> finger & 1) != 0;
+
+        // With no such finger down, finger 0 and the negative numbers mean the mouse.
+        return finger <= 0 && UiPicker.Pick(Input.Pointer) is not null;
+    }
 
     public void Deliver()
     {
@@ -84,7 +90,8 @@ internal sealed class PointerRouter
 
     private static void Lift(UiPointer pointer, bool cancelled)
     {
-        var clicked = pointer.MayClick && !cancelled && ReferenceEquals(PressTaker(pointer.Over), pointer.Pressed) ? pointer.Pressed : null;
+        var isClick = pointer.MayClick && !cancelled && ReferenceEquals(PressTaker(pointer.Over), pointer.Pressed);
+        var clicked = isClick ? pointer.Pressed : null;
         if (cancelled)
             Cross(pointer, null);
         Release(pointer);
