@@ -30,10 +30,11 @@ public abstract class RuntimeTest : IDisposable
     protected static SceneObject Build(Action<SceneObject> build) => Template.Of("Test", build).Instantiate();
 
     /// <summary>Replaces the empty runtime by the whole game.</summary>
-    protected void StartGame(AppOptions options)
+    protected void StartGame(AppOptions options, Action? beforeOpening = null)
     {
         GameApp.ResetStaticState();
         Runtime = GameApp.Create(options);
+        beforeOpening?.Invoke();
         GameApp.Open(options);
     }
 

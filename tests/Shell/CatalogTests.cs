@@ -1,0 +1,100 @@
+using Pacifolium.App;
+using Pacifolium.Platform;
+using Pacifolium.Shell;
+
+namespace Pacifolium.Tests;
+
+public sealed class CatalogTests : ShellTest
+{
+    [Theory]
+    [InlineData("1", 10, 0)]
+    [InlineData("2", 5, 0)]
+    [InlineData("5", 91, -2600)]
+    [InlineData("6", 40, 0)]
+    [InlineData("7", 29, 0)]
+    [InlineData("8", 58, -1480)]
+    public void AGameModeHidesItsListAndNeverTheMatchGame(string mode, int visible, float offset)
+    {
+        OpenWith(SceneNames.Catalog, ("isShowModeGame", mode));
+        var catalog = Controller.Instance;
+        var hidden = catalog.ContainerLayoutGridNodeName!;
+
+        Assert.Equal(visible, Controller.ContainerLayoutGridNodeName_11.Except(hidden).Count());
+        Assert.Equal(offset, catalog.MenuRect.Rect.OffsetMin.Y);
+        Assert.All(CatalogEntry.All(), entry => Assert.Equal(!hidden.Contains(entry.Key), catalog.ContainerLayout.Require(entry.Key).IsActive));
+    }
+
+    [Theory]
+    [InlineData("2", false, true)]
+    [InlineData("1", true, false)]
+    public void UnderTheChooserTheExitReplacesThePageButtons(string home, bool exit, bool feedback)
+    {
+        OpenWith(SceneNames.Catalog, ("IsShowModeHomepage", home), ("isShowFeedback", true), ("isShowModeGameName", "11"));
+        var catalog = Controller.Instance;
+        Assert.Equal((exit, feedback), (catalog.EsciButton.Owner.IsActive, catalog.FeedBackButton.Owner.IsActive));
+        Assert.False(catalog.PrivateButton.Owner.IsActive || catalog.Logoimage_object.IsActive);
+    }
+
+    [Fact]
+    public void OneToyIsOpenAtATimeAndTheMenuUndoesItsSettings()
+    {
+        OpenWith(SceneNames.Catalog);
+        var (catalog, reported) = (Controller.Instance, new List<string>());
+        Device.Current.Reported += reported.Add;
+        catalog.CreaScena("BUBBLEWRAP");
+        catalog.CreaScena("BOLLE");
+        Step();
+        Assert.Null(Scenes.Find<GestoreBubbleWrap>());
+        Assert.Equal(["BUBBLEWRAP", "BOLLE"], reported);
+
+        (Physics2D.Gravity, Physics3D.Gravity, Input.MultiTouch, Time.TargetRate) = (default, default, false, 30);
+        catalog.AttivaPauseLayerPack(1);
+        Runtime.Feed.Key(Key.Back, down: true);
+        Step();
+
+        Assert.True(catalog.menu.IsActive && catalog.scenaAttiva == null && !catalog.pauseLayerPack[0].IsActive);
+        Assert.Equal((-9.81f, -9.81f, true, 60, 1f), (Physics2D.Gravity.Y, Physics3D.Gravity.Y, Input.MultiTouch, Time.TargetRate, Time.Scale));
+        Assert.True(Camera.Main!.Owner.IsWithin(catalog.menu));
+        Assert.Equal(["3", "2", "2", "1", "3"], Interstitials());
+    }
+
+    [Theory]
+    [InlineData("bubblewrap")]
+    [InlineData("35")]
+    public void AnUnknownKeyFailsAndLeavesTheMenu(string key)
+    {
+        OpenWith(SceneNames.Catalog);
+        Assert.Throws<ArgumentException>(() => Controller.Instance.CreaScena(key));
+        Assert.True(Controller.Instance.menu.IsActive);
+    }
+
+    [Fact]
+    public void TheOverlaysExitStartsTheCatalogAfreshAndCountsIt()
+    {
+        StartGame(new AppOptions { Toy = "BUBBLEWRAP" });
+        Step();
+        Physics3D.Gravity = default;
+        ControllerOpzioni.Instance.Esci();
+        Step();
+        Assert.True(Controller.Instance.menu.IsActive);
+        Assert.Equal((2, 1, -9.81f), (Prefs.GetInt("accensioni"), Prefs.GetInt("secondaAccensione"), Physics3D.Gravity.Y));
+    }
+
+    [Fact]
+    public void EachStoredOptionIsReadOnItsOwn()
+    {
+        StartGame(new AppOptions { Scene = SceneNames.Catalog });
+        var felt = new List<int>();
+        Device.Current.Vibrated += felt.Add;
+        ControllerOpzioni.Instance.Vibra(3);
+        ControllerOpzioni.Instance.ToggleVibrazione();
+        Scenes.LoadNow(SceneNames.Catalog);
+        Step();
+
+        ControllerOpzioni.Instance.Vibra(3);
+        CommonZeph.onPlayIphoneShake_Vrok();
+        CommonZeph.onPlayIphoneShakeByTime(40);
+        Assert.True(ControllerOpzioni.Instance.volume);
+        Assert.Equal([200, 40], felt);
+    }
+}
