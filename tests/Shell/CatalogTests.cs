@@ -54,7 +54,7 @@ public sealed class CatalogTests : ShellTest
 
         Assert.True(catalog.menu.IsActive && catalog.scenaAttiva == null && !catalog.pauseLayerPack[0].IsActive);
         Assert.Equal((-9.81f, -9.81f, true, 60, 1f), (Physics2D.Gravity.Y, Physics3D.Gravity.Y, Input.MultiTouch, Time.TargetRate, Time.Scale));
-        Assert.True(Camera.Main!.Owner.IsWithin(catalog.menu));
+        Assert.True(Camera.Main.Owner.IsWithin(catalog.menu));
         Assert.Equal(["3", "2", "2", "1", "3"], Interstitials());
     }
 

@@ -45,7 +45,7 @@ public sealed class Bolla : Component
         {
             if (touch.Phase is not (TouchPhase.Began or TouchPhase.Moved))
                 continue;
-            if (Physics2D.ColliderAt(Camera.Main!.ScreenToWorld(touch.Position).XY) != col)
+            if (Physics2D.ColliderAt(Camera.Main.ScreenToWorld(touch.Position).XY) != col)
                 continue;
             GestoreSuoni.Instance.Play(Rng.Pick(suoni), pitch: 1, randomPitch: 0.1f, volume: 1, channel: 0, waitForComplete: false);
             Scompari();
