@@ -15,9 +15,10 @@ public static class Physics2D
 
     private static World2D World => World2D.Current;
 
-    /// <summary>Holds for contacts and triggers, for the rest of the run.</summary>
+    /// <summary>Lasts for the whole run; a toy uses <see cref="Collider2D.PassesThrough"/> instead.</summary>
     public static void SetLayersCollide(int first, int second, bool collide) => World.Rules.SetLayers(first, second, collide);
 
+    /// <summary>Lets two colliders pass through each other unnoticed.</summary>
     public static void Ignore(Collider2D first, Collider2D second, bool ignore = true)
     {
         first.SetIgnored(second, ignore);

@@ -17,6 +17,17 @@ public abstract class Collider2D : Component
 
     public Surface Surface { get; set; } = Surface.Default;
 
+    /// <summary>Layers that it neither bumps into nor triggers.</summary>
+    public LayerMask PassesThrough
+    {
+        get;
+        set
+        {
+            IgnoreVersion += field == value ? 0 : 1;
+            field = value;
+        }
+    }
+
     /// <summary>Shifts the shape in its object's own space.</summary>
     public Vector2 Center { get; set => Reshape(ref field, value); }
 
@@ -69,7 +80,7 @@ public abstract class Collider2D : Component
     internal bool IsInFrontOf(Collider2D other) =>
         Owner.Position.Z == other.Owner.Position.Z ? Id > other.Id : Owner.Position.Z < other.Owner.Position.Z;
 
-    internal bool Ignores(Collider2D other) => ignored?.Contains(other) ?? false;
+    internal bool Ignores(Collider2D other) => PassesThrough.Has(other.Owner.Layer) || (ignored?.Contains(other) ?? false);
 
     internal void SetIgnored(Collider2D other, bool ignore)
     {

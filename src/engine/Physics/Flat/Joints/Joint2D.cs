@@ -18,7 +18,8 @@ public abstract class Joint2D : Component
     /// <summary>In the connected object's space, or the world's. Left unset, it is where <see cref="Anchor"/> lies at first.</summary>
     public Vector2? ConnectedAnchor { get; set; }
 
-    public bool CollidesWithConnected { get; set; }
+    /// <summary>Whether the two bodies still bump into each other.</summary>
+    public bool BodiesCollide { get; set; }
 
     internal virtual bool NeedsFineSteps => false;
 
@@ -26,7 +27,7 @@ public abstract class Joint2D : Component
     {
         var own = Owner.Get<Body2D>()?.Link?.Solver;
         var other = Connected is null ? ground : Connected.Link?.Solver;
-        var collides = CollidesWithConnected || Connected is null;
+        var collides = BodiesCollide || Connected is null;
         if (joint is not null && (joint.BodyA != other || joint.BodyB != own || joint.CollideConnected != collides))
             Release();
         if (own is null || other is null || own == other || (own.BodyType != BodyType.Dynamic && other.BodyType != BodyType.Dynamic))

@@ -14,5 +14,5 @@ internal sealed class Rules2D
         apart[first, second] = apart[second, first] = !collide;
     }
 
-    public bool Allow(Collider2D a, Collider2D b) => !apart[a.Owner.Layer, b.Owner.Layer] && !a.Ignores(b);
+    public bool Allow(Collider2D a, Collider2D b) => !apart[a.Owner.Layer, b.Owner.Layer] && !a.Ignores(b) && !b.Ignores(a);
 }

@@ -58,7 +58,7 @@ internal sealed partial class World2D
             row.Exchange(seconds, pairs);
         foreach (var body in bodies)
             body.Push(Gravity);
-        solver.Step(seconds);
+        sweepSaver.Step(solver, seconds);
         foreach (var body in bodies)
             body.MarkPath();
     }
@@ -81,7 +81,7 @@ internal sealed partial class World2D
     {
         for (var contact = solver.ContactList.Next; contact != solver.ContactList; contact = contact.Next)
         {
-            if (contact.IsTouching && contact.Enabled)
+            if (contact.IsTouching)
                 Note(contact);
         }
     }

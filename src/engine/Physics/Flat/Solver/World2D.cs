@@ -6,7 +6,8 @@ namespace Pacifolium.Engine;
 /// <summary>Everything flat that is running. This file keeps the lists; the other takes the steps.</summary>
 internal sealed partial class World2D : RuntimeSystem
 {
-    private readonly SolverWorld solver = new(Physics2D.DefaultGravity.ForSolver);
+    private readonly SweepSaver2D sweepSaver = new();
+    private readonly SolverWorld solver;
     private readonly List<BodyLink2D> bodies = [];
     private readonly Pairs2D pairs = new();
     private readonly TriggerScan2D triggers;
@@ -15,6 +16,7 @@ internal sealed partial class World2D : RuntimeSystem
 
     public World2D()
     {
+        solver = new(sweepSaver) { Gravity = Physics2D.DefaultGravity.ForSolver };
         triggers = new(Rules, pairs);
         ground = solver.CreateBody();
         solver.ContactManager.ContactFilter = (a, b) => Rules.Allow((Collider2D)a.Tag, (Collider2D)b.Tag);

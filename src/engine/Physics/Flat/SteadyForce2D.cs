@@ -1,7 +1,7 @@
 namespace Pacifolium.Engine;
 
 /// <summary>Pushes and turns its object's body in every step.</summary>
-public sealed class ConstantForce2D : Component
+public sealed class SteadyForce2D : Component
 {
     public Vector2 Force { get; set; }
 
