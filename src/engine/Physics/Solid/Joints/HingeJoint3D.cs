@@ -6,6 +6,9 @@ namespace Pacifolium.Engine;
 /// <summary>Lets its object's body turn about one axis. Angles are degrees from the pose in which it was joined.</summary>
 public sealed class HingeJoint3D : BallJoint3D
 {
+    // The solver's usual softness lets a strong motor push through the limits.
+    private const float Give = 1e-5f;
+
     private AngularMotor motor = null!;
 
     /// <summary>In the object's own space. Read when the joint is made, as are the limits.</summary>
@@ -46,7 +49,9 @@ public sealed class HingeJoint3D : BallJoint3D
 
         // The solver takes the pose that it finds as angle 0, also when the joint is remade in mid-swing.
         Own.Twin!.Data.Orientation = RestRotation;
-        Constrain<HingeAngle>(solver).Initialize(WorldAxis, Limits is var (min, max) ? AngularLimit.FromDegree(min, max) : AngularLimit.Full);
+        var hinge = Constrain<HingeAngle>(solver);
+        hinge.Initialize(WorldAxis, Limits is var (min, max) ? AngularLimit.FromDegree(min, max) : AngularLimit.Full);
+        hinge.Softness = hinge.LimitSoftness = Give / (Scale * Scale);
         motor = Constrain<AngularMotor>(solver);
         motor.Initialize((JVector)WorldAxis);
         Own.Twin.Data.Orientation = Own.Pose.Rotation;

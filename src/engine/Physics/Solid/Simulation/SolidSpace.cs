@@ -95,11 +95,7 @@ internal sealed class SolidSpace : RuntimeSystem
     protected internal override void StepPhysics()
     {
         if (Bodies.Count == 0 && Meetings.IsEmpty)
-        {
-            stepper.Close();
             return;
-        }
-
         Sync();
         stepper.Step();
         Show(1);
