@@ -53,7 +53,7 @@ public sealed partial class Body3D : Component
         set => SetMotion(ref State.Spin, value);
     }
 
-    /// <summary>A body that has lain still for a moment sleeps, with a velocity of exactly zero, until something disturbs it.</summary>
+    /// <summary>A still body soon sleeps, with a velocity of exactly zero, until something disturbs it.</summary>
     public bool IsAsleep => IsRunning && !IsKinematic && !State.IsAwake;
 
     /// <summary>In world space.</summary>

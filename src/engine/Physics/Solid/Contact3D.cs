@@ -6,7 +6,8 @@ namespace Pacifolium.Engine;
 /// <param name="Normal">Out of the other collider, toward this one.</param>
 /// <param name="RelativeVelocity">The other's velocity less this one's, before the impact.</param>
 /// <param name="ImpactSpeed">How fast the surfaces were closing; about 0 while sliding or rolling.</param>
-public readonly record struct Contact3D(Collider3D Collider, Vector3 Point, Vector3 Normal, Vector3 RelativeVelocity, float ImpactSpeed)
+public readonly record struct Contact3D(
+    Collider3D Collider, Vector3 Point, Vector3 Normal, Vector3 RelativeVelocity, float ImpactSpeed)
 {
     public Body3D? Body => Collider.Body;
 

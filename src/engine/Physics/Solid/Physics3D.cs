@@ -24,11 +24,13 @@ public static class Physics3D
         Space.Casts.Cast(ray, 0, distance, mask ?? LayerMask.All, null, out hit);
 
     /// <summary>Like <see cref="Cast"/>, with a ball in place of a point.</summary>
-    public static bool CastSphere(Ray ray, float radius, out Hit3D hit, float distance = float.PositiveInfinity, LayerMask? mask = null) =>
+    public static bool CastSphere(
+        Ray ray, float radius, out Hit3D hit, float distance = float.PositiveInfinity, LayerMask? mask = null) =>
         Space.Casts.Cast(ray, radius, distance, mask ?? LayerMask.All, null, out hit);
 
     /// <summary>Every collider along a ray, nearest first. Pass a list to have it refilled.</summary>
-    public static List<Hit3D> CastAll(Ray ray, float distance = float.PositiveInfinity, LayerMask? mask = null, List<Hit3D>? into = null)
+    public static List<Hit3D> CastAll(
+        Ray ray, float distance = float.PositiveInfinity, LayerMask? mask = null, List<Hit3D>? into = null)
     {
         (into ??= []).Clear();
         Space.Casts.Cast(ray, 0, distance, mask ?? LayerMask.All, into, out _);

@@ -6,7 +6,7 @@ public sealed class PhysicsTuning3D : Component
     public const float DefaultScale = 4;
     public const int DefaultSplits = 2;
 
-    /// <summary>Resting bodies sink in by 0.01 over this. Raise it for things smaller than 0.2; speeds and forces stay as they are.</summary>
+    /// <summary>Resting bodies sink in by 0.01 over this. Raise it for things under 0.2 across; no other number changes.</summary>
     public float Scale { get; set; } = DefaultScale;
 
     /// <summary>How many pieces each step is cut into. More steadies stacks and chains, and costs as many times more.</summary>

@@ -28,7 +28,8 @@ public sealed class JointTests : SolidTest
         Physics3D.Gravity = default;
         var (post, door) = (Crate(0, 0), Crate(0.5f, 0));
         post.IsKinematic = true;
-        var hinge = door.Owner.Add(new HingeJoint3D { Connected = post, Anchor = new(-0.5f, 0, 0), Axis = Vector3.UnitZ, Limits = (-10, 90) });
+        var hinge = door.Owner
+            .Add(new HingeJoint3D { Connected = post, Anchor = new(-0.5f, 0, 0), Axis = Vector3.UnitZ, Limits = (-10, 90) });
         Run(1);
         (hinge.MotorSpeed, hinge.MotorTorque) = (60, 50);
         Run(0.5f);

@@ -30,7 +30,8 @@ public sealed class MeetingTests : SolidTest
     [InlineData(90)]
     public void ATriggerNoticesABallAtAnySpeed(float speed)
     {
-        var gate = new SceneObject().At(2.5f, 0).With(new BoxCollider3D { Size = new(0.05f, 50, 5), IsTrigger = true }).Add<Listener>();
+        var gate = new SceneObject().At(2.5f, 0)
+            .With(new BoxCollider3D { Size = new(0.05f, 50, 5), IsTrigger = true }).Add<Listener>();
         var ball = Ball(default, 0.1f);
         ball.Velocity = new(speed, 0, 0);
         Run(1.5f);

@@ -24,7 +24,8 @@ public sealed class SituationTests : SolidTest
     {
         Floor();
         var places = Enumerable.Range(0, 7)
-            .SelectMany(row => Enumerable.Range(0, 7 - row).Select(i => new Vector3((i + row / 2f) * 0.62f, 0.4f + row * 0.8f, 0))).ToList();
+            .SelectMany(row => Enumerable.Range(0, 7 - row)
+                .Select(i => new Vector3((i + row / 2f) * 0.62f, 0.4f + row * 0.8f, 0))).ToList();
         var cans = places.ConvertAll(place => Loose(place, new CylinderCollider3D { Radius = 0.3f, Height = 0.8f }));
         Run(5);
         Assert.All(cans, can => Assert.True(can.IsAsleep));
@@ -39,7 +40,8 @@ public sealed class SituationTests : SolidTest
     public void SleepingDominoesToppleInARun()
     {
         Floor();
-        var tiles = Enumerable.Range(0, 40).Select(i => Loose(new(0, 0.5f, i * 0.5f), new BoxCollider3D { Size = new(0.5f, 1, 0.12f) })).ToList();
+        var tiles = Enumerable.Range(0, 40)
+            .Select(i => Loose(new(0, 0.5f, i * 0.5f), new BoxCollider3D { Size = new(0.5f, 1, 0.12f) })).ToList();
         Run(1);
         tiles[0].AddForceAt(new(0, 0, 0.5f), new(0, 0.9f, 0), ForceMode.Impulse);
         Run(12);
@@ -54,8 +56,12 @@ public sealed class SituationTests : SolidTest
     public void ABallBouncesOffAThinWallAtAnySpeed(float speed, bool isMesh)
     {
         Physics3D.Gravity = default;
-        new SceneObject().Add<Collider3D>(isMesh ? new MeshCollider3D { Mesh = Sheet(9, 30) } : new BoxCollider3D { Size = new(30, 0.02f, 30) });
-        var balls = Enumerable.Range(0, 20).Select(i => Ball(new(i - 10, 0.1f + speed * (0.1f + i * 0.0013f), 0), 0.05f, bounce: 0.8f)).ToList();
+        if (isMesh)
+            new SceneObject().With(new MeshCollider3D { Mesh = Sheet(9, 30) });
+        else
+            Block(default, new(30, 0.02f, 30));
+        var balls = Enumerable.Range(0, 20)
+            .Select(i => Ball(new(i - 10, 0.1f + speed * (0.1f + i * 0.0013f), 0), 0.05f, bounce: 0.8f)).ToList();
         balls.ForEach(ball => ball.Velocity = Vector3.Down * speed);
         Run(0.6f);
         Assert.All(balls, ball => AssertNear(Vector3.Up * speed * 0.8f, ball.Velocity, speed * 0.02f));
@@ -121,7 +127,11 @@ public sealed class SituationTests : SolidTest
         Assert.Equal(first, DropHeap());
     }
 
-    private static Vector3 Scatter(Random random) => new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2 - Vector3.One;
+    private static Vector3 Scatter(Random random) =>
+        new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2 - Vector3.One;
+
+    private static Mesh Pebble(Random random) =>
+        new() { Positions = [.. Enumerable.Range(0, 200).Select(_ => Scatter(random).Normalized * new Vector3(0.5f, 0.3f, 0.4f))] };
 
     private static List<Vector3> DropHeap()
     {
@@ -133,9 +143,9 @@ public sealed class SituationTests : SolidTest
         }
 
         var random = new Random(2);
-        var items = Enumerable.Range(0, 120).Select(i => Loose(
-            new(i % 5 - 2, 1 + i / 25 * 1.2f, i / 5 % 5 - 2),
-            new MeshCollider3D { Mesh = new() { Positions = [.. Enumerable.Range(0, 200).Select(_ => Scatter(random).Normalized * new Vector3(0.5f, 0.3f, 0.4f))] } })).ToList();
+        var items = Enumerable.Range(0, 120)
+
+                .Select(i => Loose(new(i % 5 - 2, 1 + i / 25 * 1.2f, i / 5 % 5 - 2), new MeshCollider3D { Mesh = Pebble(random) })).ToList();
         items.ForEach(item => item.AngularDrag = 1);
         Stir(240);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -154,7 +164,8 @@ public sealed class SituationTests : SolidTest
         {
             for (var frame = 0; frame < frames; frame++)
             {
-                items[0].Velocity = (new Vector3(4 * MathF.Sin(frame / 15f), 0.6f, 4 * MathF.Cos(frame / 9f)) - items[0].Position).LimitedTo(1) * 20;
+                var finger = new Vector3(4 * MathF.Sin(frame / 15f), 0.6f, 4 * MathF.Cos(frame / 9f));
+                items[0].Velocity = (finger - items[0].Position).LimitedTo(1) * 20;
                 Runtime.Current.Step();
             }
         }

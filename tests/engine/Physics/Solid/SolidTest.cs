@@ -9,7 +9,8 @@ public abstract class SolidTest : RuntimeTest
     protected static SceneObject Block(Vector3 position, Vector3 size) =>
         new SceneObject("Block").At(position).With(new BoxCollider3D { Size = size });
 
-    protected static Body3D Loose(Vector3 position, Collider3D collider) => new SceneObject("Loose").At(position).With(collider).Add<Body3D>();
+    protected static Body3D Loose(Vector3 position, Collider3D collider) =>
+        new SceneObject("Loose").At(position).With(collider).Add<Body3D>();
 
     protected static Body3D Crate(float x, float y, float z = 0) => Loose(new(x, y, z), new BoxCollider3D());
 
@@ -19,7 +20,8 @@ public abstract class SolidTest : RuntimeTest
     /// <summary>A level, square sheet of triangles that faces up.</summary>
     protected static Mesh Sheet(int cells, float size)
     {
-        var uvs = Enumerable.Range(0, (cells + 1) * (cells + 1)).Select(i => new Vector2(i % (cells + 1), i / (cells + 1)) / cells).ToArray();
+        var uvs = Enumerable.Range(0, (cells + 1) * (cells + 1))
+            .Select(i => new Vector2(i % (cells + 1), i / (cells + 1)) / cells).ToArray();
         var corners = Enumerable.Range(0, cells * cells).Select(i => i + i / cells);
         return new()
         {

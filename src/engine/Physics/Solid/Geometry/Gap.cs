@@ -42,7 +42,8 @@ internal readonly record struct Gap(Vector3 OnA, Vector3 OnB, Vector3 Normal, fl
     }
 
     /// <summary>Slides the first shape along <paramref name="travel"/> and finds the share of it after which the two meet.</summary>
-    public static bool Sweep(in Convex a, in Placement atA, Vector3 travel, in Convex b, in Placement atB, out float share, out Gap gap)
+    public static bool Sweep(
+        in Convex a, in Placement atA, Vector3 travel, in Convex b, in Placement atB, out float share, out Gap gap)
     {
         share = 0;
         gap = default;

@@ -30,7 +30,8 @@ internal sealed class MeshShape
         return shape;
     }
 
-    public (int A, int B, int C) Corners(int triangle) => (indices[triangle * 3], indices[triangle * 3 + 1], indices[triangle * 3 + 2]);
+    public (int A, int B, int C) Corners(int triangle) =>
+        (indices[triangle * 3], indices[triangle * 3 + 1], indices[triangle * 3 + 2]);
 
     public (Vector3 A, Vector3 B, Vector3 C) Triangle(int triangle, Vector3 scale)
     {

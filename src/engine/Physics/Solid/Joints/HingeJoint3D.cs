@@ -39,7 +39,8 @@ public sealed class HingeJoint3D : BallJoint3D
         }
     }
 
-    public float Angle => IsLinked ? Vector3.Dot(Placement.TurnBetween(RestRotation, Own.Pose.Rotation), WorldAxis) * Maths.RadiansToDegrees : 0;
+    public float Angle =>
+        IsLinked ? Vector3.Dot(Placement.TurnBetween(RestRotation, Own.Pose.Rotation), WorldAxis) * Maths.RadiansToDegrees : 0;
 
     private Vector3 WorldAxis => RestRotation * Axis.Normalized;
 

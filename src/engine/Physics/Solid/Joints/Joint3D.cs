@@ -63,7 +63,8 @@ public abstract class Joint3D : Component
         if (!IsLinked)
             return;
         var anchors = (OwnPoint, OtherPoint);
-        var hasFixedEndMoved = (!Own.IsDynamic && anchors.OwnPoint != lastAnchors.Own) || (!Other.IsDynamic && anchors.OtherPoint != lastAnchors.Other);
+        var hasFixedEndMoved = (!Own.IsDynamic && anchors.OwnPoint != lastAnchors.Own)
+            || (!Other.IsDynamic && anchors.OtherPoint != lastAnchors.Other);
         lastAnchors = anchors;
         if (hasFixedEndMoved)
             WakeBoth();
@@ -86,7 +87,8 @@ public abstract class Joint3D : Component
     }
 
     /// <summary>The impulse of a damped spring, taken at the end of the split so that no stiffness can blow up.</summary>
-    private protected static float SpringImpulse(float stretch, float speed, float stiffness, float damping, float yield, float seconds)
+    private protected static float SpringImpulse(
+        float stretch, float speed, float stiffness, float damping, float yield, float seconds)
     {
         var resistance = damping + seconds * stiffness;
         return -seconds * (stiffness * stretch + resistance * speed) / (1 + yield * seconds * resistance);

@@ -53,14 +53,15 @@ internal sealed class Casts(SolidSpace space)
     {
         var (origin, direction) = (collider.At.ToLocal(ray.Origin), collider.At.TurnBack(ray.Direction));
         var (distance, normal, uv) = (float.MaxValue, Vector3.Zero, Vector2.Zero);
+        var scale = collider.Shape.Size;
         if (collider.Triangles is not { } mesh)
         {
             normal = CastAtConvex(collider.Shape, origin, direction, out distance);
         }
-        else if (mesh.Cast(origin / collider.Shape.Size, direction / collider.Shape.Size, ref distance, out var triangle, out var weights))
+        else if (mesh.Cast(origin / scale, direction / scale, ref distance, out var triangle, out var weights))
         {
             var (a, b, c) = mesh.Triangle(triangle, Vector3.One);
-            normal = Convex.Unit(Vector3.Cross(b - a, c - a) / collider.Shape.Size);
+            normal = Convex.Unit(Vector3.Cross(b - a, c - a) / scale);
             uv = ((MeshCollider3D)collider).UvAt(triangle, weights);
         }
 
@@ -90,7 +91,8 @@ internal sealed class Casts(SolidSpace space)
     private bool CastBall(Ray ray, float radius, Collider3D collider, out Hit3D hit)
     {
         var length = Vector3.Distance(ray.Origin, collider.Box.Center) + collider.Box.Half.Length();
-        var isHit = pieces.Sweep(Convex.Sphere(radius), new(ray.Origin, Quaternion.Identity), ray.Direction * length, collider, out var share, out var gap);
+        var from = new Placement(ray.Origin, Quaternion.Identity);
+        var isHit = pieces.Sweep(Convex.Sphere(radius), from, ray.Direction * length, collider, out var share, out var gap);
         hit = new(collider, gap.OnB, -gap.Normal, share * length);
         return isHit && share > 0;
     }

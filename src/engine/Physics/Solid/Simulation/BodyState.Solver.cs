@@ -72,7 +72,8 @@ internal sealed partial class BodyState
         if (IsDynamic)
         {
             Velocity *= FreeAxes;
-            Spin = Spin.LimitedTo(body!.MaxSpin) * new Vector3(Free(Frozen3D.RotationX), Free(Frozen3D.RotationY), Free(Frozen3D.RotationZ));
+            Spin = Spin.LimitedTo(body!.MaxSpin)
+                * new Vector3(Free(Frozen3D.RotationX), Free(Frozen3D.RotationY), Free(Frozen3D.RotationZ));
         }
 
         (Twin!.Data.Velocity, Twin.Data.AngularVelocity) = (Velocity * scale, Spin);

@@ -9,7 +9,8 @@ internal sealed class Bounces
 
     private readonly List<(BodyState A, BodyState B, Vector3 Point, Vector3 Normal, Surface Surface)> impacts = [];
 
-    public void Add(BodyState a, BodyState b, Vector3 point, Vector3 normal, Surface surface) => impacts.Add((a, b, point, normal, surface));
+    public void Add(BodyState a, BodyState b, Vector3 point, Vector3 normal, Surface surface) =>
+        impacts.Add((a, b, point, normal, surface));
 
     /// <param name="fall">The speed that gravity adds in a split; a hop that it would undo at once is not made.</param>
     public void Resolve(Vector3 fall)

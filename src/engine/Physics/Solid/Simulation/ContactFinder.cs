@@ -92,7 +92,7 @@ internal sealed class ContactFinder(SolidSpace space)
         solver.GetOrCreateArbiter(Key(a, 0), Key(b, pieces.NumberOf(index)), a.State.Twin!, b.State.Twin!, out var arbiter);
         (arbiter.Handle.Data.Friction, arbiter.Handle.Data.Restitution) = (surface.Friction, 0);
         var point = AddPoints(arbiter, a, pieces[index], b.At, gap);
-        if (surface.Bounce > 0)
+        if (surface.Bounce > 0 && a.State.Pushes.Destination is null)
             Bounces.Add(a.State, b.State, point, gap.Normal, surface);
 
         var pair = space.Meetings.FindOrAdd(a, b, isTrigger: false);
@@ -112,7 +112,8 @@ internal sealed class ContactFinder(SolidSpace space)
         }
 
         var patch = default(CollisionManifold);
-        patch.BuildManifold(a.Shape, piece, a.At.Rotation, pieceAt.Rotation, a.At.Position, pieceAt.Position, gap.OnA, gap.OnB, gap.Normal);
+        patch.BuildManifold(
+            a.Shape, piece, a.At.Rotation, pieceAt.Rotation, a.At.Position, pieceAt.Position, gap.OnA, gap.OnB, gap.Normal);
         var sum = JVector.Zero;
         for (var i = 0; i < patch.Count; i++)
         {

@@ -80,7 +80,7 @@ internal sealed class Meetings
         };
         var contact = pair.Contact;
         notices.Add((kind, pair.A, contact));
-        notices.Add((kind, pair.B, contact with { Collider = pair.A, Normal = -contact.Normal, RelativeVelocity = -contact.RelativeVelocity }));
+        notices.Add((kind, pair.B, new(pair.A, contact.Point, -contact.Normal, -contact.RelativeVelocity, contact.ImpactSpeed)));
     }
 
     private void Send(Meeting3D kind, Collider3D to, in Contact3D contact)

@@ -29,5 +29,6 @@ internal sealed class Pair
 
     /// <summary>Nobody looks for contacts between sleeping bodies, so theirs stand.</summary>
     public bool IsAsleep =>
-        !IsTrigger && A.IsSolid && B.IsSolid && (A.State.IsDynamic || B.State.IsDynamic) && !A.State.IsSimulated && !B.State.IsSimulated;
+        !IsTrigger && A.IsSolid && B.IsSolid && (A.State.IsDynamic || B.State.IsDynamic)
+            && !A.State.IsSimulated && !B.State.IsSimulated;
 }
