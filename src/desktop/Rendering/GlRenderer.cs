@@ -34,7 +34,8 @@ public sealed class GlRenderer : IDisposable
     /// <summary>Draws the scene as it stands, at a size in real pixels.</summary>
     public void Draw(Runtime runtime, int width, int height)
     {
-        Follow(runtime);
+        if (shown != runtime)
+            Follow(runtime);
         (width, height) = (Math.Max(1, width), Math.Max(1, height));
         if (canvas is null || (canvas.Width, canvas.Height) != (width, height))
         {
@@ -75,8 +76,6 @@ public sealed class GlRenderer : IDisposable
 
     private void Follow(Runtime runtime)
     {
-        if (shown == runtime)
-            return;
         (shown, wereResourcesReleased) = (runtime, true);
         Resources.Current.Released += () => wereResourcesReleased = true;
         DrawSystem.Current.Photographer = () =>

@@ -3,7 +3,7 @@ namespace Pacifolium.Kit;
 /// <summary>The stuffs that toys are made of. Each call gives a new material; with no colour it shows the mesh's own.</summary>
 public static class Materials
 {
-    public static Material Plastic(Color? color = null) => Finish(color, gloss: 0.62f, shine: 1, rim: 0.25f);
+    public static Material Plastic(Color? color = null) => Finish(color, gloss: 0.7f, shine: 1.25f, rim: 0.25f);
 
     public static Material Rubber(Color? color = null) => Finish(color, gloss: 0.25f, shine: 0.7f, rim: 0.4f);
 
@@ -52,7 +52,7 @@ public static class Materials
     public static Material Glow(Color color, float strength = 1)
     {
         var glow = Finish(color, gloss: 0.7f, shine: 0.6f, rim: 0.5f);
-        (glow.Emission, glow.EmissionStrength, glow.ReceivesShadows) = (color, strength, false);
+        (glow.Emission, glow.EmissionStrength, glow.ReceivesShadows) = (color.Darker(0.3f), strength, false);
         return glow;
     }
 
@@ -63,8 +63,9 @@ public static class Materials
     /// <summary>Shows nothing but the shadows that fall on it, in a shade that suits the colour behind it.</summary>
     public static Material ShadowCatcher(Color backdrop)
     {
-        var shade = Color.Mix((backdrop * backdrop * backdrop).Darker(0.55f), Palette.Ink, 0.3f);
-        return new Material(shade.WithAlpha(0.5f)) { Shading = Shading.ShadowCatcher };
+        var deep = backdrop * backdrop;
+        var shade = Color.Mix((deep * deep).Darker(0.48f), Palette.Ink, 0.22f);
+        return new Material(shade.WithAlpha(0.55f)) { Shading = Shading.ShadowCatcher };
     }
 
     private static Material Fibres(Color? color, float strength, float rim)

@@ -7,6 +7,7 @@ public sealed class Stage
     private const float FlatDistance = 10;
     private const float FloorPitch = 15;
     private const float WallGap = 1.5f;
+    private const float LeastShadowDistance = 24;
     private const float GroundSize = 400;
 
     private Stage(SceneObject root, Color tint)
@@ -59,6 +60,10 @@ public sealed class Stage
         var stage = new Stage(root, tint);
         stage.Camera.Owner.At(position).LocalEulerAngles = angles;
         stage.Camera.FieldOfView = fieldOfView;
+
+        // Shadows reach well past the spot where the camera's gaze meets the floor.
+        var toFloor = MathF.Abs(position.Y) / MathF.Sin(float.DegreesToRadians(Math.Clamp(angles.X, FloorPitch, 90)));
+        stage.Camera.ShadowDistance = MathF.Max(toFloor * 2.2f, LeastShadowDistance);
         return stage.WithFloor(0);
     }
 

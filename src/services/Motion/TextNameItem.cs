@@ -7,7 +7,7 @@ public sealed class TextNameItem : Component
 
     protected override void Frame()
     {
-        if (textName != null && Camera.Main is { } camera)
+        if (textName != null && Camera.MainIfAny is { } camera)
             textName.Owner.Rotation = Quaternion.Facing(new(-180, -40, camera.Owner.Forward.Z));
     }
 }

@@ -25,7 +25,7 @@ internal static class Sight
     {
         if (on?.GetAbove<UiCanvas>() != null)
             return world.XY;
-        var camera = Camera.Main;
+        var camera = Camera.MainIfAny;
         if (on is not null && camera?.Mask.Has(on.Layer) != true)
             camera = Scenes.FindAll<Camera>().FindLast(each => each.IsEnabled && each.Mask.Has(on.Layer));
         return camera?.WorldToScreen(world).XY;

@@ -44,7 +44,7 @@ internal sealed class ShadowPainter(Gpu gpu, ShaderLibrary shaders, MaterialBind
         return hash.ToHashCode();
     }
 
-    private static bool CastAlike(in DrawItem a, in DrawItem b) => a.HasHoles || b.HasHoles ? a.IsShadedLike(b) : true;
+    private static bool CastAlike(in DrawItem a, in DrawItem b) => !(a.HasHoles || b.HasHoles) || a.IsShadedLike(b);
 
     private RenderTarget NewMap() => RenderTarget.Sampled(gpu, ShadowFit.MapSize, ShadowFit.MapSize, InternalFormat.Rgba32f);
 
@@ -71,7 +71,7 @@ internal sealed class ShadowPainter(Gpu gpu, ShaderLibrary shaders, MaterialBind
         to.Bind(fit.Used.Width, fit.Used.Height);
         gpu.BindTexture(0, from.Texture);
         var program = shaders.UseScreen("blur.frag");
-        program.Set("uStep", direction.X, direction.Y);
+        program.Set("uStep", direction.X * fit.Blur, direction.Y * fit.Blur);
         program.Set("uUsed", fit.Used.Width, fit.Used.Height, 1f / ShadowFit.MapSize);
         gpu.CoverViewport();
     }

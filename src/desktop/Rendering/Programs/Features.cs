@@ -20,4 +20,5 @@ internal enum Features
     Grain = 1 << 12,
     Weave = 1 << 13,
     Speckle = 1 << 14,
+    Shiny = 1 << 15,
 }

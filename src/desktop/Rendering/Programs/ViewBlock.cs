@@ -7,7 +7,7 @@ namespace Pacifolium.Desktop;
 [StructLayout(LayoutKind.Sequential)]
 internal struct ViewBlock
 {
-    private const float KeyPower = 0.72f;
+    private const float KeyPower = 0.7f;
     private const float BulbPower = 2;
 
     // A view without perspective still reflects as if seen from a point, or flat metal would be one dead colour.
@@ -20,10 +20,11 @@ internal struct ViewBlock
     public Vector4 Up;
     public Vector4 Forward;
     public Vector4 ToKey;
+    public Vector4 KeySide;
     public Vector4 KeyLight;
     public Vector4 SkyLight;
     public Vector4 GroundLight;
-    public Vector4 Backdrop;
+    public Color Backdrop;
     public Vector4 FogPlane;
     public Vector4 ShadowArea;
     public Vector4 ShadowScale;
@@ -58,10 +59,11 @@ internal struct ViewBlock
             Up = new(owner.Up, 0),
             Forward = new(owner.Forward, 0),
             ToKey = new(-pass.KeyDirection, 0),
+            KeySide = new(Vector3.Cross(owner.Up, pass.KeyDirection).Normalized, 0),
             KeyLight = Linear(pass.Key?.Color ?? Light.Warm) * (pass.Key?.Intensity ?? 1) * KeyPower,
             SkyLight = Linear(camera.SkyLight),
             GroundLight = Linear(camera.GroundLight),
-            Backdrop = Linear(camera.Background),
+            Backdrop = camera.Background.WithAlpha(camera.Vignette),
             FogPlane = new Vector4(owner.Forward, -fogStart) / MathF.Max(camera.FogEnd - camera.FogStart, 0.001f),
             ShadowArea = new(fit.Used.Width, fit.Used.Height, 1f / ShadowFit.MapSize, pass.ShadowStrength),
             ShadowScale = new(fit.TexelSize, fit.DepthScale / fit.TexelSize, 0, 0),

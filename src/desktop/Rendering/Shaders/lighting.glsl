@@ -15,8 +15,7 @@ vec3 shoulder(vec3 c) {
 }
 
 // A soft-edged, round-cornered lamp seen in a direction.
-float lamp(vec3 ray, vec3 centre, vec2 size, float blur) {
-    vec3 side = normalize(cross(uView.up.xyz, centre) + uView.right.xyz * 0.001);
+float lamp(vec3 ray, vec3 centre, vec3 side, vec2 size, float blur) {
     vec2 at = vec2(dot(ray, side), dot(ray, cross(centre, side))) / size;
     at *= at;
     float away = sqrt(sqrt(dot(at, at)));
@@ -25,18 +24,23 @@ float lamp(vec3 ray, vec3 centre, vec2 size, float blur) {
 
 // What a polished thing mirrors: a bright ceiling, a dark horizon, the backdrop below, and two lamps.
 // It turns with the camera, so it flatters every view.
-vec3 studio(vec3 ray, vec3 zenith, float rough, float keyShare) {
+vec3 studio(vec3 ray, vec3 zenith, float rough, float keyShare, float lamps) {
     float height = dot(ray, zenith) - 0.12;
-    float blur = 0.04 + rough * 0.9;
-    vec3 above = uView.skyLight.rgb * (0.95 + 0.75 * height);
-    vec3 below = mix(uView.groundLight.rgb * 0.3, uView.backdrop.rgb * uView.skyLight.g * 1.2, clamp(-height * 1.1, 0.0, 1.0));
+    float blur = 0.04 + rough * 0.7;
+    vec3 above = uView.skyLight.rgb * (0.85 + 0.75 * height);
+    vec3 ground = toLinear(uView.backdrop.rgb) * uView.skyLight.g * 1.3;
+    vec3 below = mix(uView.groundLight.rgb * 0.12, ground, clamp(-height * 1.2, 0.0, 1.0));
     vec3 room = mix(below, above, smoothstep(-blur, blur, height));
+
+    // Broad bands of light and dark, so that even a flat face shows a sweep.
+    float band = abs(fract(dot(ray, uView.right.xyz) * 1.25 + height * 0.4 + 0.3) - 0.5) * 2.0;
+    room *= 1.0 + (band * band * (3.0 - 2.0 * band) - 0.45) * (0.42 + 0.3 * height) * max(1.0 - rough * 1.6, 0.0);
 
     float widen = 1.0 + rough * rough * 2.0;
     float softness = 0.1 + rough * 1.9;
-    float key = lamp(ray, uView.toKey.xyz, vec2(0.3, 0.36) * widen, softness) * keyShare;
-    float strip = lamp(ray, uView.right.xyz * 0.96 + uView.forward.xyz * 0.28, vec2(0.13, 0.55) * widen, softness);
-    return room + (uView.keyLight.rgb * key * 11.0 + uView.skyLight.rgb * strip * 2.5) / (widen * widen);
+    float key = lamp(ray, uView.toKey.xyz, uView.keySide.xyz, vec2(0.36, 0.3) * widen, softness) * keyShare;
+    float strip = lamp(ray, uView.right.xyz * 0.96 + uView.forward.xyz * 0.28, uView.up.xyz, vec2(0.55, 0.13) * widen, softness);
+    return room + (uView.keyLight.rgb * key * 13.0 + uView.skyLight.rgb * strip * 2.2) * lamps / (widen * widen);
 }
 
 vec4 light(Surface s) {
@@ -46,9 +50,9 @@ vec4 light(Surface s) {
 
     // The key wraps a little past the terminator, and shade keeps the colour that light picks up inside a soft material.
     float key = max(dot(s.normal, uView.toKey.xyz) + 0.15, 0.0) / 1.15 * keyShare;
-    vec3 ambient = mix(uView.groundLight.rgb, uView.skyLight.rgb, dot(s.normal, zenith) * 0.5 + 0.5) * (0.7 + 0.15 * keyShare);
+    vec3 ambient = mix(uView.groundLight.rgb, uView.skyLight.rgb, dot(s.normal, zenith) * 0.5 + 0.5) * (0.66 + 0.24 * keyShare);
     vec3 hue = albedo / max(max(albedo.r, max(albedo.g, albedo.b)), 0.001);
-    vec3 falling = uView.keyLight.rgb * key + ambient * mix(vec3(1.0), hue, 0.3 * (1.0 - key));
+    vec3 falling = uView.keyLight.rgb * key + ambient * mix(vec3(1.0), hue, 0.42 * (1.0 - key));
 #ifdef BULBS
     for (int i = 0; i < 4; i++) {
         vec3 toBulb = uView.bulbPlaces[i].xyz - s.position;
@@ -60,13 +64,17 @@ vec4 light(Surface s) {
 
     float grazing = 1.0 - clamp(dot(s.normal, s.toEye), 0.0, 1.0);
     float edge = grazing * grazing * grazing;
-    vec3 body = albedo * falling * (1.0 - 0.8 * s.metal) + s.emission;
+    vec3 body = albedo * falling * (1.0 - 0.82 * s.metal) + s.emission;
     body += mix(albedo, vec3(1.0), 0.3) * uView.skyLight.rgb * edge * uFinish.w;
 
-    vec3 mirrored = studio(reflect(-s.toEye, s.normal), zenith, 1.0 - s.gloss, keyShare * keyShare);
-    float sheen = (0.045 + 0.16 * edge * s.gloss) * uFinish.z;
-    vec3 glint = mirrored * mix(vec3(sheen), mix(albedo, vec3(1.0), edge * 0.4) * 0.8, s.metal);
+#ifdef SHINY
+    vec3 mirrored = studio(reflect(-s.toEye, s.normal), zenith, 1.0 - s.gloss, keyShare * keyShare, 1.0 - 0.78 * s.metal);
+    float sheen = (0.04 + 0.16 * edge * s.gloss) * uFinish.z;
+    vec3 glint = mirrored * mix(vec3(sheen), mix(albedo, vec3(1.0), edge * 0.4) * 0.95, s.metal);
     body *= 1.0 - min(sheen, 1.0);
+#else
+    vec3 glint = vec3(0.0);
+#endif
 
 #ifdef SOLID
     return vec4(toSrgb(shoulder(body + glint)), 1.0);

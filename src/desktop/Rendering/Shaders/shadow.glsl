@@ -9,8 +9,8 @@ vec4 depthPowers(float z) {
 // The four blurred powers of depth are matched by three layers, one of them at this depth; those nearer the light block it.
 float shadow() {
 #ifdef SHADOWED
-    vec4 m = mix(texture(uShadowMap, vShadow.xy * uView.shadowArea.z), vec4(0.0, 0.375, 0.0, 0.375), 0.000004);
-    float z = min(vShadow.z, 0.9) - 1.0 / uView.shadowScale.y;
+    vec4 m = mix(texture(uShadowMap, vShadow.xy * uView.shadowArea.z), vec4(0.0, 0.375, 0.0, 0.375), 0.000002);
+    float z = min(vShadow.z, 0.9) - 0.6 / uView.shadowScale.y;
 
     float variance = m.y - m.x * m.x;
     float skew = m.z - m.x * m.y;
@@ -24,16 +24,16 @@ float shadow() {
     float near = middle - spread;
     float far = middle + spread;
 
-    float blocked = far < z
-        ? 1.0 - (near * far - m.x * (near + far) + m.y) / ((z - far) * (z - near))
-        : (z * far - m.x * (z + far) + m.y) / ((far - near) * (near - z)) * -1.0;
-    blocked = near < z ? clamp(blocked, 0.0, 1.0) : 0.0;
+    float nearShare = near < z ? max((z * far - m.x * (z + far) + m.y) / ((near - z) * (near - far)), 0.0) : 0.0;
+    float farShare = far < z ? max((z * near - m.x * (z + near) + m.y) / ((far - z) * (far - near)), 0.0) : 0.0;
+    float blocked = nearShare + farShare;
 
     // Far from its caster a shadow pales, as it does under a broad lamp.
-    float gap = max(z - near, 0.0) * uView.shadowScale.y;
-    float paling = 0.55 + 0.45 * 50.0 / (50.0 + gap);
+    float gap = (nearShare * (z - near) + farShare * (z - far)) / (blocked + 0.0001) * uView.shadowScale.y;
+    float paling = 0.5 + 0.5 * 45.0 / (45.0 + gap);
     vec2 inside = min(vShadow.xy, uView.shadowArea.xy - vShadow.xy);
-    return smoothstep(0.04, 1.0, blocked) * paling * clamp(min(inside.x, inside.y) * 0.3 - 0.3, 0.0, 1.0) * uView.shadowArea.w;
+    float onMap = clamp(min(inside.x, inside.y) * 0.3 - 0.3, 0.0, 1.0);
+    return clamp(blocked * 1.06 - 0.02, 0.0, 1.0) * paling * onMap * uView.shadowArea.w;
 #else
     return 0.0;
 #endif

@@ -1,5 +1,6 @@
 #include view.glsl
 #include noise.glsl
+#include backdrop.glsl
 
 uniform sampler2D _MainTex;
 uniform sampler2D uMatcap;
@@ -10,9 +11,9 @@ uniform float uThreshold;
 uniform float uCover; // 0 adds light without hiding what lies behind
 
 in vec2 vUv;
-in vec4 vColor;
+centroid in vec4 vColor;
 in vec3 vPosition;
-in vec3 vNormal;
+centroid in vec3 vNormal;
 in vec3 vLocal;
 in vec3 vShadow;
 out vec4 oColor;
@@ -87,8 +88,8 @@ void main() {
 
 #if defined(CASTER)
     // Something see-through blocks only some texels, which the blur turns into a pale shadow.
-    if (s.color.a * 1.01 <= dither(gl_FragCoord.xy)) discard;
-    oColor = depthPowers(min(vShadow.z, 1.0));
+    if (s.color.a * (2.01 - s.color.a) <= dither(gl_FragCoord.xy)) discard;
+    oColor = depthPowers(clamp(vShadow.z, -1.0, 1.0));
 #else
 #if defined(CATCHER)
     s.color.a *= shadow();
@@ -98,7 +99,9 @@ void main() {
     s.color = light(s);
 #endif
 #ifdef FOG
-    s.color.rgb = mix(s.color.rgb, toSrgb(uView.backdrop.rgb), clamp(dot(vec4(vPosition, 1.0), uView.fogPlane), 0.0, 1.0));
+    vec4 clip = uView.worldToClip * vec4(vPosition, 1.0);
+    vec3 behind = backdrop(uView.backdrop, clip.xy / clip.w * 0.5 + 0.5);
+    s.color.rgb = mix(s.color.rgb, behind, smoothstep(0.0, 1.0, dot(vec4(vPosition, 1.0), uView.fogPlane)));
 #endif
     oColor = vec4(s.color.rgb, uCover) * s.color.a;
 #endif

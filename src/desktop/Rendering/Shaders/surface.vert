@@ -13,9 +13,9 @@ layout(location = 9) in vec4 aTint;
 uniform vec4 uTiling;
 
 out vec2 vUv;
-out vec4 vColor;
+centroid out vec4 vColor;
 out vec3 vPosition;
-out vec3 vNormal;
+centroid out vec3 vNormal;
 out vec3 vLocal;
 out vec3 vShadow;
 
@@ -37,13 +37,13 @@ void main() {
     gl_Position = uView.worldToClip * vec4(vPosition, 1.0);
 
 #ifdef CASTER
-    // Casters beyond the map's range are pressed against its far end by the fragment shader, not cut off.
+    // Casters beyond the map's range are pressed against its ends by the fragment shader, not cut off.
     vShadow = gl_Position.xyz;
     gl_Position.z *= 0.125;
 #endif
 #ifdef SHADOWED
     // Looking up from just above the surface keeps it out of its own shadow.
-    vShadow = (uView.worldToShadow * vec4(vPosition + vNormal * uView.shadowScale.x * 1.5, 1.0)).xyz;
+    vShadow = (uView.worldToShadow * vec4(vPosition + vNormal * uView.shadowScale.x * 0.7, 1.0)).xyz;
 #endif
 #ifdef CATCHER
     gl_ClipDistance[0] = vShadow.x;

@@ -7,10 +7,11 @@ layout(std140) uniform View {
     vec4 up;
     vec4 forward;
     vec4 toKey;
+    vec4 keySide;
     vec4 keyLight;
     vec4 skyLight;
     vec4 groundLight;
-    vec4 backdrop;
+    vec4 backdrop;      // sRGB, and the vignette's strength
     vec4 fogPlane;
     vec4 shadowArea;    // used width and height in texels, 1 / the map's size, strength
     vec4 shadowScale;   // a texel in world units, a unit of depth in texels

@@ -47,7 +47,7 @@ public sealed partial class Camera : Component
     public float FogEnd { get; set; }
 
     /// <summary>The depth up to which a perspective view shows shadows. The shorter, the crisper they are.</summary>
-    public float ShadowDistance { get; set; } = 60;
+    public float ShadowDistance { get; set; } = 40;
 
     public static float Aspect => (float)Screen.Width / Screen.Height;
 

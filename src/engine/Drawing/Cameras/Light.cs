@@ -7,7 +7,7 @@ public sealed class Light : Component, ITinted
     public static readonly Color Warm = new(1f, 0.96f, 0.89f);
 
     /// <summary>Where the key light points, in the camera's own axes.</summary>
-    public static readonly Vector3 KeyDirection = Vector3.Normalize(new Vector3(0.45f, -0.6f, 0.75f));
+    public static readonly Vector3 KeyDirection = Vector3.Normalize(new Vector3(0.46f, -0.56f, 0.84f));
 
     public LightKind Kind { get; set; }
 

@@ -7,9 +7,13 @@ public sealed class ShadowFit
     public const int MapSize = 640;
 
     // A small toy is given no more detail than this, which keeps shadows equally soft from toy to toy.
-    private const float TexelsPerViewHeight = 400;
+    private const float TexelsPerViewHeight = 440;
     private const int Margin = 8;
-    private const float Step = 1.2f;
+    private const float Step = 1.15f;
+    private const float LeastBlur = 0.4f;
+
+    // How far into the casters' depth the eye is taken to rest.
+    private const float Focus = 0.35f;
 
     private Matrix4x4 toLight;
     private Matrix4x4 view;
@@ -29,6 +33,9 @@ public sealed class ShadowFit
 
     /// <summary>The side of a texel in world units.</summary>
     public float TexelSize { get; private set; }
+
+    /// <summary>The share of the full blur to apply: a coarse map is soft already.</summary>
+    public float Blur { get; private set; }
 
     /// <summary>The world distance that one unit of the map's z stands for.</summary>
     public float DepthScale { get; private set; }
@@ -54,21 +61,24 @@ public sealed class ShadowFit
     {
         var near = MathF.Max(nearest, camera.Near);
         var far = MathF.Max(near, camera.IsOrthographic ? farthest : MathF.Min(farthest, camera.ShadowDistance));
-        var viewHeight = 2 * camera.HalfViewAt((near + far) / 2).Y;
+        var viewHeight = 2 * camera.HalfViewAt(float.Lerp(near, far, Focus)).Y;
         var seen = SeenFromLight(camera, near, far + viewHeight / 2);
-        var min = Vector2.Max(this.min.AsVector2(), seen.Min.AsVector2());
-        var size = Vector2.Min(max.AsVector2(), seen.Max.AsVector2()) - min;
-        IsNeeded = size is { X: > 0, Y: > 0 } && viewHeight > 0 && float.IsFinite(size.X + size.Y);
+        var covered = Rect.Between(min.AsVector2(), max.AsVector2()).Intersect(Rect.Between(seen.Min.AsVector2(), seen.Max.AsVector2()));
+        IsNeeded = covered is { Width: > 0, Height: > 0 } && viewHeight > 0 && float.IsFinite(covered.Width + covered.Height);
         if (!IsNeeded)
             return;
-        TexelSize = StepUp(MathF.Max(viewHeight / TexelsPerViewHeight, MathF.Max(size.X, size.Y) / (MapSize - 2 * Margin - 2)));
-        var corner = Vector2.Round(min / TexelSize) - new Vector2(Margin);
-        Used = (Texels(size.X), Texels(size.Y));
+
+        var finest = StepUp(viewHeight / TexelsPerViewHeight);
+        TexelSize = MathF.Max(finest, StepUp(MathF.Max(covered.Width, covered.Height) / (MapSize - 2 * Margin - 2)));
+        Blur = MathF.Max(finest / TexelSize, LeastBlur);
+        Used = (Texels(covered.Width), Texels(covered.Height));
+        var corner = Vector2.Round(covered.Min / TexelSize) - new Vector2(Margin);
 
         // The range runs on past the casters, so that the floor under them still has a depth of its own.
-        DepthScale = StepUp(MathF.Min(max.Z, seen.Max.Z) - this.min.Z + viewHeight) / 2;
+        var front = MathF.Max(min.Z, seen.Min.Z - viewHeight / 2);
+        DepthScale = StepUp(MathF.Max(MathF.Min(max.Z, seen.Max.Z) - front, 0) + viewHeight / 2) / 2;
         WorldToMap = toLight
-            * Matrix4x4.CreateTranslation(0, 0, -this.min.Z)
+            * Matrix4x4.CreateTranslation(0, 0, -front)
             * Matrix4x4.CreateScale(1 / TexelSize, 1 / TexelSize, 1 / DepthScale)
             * Matrix4x4.CreateTranslation(-corner.X, -corner.Y, -0.99f);
     }
