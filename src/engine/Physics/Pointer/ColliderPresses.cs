@@ -1,6 +1,6 @@
 namespace Pacifolium.Engine;
 
-/// <summary>Finds the nearest collider under the first finger and sends it the pointer callbacks.</summary>
+/// <summary>Finds the nearest collider under the first finger and sends it the pointer callbacks. UI shields what is behind it.</summary>
 internal sealed class ColliderPresses : RuntimeSystem
 {
     private readonly List<Camera> cameras = [];
@@ -8,7 +8,7 @@ internal sealed class ColliderPresses : RuntimeSystem
 
     protected internal override void DeliverPointer()
     {
-        var under = Input.Held() ? Find(Input.Pointer) : default;
+        var under = Input.Held() && UiPointer.Pick(Input.Pointer) is null ? Find(Input.Pointer) : default;
         if (Input.Pressed())
         {
             held = under;
@@ -29,7 +29,10 @@ internal sealed class ColliderPresses : RuntimeSystem
 
     private static Target Find(Camera camera, Vector2 point)
     {
-        var isFlatHit = Physics2D.Cast(camera.ScreenRay(point), out var flat, camera.Far, camera.Mask);
+        var ray = camera.ScreenRay(point);
+        var isFlatHit = Physics2D.Cast(ray, out var flat, camera.Far, camera.Mask);
+        if (Physics3D.Cast(ray, out var solid, isFlatHit ? flat.Distance : camera.Far, camera.Mask))
+            return new(solid.Object, solid.Body?.Owner);
         return isFlatHit ? new(flat.Object, flat.Body?.Owner) : default;
     }
 

@@ -112,6 +112,7 @@ public abstract class Collider3D : Component
 
     protected sealed override void Enabled()
     {
+        Runtime.System<ColliderPresses>();
         isStale = true;
         Runtime.System<SolidSpace>().Add(this);
     }

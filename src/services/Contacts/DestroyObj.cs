@@ -1,0 +1,5 @@
+/// <summary>Destroys its object on request.</summary>
+public sealed class DestroyObj : Component
+{
+    public void DestroyThis() => Owner.Destroy();
+}
