@@ -5,6 +5,9 @@ public sealed class Brand : IContentSource
 {
     public static Sprite Logo => Art.Sprite("logo_vrok");
 
+    /// <summary>Three dozing pebbles: the picture beside the logo.</summary>
+    public static Sprite Cairn => Art.Sprite("cairn");
+
     public void AddTo(Content content)
     {
         foreach (var path in Controller.Logos.Values)

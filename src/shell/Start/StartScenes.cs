@@ -27,7 +27,7 @@ public sealed class StartScenes : IContentSource
         var notice = root.Canvas(name: "Notice");
         var page = notice.Sheet("Bg", Palette.Page);
         page.Group();
-        page.Image("Cairn", Art.Sprite("cairn")).Pin(0, 500);
+        page.Image("Cairn", Brand.Cairn).Pin(0, 500);
         page.Image("Logo", Brand.Logo).Pin(0, 90);
 
         var card = page.Card("Advice", 840, 640).Pin(0, -450);
@@ -43,7 +43,7 @@ public sealed class StartScenes : IContentSource
         var splash = root.Canvas(AboveEverything, "Splash").Add<Fader>();
         splash.faderGroup = splash.Sheet("Bg", Palette.Page).Group();
         var mark = splash.faderGroup.Node("Mark").Scaled(0.85f);
-        mark.Image("Cairn", Art.Sprite("cairn")).Pin(0, 240);
+        mark.Image("Cairn", Brand.Cairn).Pin(0, 240);
         mark.Image("Logo", Brand.Logo).Pin(0, -190);
         splash.fader = mark.Rect;
     }

@@ -8,13 +8,15 @@ public sealed class PausePanel : Component
     /// <summary>Adds the panel, hidden, and returns its slogan line.</summary>
     public static UiText Build(SceneObject overlay, ICatalog catalog, out SceneObject panel)
     {
-        var window = overlay.Modal("Paused", 860, 900, ("歇一会儿", "Take a breath"));
+        var window = overlay.Modal("Paused", 860, 1160);
+        window.Icon("Cairn", Brand.Cairn, 360).Pin(0, 350);
+        window.Label("Title", ("歇一会儿", "Take a breath"), 60).Pin(0, 105);
         panel = window.Parent!.Hidden();
         var pause = panel.Add<PausePanel>();
-        window.PillButton("Resume", ("继续", "Go on"), Icons.Play, Palette.Teal).Pin(0, -130).OnClick(pause.Close);
-        window.PillButton("Menu", ("全部玩具", "All toys"), Icons.Grid, Palette.Amber).Pin(0, -300)
+        window.PillButton("Resume", ("继续", "Go on"), Icons.Play, Palette.Teal).Pin(0, -270).OnClick(pause.Close);
+        window.PillButton("Menu", ("全部玩具", "All toys"), Icons.Grid, Palette.Amber).Pin(0, -440)
             .OnClick(catalog.CreaScena, CatalogKeys.Menu);
-        return window.Label("Slogan", "", 46, Palette.SoftInk).Sized(700, 240).Pin(0, 110);
+        return window.Label("Slogan", "", 42, Palette.Teal.Darker(0.35f)).Sized(720, 150).Pin(0, -75);
     }
 
     public void Close() => Owner.IsActive = false;

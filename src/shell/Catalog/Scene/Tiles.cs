@@ -12,7 +12,7 @@ public static class Tiles
     {
         var card = parent.Card(entry.Key, Width, Height);
         card.Image("Picture", entry.Picture).Band(Anchor.Top, Width).Rounded(UiShapes.CardRadius, 0);
-        card.Label("Caption", entry.Title, 38).Pin(Anchor.Bottom, 0, CaptionHeight / 2);
+        card.Label("Caption", entry.Title, 38).Within(Width - 20).Pin(Anchor.Bottom, 0, CaptionHeight / 2);
         return card.Button().OnClick(catalog.CreaScena, entry.Key);
     }
 }
