@@ -28,12 +28,13 @@ float shadow() {
     float farShare = far < z ? max((z * near - m.x * (z + near) + m.y) / ((far - z) * (far - near)), 0.0) : 0.0;
     float blocked = nearShare + farShare;
 
-    // Far from its caster a shadow pales, as it does under a broad lamp.
+    // As under a broad lamp, a shadow is firm and deep where its caster touches, and pales further off.
     float gap = (nearShare * (z - near) + farShare * (z - far)) / (blocked + 0.0001) * uView.shadowScale.y;
-    float paling = 0.5 + 0.5 * 45.0 / (45.0 + gap);
+    float firmness = 1.06 + 1.3 / (1.0 + gap * gap * 0.006);
+    float paling = 0.48 + 0.52 * 55.0 / (55.0 + gap);
     vec2 inside = min(vShadow.xy, uView.shadowArea.xy - vShadow.xy);
     float onMap = clamp(min(inside.x, inside.y) * 0.3 - 0.3, 0.0, 1.0);
-    return clamp(blocked * 1.06 - 0.02, 0.0, 1.0) * paling * onMap * uView.shadowArea.w;
+    return clamp((blocked - 0.02) * firmness, 0.0, 1.0) * paling * onMap * uView.shadowArea.w;
 #else
     return 0.0;
 #endif

@@ -1,0 +1,121 @@
+namespace Pacifolium.Tests;
+
+public sealed class PictureTests : GlTest
+{
+    [GlFact]
+    public void SpritesSortByLayerOrderDepthAndAgeBehindSolids()
+    {
+        At(0, 4, 1).Sprite(Sprite.White, -9, Red).Require<Renderer>().SortingLayer = SortingLayer.Top;
+        At(0, 2, 1).Sprite(Sprite.White, 1, Red);
+        At(0, 0, -1).Sprite(Sprite.White, 0, Red);
+        At(0, -4, -1).Model(Shape.Cube(1), Materials.Unlit(Red));
+        At(0, 0).Sprite(Sprite.White.Sized(2, 10), 0, Blue);
+        At(0, -2).Sprite(Sprite.White, 0, Red);
+        Draw();
+        Assert.All([4, 2, 0, -2, -4], y => AssertSeen(Red, 0, y));
+    }
+
+    [GlFact]
+    public void LaterCamerasAndClippedOverlaysDrawOnTop()
+    {
+        Stage.Camera.Mask = LayerMask.All.Without(3);
+        At(0, 0, -10).Add(new Camera { IsOrthographic = true, Order = 1, Clear = ClearMode.Depth, Mask = LayerMask.Of(3) });
+        At(0, 0, -5).Model(Shape.Cube(3), Materials.Unlit(Blue));
+        At(0, 0, 5).OnLayer(3).Model(Shape.Cube(1), Materials.Unlit(Red));
+        DrawSystem.Current.Overlays.Add(new LeftCurtain());
+        Draw();
+        AssertSeen(Red, 0.2f, 0);
+        AssertSeen(Blue, 1, 0);
+        AssertSeen(Green, -0.2f, 0);
+    }
+
+    [GlFact]
+    public void ChangesToTexturesAndMeshesShowInTheNextPicture()
+    {
+        var canvas = new Texture(4, 4) { IsSmooth = false };
+        canvas.Fill(Blue);
+        At(0, 3).Sprite(Sprite.FromTexture(canvas).Sized(4));
+        var mesh = Shape.Cube(1).ToMesh();
+        var slide = mesh.AddBlendShape(point => point + Vector3.UnitX * 2);
+        var block = At(0, -3).Mesh(mesh, Materials.Unlit(Green)).Require<MeshRenderer>();
+        block.SetBlendWeight(slide, 0);
+        Draw();
+
+        canvas.SetPixel(3, 1, Red);
+        block.SetBlendWeight(slide, 100);
+        Draw();
+        AssertSeen(Red, 1.5f, 2.5f);
+        AssertSeen(Blue, 1.5f, 3.5f);
+        AssertSeen(Green, 2, -3);
+        AssertSeen(Color.White, 0, -3);
+    }
+
+    [GlFact]
+    public void ShadowsFallFromUnseenCastersAndFollowThem()
+    {
+        Stage.WithWall(3);
+        var ball = At(-3.6f, 2).Model(Shape.Sphere(0.6f));
+        var spot = ball.Position + Light.KeyDirection * (3 / Light.KeyDirection.Z);
+        Draw();
+        Assert.InRange(Seen(spot.X, spot.Y).G, 0.4f, 0.9f);
+
+        ball.At(0, -2);
+        Draw();
+        AssertSeen(Color.White, spot.X, spot.Y);
+    }
+
+    [GlFact]
+    public void MaterialsCutDissolveAddAndTakeAMatcap()
+    {
+        var ramp = Materials.Unlit(Red, Texture.Generate(64, 1, uv => Color.White.WithAlpha(uv.X)));
+        ramp.SetFloat("_CutOff", 0.5f);
+        At(0, 4).Model(Shape.Box(4, 1, 1).UvFromFront(), ramp);
+        At(-1, 2).Sprite(Sprite.White, 0, Red).Require<Renderer>().Values.Set(ShaderValues.Threshold, 1);
+        At(1, 2).Sprite(Sprite.White, 0, Red);
+        At(1, 2).Sprite(Sprite.White, 1, Blue).Require<Renderer>().OwnMaterial.Blend = Blend.Additive;
+        At(0, -2).Model(Shape.Sphere(1), new Material { Matcap = Texture.Generate(32, 32, uv => uv.Y > 0.5f ? Green : Blue) });
+        Draw();
+        AssertSeen(Color.White, -1, 4);
+        AssertSeen(Red, 1, 4);
+        AssertSeen(Color.White, -1, 2);
+        AssertSeen(new Color(1, 0, 1), 1, 2);
+        AssertSeen(Green, 0, -1.5f);
+    }
+
+    [GlFact]
+    public void SnippetsTakeTheirValuesAndABrokenOneIsLoggedOnce()
+    {
+        var painted = new Material { Shader = new("uniform vec4 _Paint; void surface(inout Surface s) { s.color = _Paint; }") };
+        painted.SetColor("_Paint", Red);
+        var plain = At(-1, 0).Sprite(Sprite.White).Require<Renderer>();
+        plain.Material = painted;
+        plain.Owner.Copy().At(1, 0).Require<Renderer>().Values.Set("_Paint", Green);
+        At(0, 2).Sprite(Sprite.White, 0, Blue).Require<Renderer>().OwnMaterial.Shader = new("nonsense");
+        Draw();
+        Draw();
+        AssertSeen(Red, -1, 0);
+        AssertSeen(Green, 1, 0);
+        AssertSeen(Blue, 0, 2);
+        Assert.Single(TakeErrors());
+    }
+
+    [GlFact]
+    public void AnImageEffectSeesItsLastOutput()
+    {
+        var blend = new Shader("vec4 effect(vec2 uv) { return mix(texture(_MainTex, uv), texture(_PrevFrame, uv), 0.5); }");
+        Stage.Camera.Owner.Add<ImageEffect>().Material = new() { Shader = blend };
+        Draw();
+        Stage.Camera.Background = Color.Black;
+        Draw();
+        Assert.Equal(0.25f, DrawSystem.CaptureScreen()!.GetPixel(9, 9).R, 0.01f);
+    }
+
+    private sealed class LeftCurtain : IOverlay
+    {
+        public void Draw(DrawList list)
+        {
+            list.Clip = new Rect(0, 0, Screen.Width / 2, Screen.Height);
+            list.Sprite(Sprite.White, Rect.Between(Vector2.Zero, Screen.Size), Matrix4x4.Identity, Green);
+        }
+    }
+}
