@@ -105,7 +105,7 @@ public static class Effects
     /// <summary>A firework's ball of stars.</summary>
     public static ParticleStyle Starburst { get; } = new()
     {
-        Burst = 110,
+        Burst = 84,
         Sprite = EffectSprites.Glow,
         Glows = true,
         Nozzle = Nozzle.Sphere(),
@@ -113,16 +113,16 @@ public static class Effects
         Speed = (5, 5.6f),
         Gravity = new(0, -1.1f, 0),
         Drag = 2.6f,
-        Size = (0.2f, 0.3f),
+        Size = (0.18f, 0.26f),
         SizeOverLife = Dwindle,
         Stretch = 0.05f,
-        Twinkle = 0.4f,
+        Twinkle = 0.3f,
     };
 
     /// <summary>A glowing tail in the colour of the particle that sheds it.</summary>
     public static ParticleStyle Embers { get; } = new()
     {
-        RatePerUnit = 18,
+        RatePerUnit = 14,
         Loops = true,
         Capacity = 3000,
         Sprite = EffectSprites.Glow,
@@ -130,8 +130,8 @@ public static class Effects
         Lifetime = (0.35f, 0.65f),
         Speed = (0, 0.06f),
         Gravity = new(0, -0.4f, 0),
-        Size = 0.15f,
+        Size = 0.14f,
         SizeOverLife = Dwindle,
-        AlphaOverLife = Curve.Lines((0, 0.7f), (1, 0)),
+        AlphaOverLife = Curve.Lines((0, 0.5f), (1, 0)),
     };
 }

@@ -37,16 +37,16 @@ public sealed partial class Particles
 
     private void Emit(int count, Vector3 position, Color inherited)
     {
-        var end = Math.Min(Count + count, Style.Capacity);
-        if (end > pool.Length)
-            Array.Resize(ref pool, Math.Min(Style.Capacity, Math.Max(FirstPoolSize, 2 * end)));
-        while (Count < end)
-            pool[Count++] = Born(position, inherited);
+        count = Math.Min(count, Style.Capacity - Count);
+        if (Count + count > pool.Length)
+            Array.Resize(ref pool, Math.Min(Style.Capacity, Math.Max(FirstPoolSize, 2 * (Count + count))));
+        for (var i = 0; i < count; i++)
+            pool[Count++] = Born(position, inherited, (i + Rng.Value) / count);
     }
 
-    private Particle Born(Vector3 position, Color inherited)
+    private Particle Born(Vector3 position, Color inherited, float share)
     {
-        var (offset, heading) = Style.Nozzle.Draw();
+        var (offset, heading) = Style.Nozzle.Draw(share);
         var (origin, turn, scale) = Style.FollowsEmitter
             ? (Owner.PointToLocal(position), Quaternion.Identity, 1)
             : (position, Owner.Rotation, EmitterScale);

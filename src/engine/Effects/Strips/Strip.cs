@@ -51,7 +51,8 @@ public abstract class Strip : Renderer, ITinted
             travelled += i > 0 ? Vector3.Distance(points[i - 1], points[i]) : 0;
             var fraction = length > 0 ? (headLast ? length - travelled : travelled) / length : 0;
             var color = ColorAlong is null ? Color : Color * ColorAlong.At(fraction);
-            pen.Add(new(points[i], Width / 2 * (WidthAlong?.At(fraction) ?? 1), color, TileLength > 0 ? travelled / TileLength : fraction));
+            var width = Width * (WidthAlong?.At(fraction) ?? 1);
+            pen.Add(new(points[i], width / 2, color, TileLength > 0 ? travelled / TileLength : fraction));
         }
 
         pen.Finish();

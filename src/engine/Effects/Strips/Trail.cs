@@ -15,8 +15,8 @@ public sealed class Trail : Strip
     /// <summary>Seconds that the strip stays; infinite for ink, which also leaves a dot where it is only set down.</summary>
     public float Lifetime { get; set; } = 0.5f;
 
-    /// <summary>The least distance between two points.</summary>
-    public float Spacing { get; set; } = 0.03f;
+    /// <summary>The least distance between two points. Half the width unless set, or a trembling hand would crease it.</summary>
+    public float? Spacing { get; set; }
 
     /// <summary>While off, the object moves without leaving anything.</summary>
     public bool IsEmitting { get; set; } = true;
@@ -65,7 +65,8 @@ public sealed class Trail : Strip
             return;
 
         // The head slides along with the object until it is far enough from the point before it to stay.
-        if (!startsRun && points.Count > 1 && !marks[^1].StartsRun && Vector3.Distance(points[^2], points[^1]) < Spacing)
+        var isHeadLoose = !startsRun && points.Count > 1 && !marks[^1].StartsRun;
+        if (isHeadLoose && Vector3.Distance(points[^2], points[^1]) < (Spacing ?? Width / 2))
             Drop(points.Count - 1);
         points.Add(position);
         marks.Add((Time.Now, startsRun));
