@@ -110,6 +110,23 @@ public class AnimatorTests : RuntimeTest
         Assert.Equal((false, 0, 5), (player.IsPlaying, player["Swing"].Time, arm.LocalPosition.X));
     }
 
+    [Fact]
+    public void SpritesColoursAndBlendShapesFollowAClipAndReturnAfterIt()
+    {
+        Sprite[] frames = [Sprite.White.Sized(2), Sprite.White.Sized(3)];
+        var blink = new MotionClip("Blink", 1).Frames("", frames).Tint("", (0, Color.Black), (1, Color.White))
+            .Shape("", 1, (0, 0), (1, 100));
+        var face = new SceneObject().Sprite(Sprite.White);
+        var (sprite, mesh, animator) = (face.Require<SpriteRenderer>(), face.Add<MeshRenderer>(), face.AddAnimator(blink, Idle));
+        Run(0.75f);
+        Assert.Same(frames[1], sprite.Sprite);
+        Assert.Equal(0.844f, sprite.Color.G, 0.001f);
+        Assert.Equal(84.4f, mesh.GetBlendWeight(1), 0.1f);
+        animator.Play("Idle");
+        Step();
+        Assert.Equal((Sprite.White, Color.White, 0), (sprite.Sprite, sprite.Color, mesh.GetBlendWeight(1)));
+    }
+
     private static (Animator Animator, SceneObject Arm, List<string> Heard) Figure(StateGraph graph)
     {
         var figure = Build(root =>

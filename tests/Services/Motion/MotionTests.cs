@@ -115,6 +115,33 @@ public class MotionTests : RuntimeTest
         Assert.Equal(new Vector2(540, 1440), marker.Owner.Position.XY);
     }
 
+    [Fact]
+    public void AHeldObjectSitsUnderTheFingerAndGivesFeedbackOnlyWhileThatMoves()
+    {
+        var (vibrations, rasp, held) = (0, new SceneObject().Add<AudioSource>(), new SceneObject());
+        new SceneObject().Add(new Camera { IsOrthographic = true });
+        new SceneObject().With(new GestoreSuoni { canali = [rasp, rasp] }).Add(new ControllerOpzioni { IsEnabled = false }).vibrazione = true;
+        held.Add(new TrascinaOggetto { oggetto = held, z = 3, vibrazione = 5, audioclip = Sounds.Pop });
+        Device.Current.Vibrated += _ => vibrations++;
+        Runtime.Feed.FingerDown(0, new(540, 1440));
+        Step(2);
+        AssertNear(new(0, 2.5f, 3), held.Position);
+        Assert.Equal((0, false), (vibrations, rasp.IsPlaying));
+        Runtime.Feed.FingerMove(0, new(540, 480));
+        Step(2);
+        AssertNear(new(0, -2.5f, 3), held.Position);
+        Assert.Equal((1, true), (vibrations, rasp.IsPlaying));
+    }
+
+    [Fact]
+    public void ANameLabelKeepsItsSlantWhileItsCarrierTurns()
+    {
+        new SceneObject().Add<Camera>();
+        var label = new SceneObject().Turned(30, 60, 0).Child("Label").With(new WorldText()).With(new TextNameItem());
+        Step();
+        AssertNear(new Vector3(-180, -40, 1).Normalized, label.Forward);
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"Expected {expected}, found {actual}.");
 }
