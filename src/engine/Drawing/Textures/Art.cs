@@ -5,12 +5,12 @@ using System.Text;
 
 namespace Pacifolium.Engine;
 
-/// <summary>Finds SVG and PNG files in the <c>art</c> folder beside the calling source file, or in the nearest one above it.</summary>
+/// <summary>Finds picture files in the <c>art</c> folder beside the calling source file, or in the nearest one above it.</summary>
 public static class Art
 {
     private static readonly ConcurrentDictionary<Assembly, EmbeddedArt> Projects = new();
 
-    /// <summary>The file <c>art/NAME.svg</c> or <c>.png</c> as a sprite.</summary>
+    /// <summary>The file <c>art/NAME.svg</c>, <c>.png</c> or <c>.webp</c> as a sprite.</summary>
     public static Sprite Sprite(string name, [CallerFilePath] string caller = "") => new(Require(name, caller), null);
 
     /// <summary>As <see cref="Sprite"/>, but none when there is no such file.</summary>
@@ -31,7 +31,7 @@ public static class Art
     private static Picture Require(string name, string caller) => Find(name, caller) ?? throw Missing(name, caller);
 
     private static Picture? Find(string name, string caller) =>
-        Locate(caller, name + ".svg", name + ".png") is var (project, path) ? project.Picture(path) : null;
+        Locate(caller, name + ".svg", name + ".png", name + ".webp") is var (project, path) ? project.Picture(path) : null;
 
     private static FileNotFoundException Missing(string name, string caller) => new($"There is no art/{name} beside {caller}.");
 

@@ -34,7 +34,7 @@ internal sealed class EmbeddedArt(Assembly assembly)
             if (!pictures.TryGetValue(path, out var kept) || !kept.TryGetTarget(out var picture))
             {
                 var file = Read(path);
-                picture = path.EndsWith(".png") ? new PngPicture(file) : new SvgPicture(Encoding.UTF8.GetString(file));
+                picture = !path.EndsWith(".svg") ? new PixelPicture(file) : new SvgPicture(Encoding.UTF8.GetString(file));
                 pictures[path] = new WeakReference<Picture>(picture);
             }
 

@@ -41,7 +41,7 @@ public sealed class Sprite : Asset
 
     public static Sprite FromSvg(string svg) => new(new SvgPicture(svg), null);
 
-    public static Sprite FromPng(byte[] file) => new(new PngPicture(file), null);
+    public static Sprite FromPng(byte[] file) => new(new PixelPicture(file), null);
 
     public static Sprite FromTexture(Texture texture) => new(null, texture);
 
