@@ -64,5 +64,6 @@ public abstract class SpringDrag : Component
     }
 
     /// <summary>Another finger on the same body. Its own drag is noted by the first to grab it and given back by the last.</summary>
-    private Dragger? Sharer(Dragger dragger) => Array.Find(draggers, other => other != dragger && ReferenceEquals(other.Held, dragger.Held));
+    private Dragger? Sharer(Dragger dragger) =>
+        Array.Find(draggers, other => other != dragger && ReferenceEquals(other.Held, dragger.Held));
 }

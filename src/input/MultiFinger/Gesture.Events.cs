@@ -52,7 +52,8 @@ public sealed partial class Gesture
     {
         if (hasRotated && deltaRotazione != 0)
             OnRotateChanged();
-        if (hasRotated || !MayBeginAnother || MathF.Abs(Maths.AngleDifference(rotazioneIniziale, rotazione)) <= manager.sogliaRotazione)
+        var turn = MathF.Abs(Maths.AngleDifference(rotazioneIniziale, rotazione));
+        if (hasRotated || !MayBeginAnother || turn <= manager.sogliaRotazione)
             return;
         hasRotated = true;
         OnRotateBegin();

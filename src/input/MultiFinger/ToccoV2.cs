@@ -43,7 +43,8 @@ public sealed partial class ToccoV2
 
     public float VelocitaMediaWorld() => distanzaPercorsaWorld / tempoTocco;
 
-    public Vector3 GetPixelPosition() => (Fingers.Find(fingerId)?.Position ?? (TouchableV2.IsMouse(fingerId) ? Input.Pointer : default)).WithZ(0);
+    public Vector3 GetPixelPosition() =>
+        (Fingers.Find(fingerId)?.Position ?? (TouchableV2.IsMouse(fingerId) ? Input.Pointer : default)).WithZ(0);
 
     public Vector3 GetScreenPosition() => Fingers.ToViewport(GetPixelPosition());
 
@@ -51,12 +52,17 @@ public sealed partial class ToccoV2
     public Vector3 GetWorldPosition()
     {
         var ray = manager.telecamera.ScreenRay(GetPixelPosition().XY);
-        var hit = manager.is2dCollider ? manager.HitFlat(ray) : !manager.canPassThroughUI && IsOnUI() ? null : manager.HitSolid(ray);
+        Vector3? hit = null;
+        if (manager.is2dCollider)
+            hit = manager.HitFlat(ray);
+        else if (manager.canPassThroughUI || !IsOnUI())
+            hit = manager.HitSolid(ray);
         SetIsOnGameObject(hit.HasValue);
         return hit ?? posizioneWorld;
     }
 
-    public bool IsOnUI() => Fingers.Find(fingerId).HasValue ? UiPointer.IsOverUi(fingerId) : TouchableV2.IsMouse(fingerId) && Fingers.IsMouseOnUi();
+    public bool IsOnUI() =>
+        Fingers.Find(fingerId).HasValue ? UiPointer.IsOverUi(fingerId) : TouchableV2.IsMouse(fingerId) && Fingers.IsMouseOnUi();
 
     public void SetIsOnGameObject(bool isOn)
     {
@@ -73,7 +79,9 @@ public sealed partial class ToccoV2
         tempoFineTocco = Time.RealNow;
         if (!oggettoPremuto)
             return;
-        if (Fingers.IsSwipe(distanzaPercorsaScreen, tempoTocco, manager.sogliaDistanzaSwipe, manager.sogliaVelocitaSwipe, manager.sogliaTempoSwipe))
+        var isSwipe = Fingers.IsSwipe(
+            distanzaPercorsaScreen, tempoTocco, manager.sogliaDistanzaSwipe, manager.sogliaVelocitaSwipe, manager.sogliaTempoSwipe);
+        if (isSwipe)
         {
             direzioneSwipeScreen = posizioneScreen - posizioneInizialeScreen;
             direzioneSwipeWorld = posizioneWorld - posizioneInizialeWorld;
@@ -86,8 +94,8 @@ public sealed partial class ToccoV2
     }
 
     /// <summary>The oldest pending tap that this finger is close to.</summary>
-    public IstanzaTap? GetIstanzaTap() =>
-        manager.listaIstanzeTap.Find(tap => Vector2.Distance(tap.posizioneScreen, posizioneScreen.XY) < manager.sogliaDistanzaDoubleTap);
+    public IstanzaTap? GetIstanzaTap() => manager.listaIstanzeTap.Find(
+        tap => Vector2.Distance(tap.posizioneScreen, posizioneScreen.XY) < manager.sogliaDistanzaDoubleTap);
 
     public bool CheckDoubleTap() => GetIstanzaTap() is not null;
 
@@ -101,7 +109,8 @@ public sealed partial class ToccoV2
             return;
         if (!hasLongPressed && !hasDragged && tempoTocco >= manager.sogliaTempoLongPress)
             OnLongPress();
-        if (!Fingers.IsMovement(deltaPosizioneScreen) || Vector3.Distance(posizioneScreen, posizioneInizialeScreen) <= manager.sogliaDistanzaDrag)
+        var travel = Vector3.Distance(posizioneScreen, posizioneInizialeScreen);
+        if (!Fingers.IsMovement(deltaPosizioneScreen) || travel <= manager.sogliaDistanzaDrag)
             return;
         if (!hasDragged)
             OnBeginDrag();

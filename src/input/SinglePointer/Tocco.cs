@@ -1,4 +1,7 @@
-/// <summary>The record that a <see cref="Touchable"/> passes with every event. Positions are in the viewport unless named World.</summary>
+/// <summary>
+/// The record that a <see cref="Touchable"/> passes with every event. Positions are in the viewport unless named
+/// World.
+/// </summary>
 public sealed class Tocco(int indiceTocco, SceneObject gameObjectTocco)
 {
     public Vector3 posizione;

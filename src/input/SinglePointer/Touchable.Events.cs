@@ -44,7 +44,9 @@ public sealed partial class Touchable
         tocco.posizioneFinaleWorld = tocco.posizioneWorld;
         if (premuto && !hasDragged && tocco.tempoTocco < sogliaTapTempo)
             OnTap();
-        if (premuto && Fingers.IsSwipe(tocco.distanzaPercorsa, tocco.tempoTocco, sogliaSwipeDistanza, sogliaSwipeVelocita, sogliaSwipeTempo))
+        var isSwipe = Fingers.IsSwipe(
+            tocco.distanzaPercorsa, tocco.tempoTocco, sogliaSwipeDistanza, sogliaSwipeVelocita, sogliaSwipeTempo);
+        if (premuto && isSwipe)
         {
             OnSwipe(tipoInput == TipoInput.World
                 ? tocco.posizioneFinaleWorld - tocco.posizioneInizialeWorld

@@ -53,8 +53,12 @@ public static class Physics2D
         }
     }
 
-    /// <summary>The first collider along a ray in the plane. One around the origin is hit at distance 0, even with no direction.</summary>
-    public static bool Cast(Vector2 origin, Vector2 direction, out Hit2D hit, float distance = float.PositiveInfinity, LayerMask? mask = null)
+    /// <summary>
+    /// The first collider along a ray in the plane. One around the origin is hit at distance 0, even with no
+    /// direction.
+    /// </summary>
+    public static bool Cast(
+        Vector2 origin, Vector2 direction, out Hit2D hit, float distance = float.PositiveInfinity, LayerMask? mask = null)
     {
         hit = default;
         foreach (var collider in World.Colliders)
@@ -90,7 +94,9 @@ public static class Physics2D
 
     private static void KeepNearer(ref Hit2D best, Hit2D hit)
     {
-        if (best.Collider is null || hit.Distance < best.Distance || (hit.Distance == best.Distance && hit.Collider.IsInFrontOf(best.Collider)))
+        if (best.Collider is null
+            || hit.Distance < best.Distance
+            || (hit.Distance == best.Distance && hit.Collider.IsInFrontOf(best.Collider)))
             best = hit;
     }
 }

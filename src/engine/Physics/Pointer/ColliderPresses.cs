@@ -1,6 +1,9 @@
 namespace Pacifolium.Engine;
 
-/// <summary>Finds the nearest collider under the first finger and sends it the pointer callbacks. UI shields what is behind it.</summary>
+/// <summary>
+/// Finds the nearest collider under the first finger and sends it the pointer callbacks. UI shields what is
+/// behind it.
+/// </summary>
 internal sealed class ColliderPresses : RuntimeSystem
 {
     private readonly List<Camera> cameras = [];

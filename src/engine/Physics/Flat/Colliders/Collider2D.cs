@@ -42,7 +42,8 @@ public abstract class Collider2D : Component
     }
 
     /// <summary>The upright rectangle around the shape, in world space.</summary>
-    public Rect Bounds => Figure.Count > 0 ? Rect.Between(Figure.Extent.Min, Figure.Extent.Max) : Rect.Around(Owner.Position.XY, default);
+    public Rect Bounds =>
+        Figure.Count > 0 ? Rect.Between(Figure.Extent.Min, Figure.Extent.Max) : Rect.Around(Owner.Position.XY, default);
 
     /// <summary>A new, higher number each time the collider is enabled; 0 while it is not running.</summary>
     internal int Id { get; set; }

@@ -25,7 +25,8 @@ internal static class ConvexSplit
 
     private static Vector2 At(List<Vector2> ring, int index) => ring[(index + ring.Count) % ring.Count];
 
-    private static float TurnAt(List<Vector2> ring, int index) => Segments2D.Turn(At(ring, index - 1), ring[index], At(ring, index + 1));
+    private static float TurnAt(List<Vector2> ring, int index) =>
+        Segments2D.Turn(At(ring, index - 1), ring[index], At(ring, index + 1));
 
     /// <summary>A corner that can be cut off; straight and repeated corners go first. -1 if the outline crosses itself.</summary>
     private static int FindEar(List<Vector2> ring)

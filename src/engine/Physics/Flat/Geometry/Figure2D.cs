@@ -16,7 +16,8 @@ internal sealed class Figure2D
     public Convex2D this[int index] => pieces[index];
 
     /// <summary>How much the placement stretches x and y.</summary>
-    public Vector2 Stretch => new(new Vector2(placement.M11, placement.M12).Length(), new Vector2(placement.M21, placement.M22).Length());
+    public Vector2 Stretch =>
+        new(new Vector2(placement.M11, placement.M12).Length(), new Vector2(placement.M21, placement.M22).Length());
 
     /// <summary>Empties the figure; points added from now on pass through <paramref name="newPlacement"/>.</summary>
     public void Begin(Matrix3x2 newPlacement)

@@ -20,7 +20,8 @@ internal readonly record struct Pose2D(Vector2 Position, float Angle)
     }
 
     /// <summary>From the object's own x and y to the space of <paramref name="carrier"/>'s pose, which has no scale.</summary>
-    public static Matrix3x2 PlacementOf(SceneObject sceneObject, SceneObject carrier) => PlacementOf(sceneObject) * Of(carrier).Inverse;
+    public static Matrix3x2 PlacementOf(SceneObject sceneObject, SceneObject carrier) =>
+        PlacementOf(sceneObject) * Of(carrier).Inverse;
 
     public static Matrix3x2 Rotation(float angle)
     {
@@ -40,7 +41,7 @@ internal readonly record struct Pose2D(Vector2 Position, float Angle)
         var turn = MathF.IEEERemainder(Angle - Of(sceneObject).Angle, MathF.Tau);
         sceneObject.Position = Position.WithZ(sceneObject.Position.Z);
         if (turn != 0)
-            sceneObject.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, IsInMirror(sceneObject) ? -turn : turn) * sceneObject.Rotation;
+            sceneObject.TurnInWorld(Vector3.UnitZ, (IsInMirror(sceneObject) ? -turn : turn) * Maths.RadiansToDegrees);
     }
 
     private static float AngleOf(SceneObject sceneObject) => sceneObject.Right.XY.Heading * Maths.DegreesToRadians;

@@ -15,7 +15,9 @@ public abstract class Joint2D : Component
     /// <summary>In the object's own space.</summary>
     public Vector2 Anchor { get; set; }
 
-    /// <summary>In the connected object's space, or the world's. Left unset, it is where <see cref="Anchor"/> lies at first.</summary>
+    /// <summary>
+    /// In the connected object's space, or the world's. Left unset, it is where <see cref="Anchor"/> lies at first.
+    /// </summary>
     public Vector2? ConnectedAnchor { get; set; }
 
     /// <summary>Whether the two bodies still bump into each other.</summary>
@@ -37,7 +39,9 @@ public abstract class Joint2D : Component
         }
 
         var ownAnchor = OnBody(Anchor, Owner);
-        Vector2? otherAnchor = ConnectedAnchor is { } anchor && Connected is not null ? OnBody(anchor, Connected.Owner) : ConnectedAnchor;
+        var otherAnchor = ConnectedAnchor;
+        if (otherAnchor is { } anchor && Connected is not null)
+            otherAnchor = OnBody(anchor, Connected.Owner);
         if (joint is null)
         {
             otherAnchor ??= other.GetLocalPoint(own.GetWorldPoint(ownAnchor.ForSolver)).Plain;
@@ -64,7 +68,8 @@ public abstract class Joint2D : Component
     /// <summary>Passes the settings on, and says whether they changed enough to wake the bodies.</summary>
     private protected abstract bool Tune(Joint solverJoint, Vector2? otherAnchor, Vector2 ownAnchor);
 
-    private static Vector2 OnBody(Vector2 point, SceneObject carrier) => Vector2.Transform(point, Pose2D.PlacementOf(carrier, carrier));
+    private static Vector2 OnBody(Vector2 point, SceneObject carrier) =>
+        Vector2.Transform(point, Pose2D.PlacementOf(carrier, carrier));
 
     private void Release()
     {

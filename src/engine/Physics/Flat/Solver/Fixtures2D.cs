@@ -3,7 +3,10 @@ using nkast.Aether.Physics2D.Dynamics;
 
 namespace Pacifolium.Engine;
 
-/// <summary>A collider's shapes in the solver. They are reshaped in place, so a pulsing object keeps its contacts and makes no garbage.</summary>
+/// <summary>
+/// A collider's shapes in the solver. They are reshaped in place, so a pulsing object keeps its contacts and
+/// makes no garbage.
+/// </summary>
 internal sealed class Fixtures2D(Collider2D collider)
 {
     private const float Density = 1;
@@ -81,7 +84,8 @@ internal sealed class Fixtures2D(Collider2D collider)
         if (used == fixtures.Count || fixtures[used].Shape is not T)
         {
             DropFrom(used);
-            fixtures.Add(new(create()) { Tag = collider, Friction = collider.Surface.Friction, Restitution = collider.Surface.Bounce });
+            var (friction, bounce) = collider.Surface;
+            fixtures.Add(new(create()) { Tag = collider, Friction = friction, Restitution = bounce });
         }
 
         return (T)fixtures[used++].Shape;

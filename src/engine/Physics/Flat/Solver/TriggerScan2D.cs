@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Pacifolium.Engine;
 
-/// <summary>Finds what overlaps each trigger. The solver's own sensors miss kinematic bodies and fast ones, so it never sees triggers.</summary>
+/// <summary>
+/// Finds what overlaps each trigger. The solver's own sensors miss kinematic bodies and fast ones, so it never
+/// sees triggers.
+/// </summary>
 internal sealed class TriggerScan2D(Rules2D rules, Pairs2D pairs)
 {
     private readonly List<Entry> triggers = [];
