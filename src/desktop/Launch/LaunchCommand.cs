@@ -16,7 +16,7 @@ internal sealed class LaunchCommand : RootCommand
     private readonly Option<string> channel = Text("--channel", "FILE", "Attach a local channel, with its answers in this JSON file");
     private readonly Option<string> dataFolder = Text("--data-dir", "DIR", "Keep the saves here");
     private readonly Option<string> size = Text("--size", "540x960", "The window's size");
-    private readonly Option<int?> seed = new("--seed") { HelpName = "N", Description = "Make the random numbers repeatable" };
+    private readonly Option<string> seed = Text("--seed", "N", "Make the random numbers repeatable");
     private readonly Option<bool> dev = new("--dev") { Description = "Turn on the developer's aids and print the whole log" };
 
     public LaunchCommand(Func<LaunchOptions, int> launch)
@@ -41,6 +41,10 @@ internal sealed class LaunchCommand : RootCommand
     private static PixelSize? ReadSize(string? given) => given is null ? null : PixelSize.Parse(given) ?? throw new LaunchException(
         $"\"{given}\" is not a size. Allowed: WIDTHxHEIGHT, such as 540x960, each from {PixelSize.Smallest} to {PixelSize.Largest}.");
 
+    private static int ReadSeed(string? given) => given is null ? Random.Shared.Next()
+        : int.TryParse(given, out var number) ? number
+        : throw new LaunchException($"\"{given}\" is not a seed. Allowed: a whole number.");
+
     private static string? ReadChannel(string? path)
     {
         if (path is null)
@@ -64,7 +68,7 @@ internal sealed class LaunchCommand : RootCommand
         Layout = OneLineErrors.OneOf("layout", parsed.GetValue(layout), GameApp.Layouts) ?? GameApp.Layouts[0],
         Splash = OneLineErrors.OneOf("start", parsed.GetValue(start), Starts) == "splash",
         Channel = ReadChannel(parsed.GetValue(channel)),
-        Seed = parsed.GetValue(seed) ?? Random.Shared.Next(),
+        Seed = ReadSeed(parsed.GetValue(seed)),
         Dev = parsed.GetValue(dev),
     };
 }

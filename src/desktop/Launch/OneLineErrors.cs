@@ -13,7 +13,7 @@ public static class OneLineErrors
         try
         {
             if (parsed.Errors.Count > 0)
-                throw new LaunchException($"{parsed.Errors[^1].Message} Allowed: {Allowed(parsed.CommandResult.Command)}.");
+                throw new LaunchException($"{parsed.Errors[0].Message} Allowed: {Allowed(parsed.CommandResult.Command)}.");
             return parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
         }
         catch (LaunchException exception)

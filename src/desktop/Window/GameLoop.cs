@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 
 namespace Pacifolium.Desktop;
@@ -14,7 +15,7 @@ internal sealed class GameLoop
     private readonly FramePacer pacer = new();
     private long lastTick;
     private bool wantsPicture;
-    private bool hasQuit;
+    private volatile bool hasQuit;
 
     public GameLoop(GameSession session, GameWindow window, GlRenderer renderer, AudioOut audio)
     {
@@ -30,6 +31,10 @@ internal sealed class GameLoop
 
     public void Run()
     {
+        // Left to the system, these would end the process before the last change is saved.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
         lastTick = Stopwatch.GetTimestamp();
         while (!IsOver)
         {
@@ -40,6 +45,9 @@ internal sealed class GameLoop
                 Advance();
         }
     }
+
+    /// <summary>A second signal is left to the system, so that a stuck game can still be stopped.</summary>
+    private void QuitInOrder(PosixSignalContext signal) => (signal.Cancel, hasQuit) = (!hasQuit, true);
 
     private void Advance()
     {

@@ -12,7 +12,7 @@ internal sealed class Benchmark(Theatre theatre)
         var meter = new Meter(theatre);
         var session = new GameSession(new());
         using var runtime = session.Runtime;
-        Template.Of("Stage", root => Stage.Studio(root, Palette.Mint, pitch: 45)).Instantiate();
+        Template.Of("Stage", BuildStage).Instantiate();
         for (var frame = 0; frame < StageFrames; frame++)
             meter.Step(session);
         return meter.MedianFrameMs;
@@ -24,6 +24,13 @@ internal sealed class Benchmark(Theatre theatre)
         var meter = new Meter(theatre);
         var outcome = Performance.Run(play, seed, meter);
         return new(play.Name, [.. opening.Errors, .. outcome.Errors], meter.Sum(play.Name, openMs));
+    }
+
+    // With nothing at all on it the renderer would skip the lighting and the shadows.
+    private static void BuildStage(SceneObject root)
+    {
+        Stage.Studio(root, Palette.Mint, pitch: 35);
+        root.Child("Box").At(new Vector3(0, 1, 0)).Mesh(Shape.Box(2, 2, 2).ToMesh(), Materials.Plastic(Palette.Coral));
     }
 
     // A toy's opening is the longest frame after the click on its tile; another screen's is its launch and first picture.

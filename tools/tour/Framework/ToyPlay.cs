@@ -11,8 +11,6 @@ public abstract class ToyPlay(string key) : Play(key)
 
     internal override void Leave(Player player)
     {
-        if (Scenes.Named(SceneNames.Catalog) is null)
-            return;
         player.LetGo();
         player.Back();
         player.Wait(SecondsToClearUp);

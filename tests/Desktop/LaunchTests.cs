@@ -16,7 +16,7 @@ public sealed class LaunchTests
     [InlineData("--start late", "notice, splash")]
     [InlineData("--size 540", "540x960")]
     [InlineData("--size 0x960", "540x960")]
-    [InlineData("--seed many", "--seed N")]
+    [InlineData("--seed many", "whole number")]
     [InlineData("--channel /no/such/file", "JSON")]
     public void AMistakeGetsOneLineThatSaysWhatIsAllowed(string commandLine, string allowed)
     {
