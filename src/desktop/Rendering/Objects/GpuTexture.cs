@@ -23,9 +23,9 @@ internal sealed class GpuTexture(Gpu gpu, Texture source) : IDisposable
                 scratch[next++] = Premultiplied(row[Math.Clamp(x, 0, row.Length - 1)]);
         }
 
-        var (left, bottom) = (block.Left + shiftX, block.Bottom + shiftY);
+        var (left, bottom, width, height) = (block.Left + shiftX, block.Bottom + shiftY, (uint)block.Width, (uint)block.Height);
         gpu.Gl.TexSubImage2D<Texel>(
-            TextureTarget.Texture2D, 0, left, bottom, (uint)block.Width, (uint)block.Height, PixelFormat.Rgba, PixelType.UnsignedByte, scratch);
+            TextureTarget.Texture2D, 0, left, bottom, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, scratch);
         ArrayPool<Texel>.Shared.Return(scratch);
     }
 
@@ -43,7 +43,8 @@ internal sealed class GpuTexture(Gpu gpu, Texture source) : IDisposable
             settings = wanted;
             Allocate(gpu, source.Width, source.Height);
             var filter = source.IsSmooth ? GLEnum.Linear : GLEnum.Nearest;
-            gpu.SetSampling(source.HasMipmaps ? GLEnum.LinearMipmapLinear : filter, filter, source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+            var wrap = source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+            gpu.SetSampling(source.HasMipmaps ? GLEnum.LinearMipmapLinear : filter, filter, wrap);
             changes = new TexelBlock(0, 0, source.Width, source.Height);
         }
 

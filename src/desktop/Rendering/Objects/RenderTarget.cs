@@ -40,7 +40,8 @@ internal sealed class RenderTarget : IDisposable
         gpu.BindTexture(0, texture);
         gpu.Gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gpu.SetSampling(GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
-        gpu.Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+        gpu.Gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
         return target;
     }
 

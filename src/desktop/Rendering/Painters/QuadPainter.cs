@@ -28,7 +28,7 @@ internal sealed class QuadPainter
         gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         QuadVertex.Describe(gpu, Unsafe.SizeOf<QuadVertex>());
         int[] corners = [0, 1, 2, 0, 2, 3];
-        int[] indices = [.. Enumerable.Range(0, MostQuads * IndicesPerQuad).Select(i => i / IndicesPerQuad * 4 + corners[i % IndicesPerQuad])];
+        int[] indices = [.. Enumerable.Range(0, MostQuads).SelectMany(quad => corners.Select(corner => quad * 4 + corner))];
         gpu.Fill<int>(BufferTargetARB.ElementArrayBuffer, gpu.NewBuffer(), indices);
     }
 

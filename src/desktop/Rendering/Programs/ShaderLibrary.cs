@@ -50,13 +50,15 @@ internal sealed class ShaderLibrary(Gpu gpu)
             return program;
         try
         {
-            return programs[variant] = new ShaderProgram(gpu, Assemble(variant.VertexFile, variant), Assemble(variant.FragmentFile, variant));
+            program = new ShaderProgram(gpu, Assemble(variant.VertexFile, variant), Assemble(variant.FragmentFile, variant));
         }
         catch (InvalidDataException error) when (variant.Snippet is not null)
         {
             Log.Error(error.Message);
-            return programs[variant] = Find(variant with { Snippet = null });
+            program = Find(variant with { Snippet = null });
         }
+
+        return programs[variant] = program;
     }
 
     private readonly record struct Variant(string VertexFile, string FragmentFile, Features Features, string? Snippet, string Keywords)

@@ -45,7 +45,7 @@ public sealed partial class DrawList
             new Vertex(corner + across, new Vector2(uv.X + uv.Width, uv.Y), color));
     }
 
-    /// <summary>Stretches a sprite over a rectangle. In a sliced one's border a pixel of art is <paramref name="borderScale"/> units.</summary>
+    /// <summary>Stretches a sprite over a rectangle. A pixel of a sliced border is <paramref name="borderScale"/> units.</summary>
     public void Sprite(Sprite sprite, Rect area, in Matrix4x4 matrix, Color color, float borderScale = 1)
     {
         var size = new Vector2(area.Width, area.Height);

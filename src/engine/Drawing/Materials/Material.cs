@@ -84,7 +84,8 @@ public sealed partial class Material : Asset, ITinted
     }
 
     /// <summary>Whether the two are the same but for their colour.</summary>
-    public bool LooksLike(Material other) => this == other || (Appearance == other.Appearance && ShaderValues.AreSame(Values, other.Values));
+    public bool LooksLike(Material other) =>
+        this == other || (Appearance == other.Appearance && ShaderValues.AreSame(Values, other.Values));
 
     /// <summary>Equal for materials that look alike, so that sorting by it brings them together.</summary>
     internal int LookHash() => HashCode.Combine(Texture, Shading, Pattern, PatternScale, Gloss, Shine, Emission, GrainAxis);

@@ -38,7 +38,8 @@ public sealed class ShaderValues
     /// <summary>The number under a name; 0 when there is none.</summary>
     public float GetFloat(string name) => Find(name)?.Numbers.X ?? 0;
 
-    internal static bool AreSame(ShaderValues? a, ShaderValues? b) => a == b || (a is null ? [] : a.All).SequenceEqual(b is null ? [] : b.All);
+    internal static bool AreSame(ShaderValues? a, ShaderValues? b) =>
+        a == b || (a is null ? [] : a.All).SequenceEqual(b is null ? [] : b.All);
 
     private int IndexOf(string name)
     {
