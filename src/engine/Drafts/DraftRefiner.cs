@@ -14,9 +14,7 @@ public static class DraftRefiner
         for (var pass = 0; pass < passes && draft.Triangles.Count < MostTriangles * 3; pass++)
         {
             if (!HalveEdges(draft, tooLong))
-            {
                 break;
-            }
         }
 
         return draft;

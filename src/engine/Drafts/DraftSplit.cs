@@ -15,6 +15,8 @@ public sealed class DraftSplit
         this.source = source;
         levels = new float[source.Vertices.Count];
         copies = new int[levels.Length];
+        Inside.Vertices.Capacity = Outside.Vertices.Capacity = levels.Length;
+        Inside.Triangles.Capacity = Outside.Triangles.Capacity = source.Triangles.Count;
         for (var i = 0; i < levels.Length; i++)
         {
             var level = field(source.Vertices[i].Position);
@@ -23,9 +25,7 @@ public sealed class DraftSplit
         }
 
         for (var i = 0; i < source.Triangles.Count; i += 3)
-        {
             Sort(source.Triangles[i], source.Triangles[i + 1], source.Triangles[i + 2]);
-        }
     }
 
     /// <summary>What lies where the function is negative.</summary>

@@ -53,11 +53,10 @@ public sealed class MeshDraft
     public void Append(MeshDraft other, bool reversed = false)
     {
         var start = Vertices.Count;
+        Vertices.EnsureCapacity(start + other.Vertices.Count);
+        Triangles.EnsureCapacity(Triangles.Count + other.Triangles.Count);
         foreach (var vertex in other.Vertices)
-        {
             Vertices.Add(reversed ? vertex with { Normal = -vertex.Normal } : vertex);
-        }
-
         for (var i = 0; i < other.Triangles.Count; i += 3)
         {
             Triangles.Add(start + other.Triangles[i]);

@@ -28,6 +28,8 @@ internal sealed class Typeface
             ?? SKTypeface.Default;
     }
 
+    public SKTypeface Face => face;
+
     public Glyph this[int character] => glyphs.TryGetValue(character, out var glyph) ? glyph : glyphs[character] = Find(character);
 
     public static Typeface Of(bool bold) => bold ? Bold.Value : Regular.Value;

@@ -1,6 +1,6 @@
 namespace Pacifolium.Kit;
 
-/// <summary>Skins a distance function: one vertex in each cell that the surface crosses, one quad round each edge that it cuts.</summary>
+/// <summary>Skins a distance function: a vertex in each cell that it crosses, a quad round each edge that it cuts.</summary>
 internal sealed class FieldSkin(Vector3 min, Vector3 max, float cell, Func<Vector3, float> distance)
 {
     private readonly MeshDraft draft = new();
@@ -44,10 +44,7 @@ internal sealed class FieldSkin(Vector3 min, Vector3 max, float cell, Func<Vecto
         {
             var point = PointOf(node) + new Vector3(cell / 2);
             for (var i = 0; i < 3; i++)
-            {
                 point -= Outward(point) * Math.Clamp(distance(point), -cell, cell);
-            }
-
             vertexOfCell[node] = index = draft.Add(new DraftVertex(point, Outward(point)));
         }
 

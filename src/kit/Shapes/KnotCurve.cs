@@ -13,10 +13,7 @@ internal static class KnotCurve
     public static List<Vector3> Through(IReadOnlyList<Knot> knots, bool closed = false, bool levelOnAxis = false, int fewestSteps = 0)
     {
         if (knots.Count < 2)
-        {
             throw new ArgumentException("A curve needs at least two points.", nameof(knots));
-        }
-
         var points = new List<Vector3> { knots[0].Position };
         var spans = closed ? knots.Count : knots.Count - 1;
         for (var i = 0; i < spans; i++)
@@ -29,9 +26,7 @@ internal static class KnotCurve
             var reach = Vector3.Distance(from, to) / 3;
             AddCurve(points, from, from + start * reach, to - end * reach, to, (fewestSteps + spans - 1) / spans);
             if (i < spans - 1 && knots[i + 1].IsCorner)
-            {
                 points.Add(to);
-            }
         }
 
         return closed ? points[..^1] : points;
@@ -40,15 +35,9 @@ internal static class KnotCurve
         {
             var knot = knots[index % knots.Count];
             if (knot.IsCorner)
-            {
                 return null;
-            }
-
             if (!closed && (index == 0 || index == spans))
-            {
                 return levelOnAxis && knot.Position.X == 0 ? Vector3.UnitX * (index == 0 ? 1 : -1) : null;
-            }
-
             var before = knot.Position - knots[(index + knots.Count - 1) % knots.Count].Position;
             var after = knots[(index + 1) % knots.Count].Position - knot.Position;
             return DraftVertex.Unit(DraftVertex.Unit(before, default) + DraftVertex.Unit(after, default), default);
@@ -69,10 +58,7 @@ internal static class KnotCurve
 
         var steps = Math.Max(fewestSteps, (int)MathF.Ceiling(turn / Fineness.Step + 0.3f));
         for (var i = 1; i < steps; i++)
-        {
             points.Add(At((float)i / steps));
-        }
-
         points.Add(to);
 
         Vector3 At(float t) => (1 - t) * (1 - t) * ((1 - t) * from + 3 * t * pull) + t * t * (3 * (1 - t) * push + t * to);

@@ -59,5 +59,6 @@ public sealed partial class Outline
     public static Outline Leaf(float width, float length) =>
         Path("M0 0 C0.8 0.2 0.55 0.7 0 1 C-0.55 0.7 -0.8 0.2 0 0Z").Scale(width, length);
 
-    private static Outline Around(int count, Func<int, Vector2> pointAt) => new([[.. Enumerable.Range(0, count).Select(pointAt)]]);
+    private static Outline Around(int count, Func<int, Vector2> pointAt) =>
+        new([[.. Enumerable.Range(0, count).Select(pointAt)]]);
 }

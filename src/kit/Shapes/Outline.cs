@@ -13,9 +13,7 @@ public sealed partial class Outline
             var inner = (loop[0] + loop[1]) / 2;
             var isHole = Loops.Count(other => other != loop && Polyline.Contains(other, inner)) % 2 == 1;
             if (Polyline.Area(loop) > 0 == isHole)
-            {
                 loop.Reverse();
-            }
         }
 
         var points = Loops.SelectMany(loop => loop).DefaultIfEmpty().ToList();
@@ -51,7 +49,8 @@ public sealed partial class Outline
     public Outline Move(float x, float y) => Map(point => point + new Vector2(x, y));
 
     /// <summary>Turns anticlockwise about the origin.</summary>
-    public Outline Turn(float degrees) => Map(point => Vector2.Transform(point, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))));
+    public Outline Turn(float degrees) =>
+        Map(point => Vector2.Transform(point, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))));
 
     public Outline Scale(float factor) => Scale(factor, factor);
 

@@ -35,10 +35,7 @@ public sealed class Profile : IEnumerable<Knot>
     {
         List<Vector2> points = [.. FromAxis(Points[0]), .. Points, .. FromAxis(Points[^1]).Reverse()];
         if (Polyline.Area(points) < 0)
-        {
             points.Reverse();
-        }
-
         return points;
     }
 

@@ -5,7 +5,7 @@ public sealed partial class Shape
     private const int BlendCells = 15;
 
     /// <summary>A lumpy ellipsoid; each seed gives another.</summary>
-    public static Shape Pebble(float width, float height, float depth, int seed = 0, float roughness = 0.14f, int sides = 0) =>
+    public static Shape Pebble(float width, float height, float depth, int seed = 0, float roughness = 0.2f, int sides = 0) =>
         Sphere(0.5f, sides).Warp(point => point * (1 + roughness * LumpNoise.At(point * 2.1f, seed))).Scale(width, height, depth);
 
     /// <summary>Balls and limbs melted into one body, with fillets about as wide as <paramref name="softness"/>.</summary>

@@ -48,7 +48,8 @@ public sealed partial class Shape
         Map(vertex => vertex with { Position = vertex.Position + vertex.Normal * height(vertex.Position) }).Smoothed();
 
     /// <summary>Gives a smooth surface lumps of a height and a width.</summary>
-    public Shape Roughen(float height, float width, int seed = 0) => Displace(point => height * LumpNoise.At(point / width, seed));
+    public Shape Roughen(float height, float width, int seed = 0) =>
+        Displace(point => height * LumpNoise.At(point / width, seed));
 
     /// <summary>Halves its edges until none is longer than this.</summary>
     public Shape Divided(float longest) => new(Draft.Refined((a, b) => Vector3.Distance(a, b) > longest));
@@ -64,7 +65,8 @@ public sealed partial class Shape
     public Shape Keep(Func<Vector3, float> field) => new(new DraftSplit(Draft, field).Inside);
 
     /// <summary>Gives a smooth closed shape an inner wall, so that it cuts and shatters as a shell.</summary>
-    public Shape Hollow(float wall) => this + Map(vertex => vertex with { Position = vertex.Position - vertex.Normal * wall }).InsideOut();
+    public Shape Hollow(float wall) =>
+        this + Map(vertex => vertex with { Position = vertex.Position - vertex.Normal * wall }).InsideOut();
 
     public Shape InsideOut() => Map(vertex => vertex with { Normal = -vertex.Normal }).Rewound();
 

@@ -9,10 +9,7 @@ public sealed partial class Shape
     public static Shape Extrude(Outline outline, float depth, float? bevel = null)
     {
         if (outline.Loops.Count == 0)
-        {
             return Empty;
-        }
-
         var radius = MathF.Min(bevel ?? MathF.Min(depth / 4, outline.Girth * 0.45f), MathF.Min(depth / 2, outline.Girth * 0.7f));
         var steps = radius <= 0 ? 0 : Fineness.Steps(radius < outline.Span * 0.025f ? 1 : 2);
         var rims = outline.Loops.ConvertAll(loop => Polyline.MarkCorners(loop, closed: true));
@@ -39,7 +36,8 @@ public sealed partial class Shape
         var normals = Polyline.Normals(rim, closed: true);
 
         // For each step of the bevel from the face to the side: x is how far it leans outward, y how far forward.
-        var leans = Enumerable.Range(0, steps + 1).Select(i => Polyline.Polar(1, steps == 0 ? 0 : 0.25f * (steps - i) / steps)).ToList();
+        var leans = Enumerable.Range(0, steps + 1)
+            .Select(i => Polyline.Polar(1, steps == 0 ? 0 : 0.25f * (steps - i) / steps)).ToList();
         var rings = leans.ConvertAll(lean => lean.X == 1 ? rim : Inset.Of(rim, radius * (1 - lean.X)));
         return Patch(rim.Count, 2 * steps + 1, (column, row) =>
         {

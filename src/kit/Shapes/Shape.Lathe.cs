@@ -18,7 +18,8 @@ public sealed partial class Shape
     }
 
     /// <summary>A cup, bowl, plate or vase: the outer profile from its foot up to its rim, with a wall and a round lip.</summary>
-    public static Shape Vessel(Profile profile, float wall, Color? inside = null, int sides = 0, int flutes = 0, float fluteDepth = 0.06f)
+    public static Shape Vessel(
+        Profile profile, float wall, Color? inside = null, int sides = 0, int flutes = 0, float fluteDepth = 0.06f)
     {
         var outer = profile.Floored();
         var inner = Inset.Of(outer, wall, closed: false).ConvertAll(point => point with { X = MathF.Max(0, point.X) });
@@ -60,10 +61,7 @@ public sealed partial class Shape
         {
             var (point, normal) = (points[first + row], normals[first + row]);
             if (point.X == 0 && MathF.Abs(normal.Y) > 0.85f)
-            {
                 normal = new Vector2(0, MathF.Sign(normal.Y));
-            }
-
             var u = (float)column / columns;
             var spoke = Polyline.Polar(1, u * sweep / 360);
             return new DraftVertex(Swing(point, spoke), Swing(normal, spoke), new Vector2(u, along[first + row]));
@@ -75,10 +73,7 @@ public sealed partial class Shape
     private static Shape WedgeFaces(List<List<Vector2>> loops, float sweep)
     {
         if (sweep >= 360)
-        {
             return Empty;
-        }
-
         var section = new Triangulation(loops);
         return Face(0) + Face(sweep / 360).InsideOut();
 

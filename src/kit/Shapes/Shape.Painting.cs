@@ -33,7 +33,8 @@ public sealed partial class Shape
     {
         var along = Vector3.Normalize(axis ?? Vector3.UnitY);
         var lower = new DraftSplit(Draft, point => Vector3.Dot(point, along) - MathF.Min(from, to));
-        return new Shape(lower.Inside) + new Shape(lower.Outside).PaintWhere(point => Vector3.Dot(point, along) - MathF.Max(from, to), color);
+        var upper = new Shape(lower.Outside).PaintWhere(point => Vector3.Dot(point, along) - MathF.Max(from, to), color);
+        return new Shape(lower.Inside) + upper;
     }
 
     /// <summary>Equal crisp bands from bottom to top, going round the colours.</summary>
@@ -60,7 +61,10 @@ public sealed partial class Shape
         color);
 
     /// <summary>Prints an outline on the side that faces the viewer, as a raised film that follows the surface.</summary>
-    public Shape Stamp(Outline outline, Color color)
+    public Shape Stamp(Outline outline, Color color) => this + Film(outline, color);
+
+    /// <summary>The film of a <see cref="Stamp"/> without the shape under it.</summary>
+    public Shape Film(Outline outline, Color color)
     {
         var (lift, front) = (Span * 0.004f, Min.Z - 1);
         var near = Keep(point => outline.Min.X - point.X - lift).Keep(point => point.X - outline.Max.X - lift)
@@ -68,7 +72,7 @@ public sealed partial class Shape
         var film = Flat(outline).Draft.Refined(
             (a, b) => MathF.Abs(DepthAt((a + b) / 2) - (DepthAt(a) + DepthAt(b)) / 2) > lift / 3,
             passes: 4);
-        return this + new Shape(film).Map(vertex =>
+        return new Shape(film).Map(vertex =>
         {
             var hit = near.Hit(vertex.Position with { Z = front }, Vector3.UnitZ) ?? vertex;
             return hit with { Position = hit.Position + hit.Normal * lift, Color = color };

@@ -35,7 +35,8 @@ public sealed partial class Shape
         var moved = Map(vertex => vertex with
         {
             Position = Vector3.Transform(vertex.Position, matrix),
-            Normal = DraftVertex.Unit(sign * (vertex.Normal.X * acrossX + vertex.Normal.Y * acrossY + vertex.Normal.Z * acrossZ), vertex.Normal),
+            Normal = DraftVertex.Unit(
+                sign * (vertex.Normal.X * acrossX + vertex.Normal.Y * acrossY + vertex.Normal.Z * acrossZ), vertex.Normal),
         });
         return sign < 0 ? moved.Rewound() : moved;
     }

@@ -35,16 +35,15 @@ public sealed partial class Shape
 
         var taken = new List<DraftVertex>();
         for (var i = 0; i < count && areas.Length > 0 && areas[^1] > 0; i++)
-        {
             taken.Add(Enumerable.Range(i * ScatterTries, ScatterTries).Select(draw => PointByArea(areas, draw, seed)).MaxBy(Room));
-        }
-
         return this + Many(taken.Count, i => part(i).Turn(0, 360 * LumpNoise.Pick(i, seed + 1), 0).StandingOn(taken[i]));
 
-        float Room(DraftVertex spot) => taken.Count == 0 ? 0 : taken.Min(other => Vector3.DistanceSquared(other.Position, spot.Position));
+        float Room(DraftVertex spot) =>
+            taken.Count == 0 ? 0 : taken.Min(other => Vector3.DistanceSquared(other.Position, spot.Position));
     }
 
-    public Shape Scatter(int count, Shape part, Func<Vector3, bool>? where = null, int seed = 0) => Scatter(count, _ => part, where, seed);
+    public Shape Scatter(int count, Shape part, Func<Vector3, bool>? where = null, int seed = 0) =>
+        Scatter(count, _ => part, where, seed);
 
     /// <summary>Where a ray first meets the outside of the surface, if it does.</summary>
     public DraftVertex? Hit(Vector3 origin, Vector3 direction)
@@ -57,18 +56,13 @@ public sealed partial class Shape
             var facing = Draft.Facing(i);
             var approach = -Vector3.Dot(facing, direction);
             if (approach <= 0)
-            {
                 continue;
-            }
-
             var (a, b, c) = Draft.Corners(i);
             var sweep = Vector3.Cross(origin - a.Position, direction) / approach;
             var (u, v) = (Vector3.Dot(c.Position - a.Position, sweep), Vector3.Dot(a.Position - b.Position, sweep));
             var distance = Vector3.Dot(origin - a.Position, facing) / approach;
             if (u >= Slack && v >= Slack && 1 - u - v >= Slack && distance >= 0 && distance < nearest)
-            {
                 (nearest, hit) = (distance, Within(a, b, c, u, v));
-            }
         }
 
         return hit;

@@ -4,7 +4,7 @@ namespace Pacifolium.Kit;
 /// A coloured 3D model that never changes: every method returns a new one, and <c>+</c> merges two.
 /// Solids are centred on the origin with their axis along y; flat things face the viewer, along -z.
 /// </summary>
-public sealed partial class Shape
+public sealed partial class Shape : Asset
 {
     private Mesh? mesh;
 
@@ -48,10 +48,7 @@ public sealed partial class Shape
     {
         var draft = new MeshDraft();
         foreach (var part in parts)
-        {
             draft.Append(part.Draft);
-        }
-
         return new Shape(draft);
     }
 
@@ -77,10 +74,7 @@ public sealed partial class Shape
         var draft = new MeshDraft();
         draft.Vertices.Capacity = Draft.Vertices.Count;
         foreach (var vertex in Draft.Vertices)
-        {
             draft.Vertices.Add(change(vertex));
-        }
-
         draft.Triangles.AddRange(Draft.Triangles);
         return new Shape(draft);
     }

@@ -20,15 +20,9 @@ internal static class SharedMeshes
         lock (ByHash)
         {
             if (ByHash.TryGetValue(key, out var known) && known.TryGetTarget(out var mesh) && WasMadeFrom(mesh, shape.Draft))
-            {
                 return mesh;
-            }
-
             if (++made % SweepEvery == 0)
-            {
                 ForgetUnused();
-            }
-
             mesh = shape.ToMesh();
             Sources.Add(mesh, shape.Draft);
             ByHash[key] = new WeakReference<Mesh>(mesh);
@@ -46,11 +40,10 @@ internal static class SharedMeshes
         foreach (var (key, mesh) in ByHash)
         {
             if (!mesh.TryGetTarget(out _))
-            {
                 ByHash.Remove(key);
-            }
         }
     }
 
-    private static ReadOnlySpan<byte> Bytes(List<DraftVertex> vertices) => MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(vertices));
+    private static ReadOnlySpan<byte> Bytes(List<DraftVertex> vertices) =>
+        MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(vertices));
 }

@@ -9,10 +9,7 @@ internal sealed class TubeSkin(List<Vector3> path, Func<float, float> radiusAt, 
     {
         var rings = Rings();
         if (!closed)
-        {
             rings = [.. Cap(rings[0], -1).Reverse(), .. rings, .. Cap(rings[^1], 1)];
-        }
-
         var draft = new MeshDraft();
         draft.AddGrid(sides, rings.Count - 1, (column, row) =>
         {

@@ -21,7 +21,8 @@ public sealed class ShapeTests
         ["fluted"] = (() => Shape.Lathe([(1, 0), (1, 1)], flutes: 8, fluteDepth: 0.05f), Pi),
         ["beaker"] = (() => Shape.Vessel(Profile.Straight(0.05f, (0, 0), (1, 0), (1, 2)), 0.1f), Pi * (2 - 0.81f * 1.9f)),
         ["two holes and an island"] = (() => Shape.Extrude("M0 0H9V5H0Z M1 1H4V4H1Z M5 1H8V4H5Z M2 2H3V3H2Z", 1, 0.1f), 28),
-        ["bevel wider than the corners"] = (() => Shape.Extrude(Outline.Rectangle(4, 4, 0.05f) - Outline.Circle(1), 2, 0.2f), 32 - 2 * Pi),
+        ["bevel wider than the corners"] =
+            (() => Shape.Extrude(Outline.Rectangle(4, 4, 0.05f) - Outline.Circle(1), 2, 0.2f), 32 - 2 * Pi),
         ["pillow"] = (() => Shape.Pillow(Outline.Circle(1), 2), Ball),
         ["rod"] = (() => Shape.Rod((0, 0, 0), (0, 0, 5), 1, sides: 20), Ball + 5 * Pi),
         ["warped loop"] = (() => Shape.Tube([(9, 0, 1), (0, 9, -1), (-9, 0, 1), (0, -9, -1)], 1, 20, closed: true), 18.3f * Pi * Pi),
@@ -88,11 +89,13 @@ public sealed class ShapeTests
 
     private static void AssertSound(MeshDraft draft)
     {
-        Assert.All(draft.Vertices, vertex => Assert.True(float.IsFinite(vertex.Position.Length()) && MathF.Abs(vertex.Normal.Length() - 1) < 0.01f));
+        Assert.All(draft.Vertices, vertex => Assert.True(float.IsFinite(vertex.Position.Length())));
+        Assert.All(draft.Vertices, vertex => Assert.Equal(1, vertex.Normal.Length(), 0.01f));
         Assert.InRange(draft.Leakiness(), 0, 0.004f);
 
         var faces = SolidChecks.Faces(draft).ToList();
-        var shadedFromBehind = faces.Where(i => draft.Corners(i) is var (a, b, c) && Vector3.Dot(a.Normal + b.Normal + c.Normal, draft.Facing(i)) < 0);
+        var shadedFromBehind = faces.Where(i =>
+            draft.Corners(i) is var (a, b, c) && Vector3.Dot(a.Normal + b.Normal + c.Normal, draft.Facing(i)) < 0);
         Assert.InRange(shadedFromBehind.Sum(i => draft.Facing(i).Length()) / faces.Sum(i => draft.Facing(i).Length()), 0, 0.002f);
     }
 }

@@ -21,9 +21,7 @@ internal sealed class EarClipper
         {
             var owner = solids.FirstOrDefault(i => areas[i] > -areas[hole] && Polyline.Contains(loops[i], loops[hole][0]), -1);
             if (owner >= 0)
-            {
                 clipper.Bridge(rings[owner], rings[hole]);
-            }
         }
 
         solids.ForEach(i => clipper.Clip(rings[i]));
@@ -91,10 +89,9 @@ internal sealed class EarClipper
         foreach (var index in ring)
         {
             var point = points[index];
-            if (Turn(c, a, point) >= slack && Turn(a, b, point) >= 0 && Turn(b, c, point) >= 0 && point != a && point != b && point != c)
-            {
+            var isWithin = Turn(c, a, point) >= slack && Turn(a, b, point) >= 0 && Turn(b, c, point) >= 0;
+            if (isWithin && point != a && point != b && point != c)
                 return false;
-            }
         }
 
         return true;

@@ -10,18 +10,12 @@ internal static class Inset
     {
         var edges = Enumerable.Range(0, closed ? points.Count : points.Count - 1).Where(i => points[i] != End(i)).ToList();
         while (edges.Count > (closed ? 3 : 1) && FirstToTurnOver() is var worst and >= 0)
-        {
             edges.RemoveAt(worst);
-        }
-
         var next = 0;
         return [.. points.Select((_, i) =>
         {
             while (next < edges.Count && edges[next] < i)
-            {
                 next++;
-            }
-
             return Joint(next);
         })];
 
@@ -61,10 +55,7 @@ internal static class Inset
         var second = start - Polyline.Outward(leaving) * distance;
         var turn = Polyline.Cross(arriving, leaving);
         if (MathF.Abs(turn) < 0.02f)
-        {
             return (first + second) / 2;
-        }
-
         var middle = (end + start) / 2;
         var mitre = first + arriving * (Polyline.Cross(second - first, leaving) / turn) - middle;
         var longest = MathF.Abs(distance) * LongestMitre + Vector2.Distance(end, start);

@@ -17,9 +17,7 @@ internal sealed class PillowFace
         cell = MathF.Min(outline.Span / CellsAcross, outline.Girth * 1.1f) / Fineness.Level;
         rims = outline.Loops.ConvertAll(loop => Polyline.Edges(loop).SelectMany(Divide).ToList());
         foreach (var (point, normal) in rims.SelectMany(rim => rim.Zip(Polyline.Normals(rim, closed: true))))
-        {
             rimNormals[point] = normal;
-        }
     }
 
     public MeshDraft Build()
@@ -40,10 +38,7 @@ internal sealed class PillowFace
             passes: 1);
         var deepest = draft.Vertices.Max(vertex => IsOnRim(vertex.Position) ? 0 : Depth(vertex.Position.AsVector2()));
         for (var i = 0; i < draft.Vertices.Count; i++)
-        {
             draft.Vertices[i] = Raise(draft.Vertices[i].Position.AsVector2(), deepest);
-        }
-
         return draft;
     }
 
@@ -64,24 +59,21 @@ internal sealed class PillowFace
     {
         foreach (var point in candidates)
         {
-            if (outline.Distance(point) < -clearance * cell && chosen.TrueForAll(other => Vector2.Distance(other, point) > spacing * cell))
-            {
+            var isClear = outline.Distance(point) < -clearance * cell;
+            if (isClear && chosen.TrueForAll(other => Vector2.Distance(other, point) > spacing * cell))
                 chosen.Add(point);
-            }
         }
     }
 
     private DraftVertex Raise(Vector2 point, float deepest)
     {
         if (rimNormals.TryGetValue(point, out var outward))
-        {
             return new DraftVertex(new Vector3(point, 0), new Vector3(outward, 0), outline.UvAt(point));
-        }
-
         var nudge = cell * 0.01f;
         var rise = Rise(point);
         var slope = new Vector2(Rise(point + new Vector2(nudge, 0)) - rise, Rise(point + new Vector2(0, nudge)) - rise) / nudge;
-        return new DraftVertex(new Vector3(point, -rise), DraftVertex.Unit(new Vector3(-slope, -1), -Vector3.UnitZ), outline.UvAt(point));
+        var normal = DraftVertex.Unit(new Vector3(-slope, -1), -Vector3.UnitZ);
+        return new DraftVertex(new Vector3(point, -rise), normal, outline.UvAt(point));
 
         float Rise(Vector2 at) => height * MathF.Sqrt(Depth(at) / deepest);
     }

@@ -42,10 +42,7 @@ internal static class Polyline
     {
         var along = new float[points.Count];
         for (var i = 1; i < along.Length; i++)
-        {
             along[i] = along[i - 1] + Vector3.Distance(points[i - 1], points[i]);
-        }
-
         var total = MathF.Max(along[^1], float.Epsilon);
         return Array.ConvertAll(along, length => length / total);
     }
@@ -97,16 +94,14 @@ internal static class Polyline
         var turn = MathF.Atan2(Cross(arriving, leaving), Vector2.Dot(arriving, leaving));
         var slope = MathF.Tan(MathF.Abs(turn) / 2);
         if (radius <= 0 || slope is < 0.01f or > 100)
-        {
             return [corner, corner];
-        }
-
         var room = 0.49f * MathF.Min(Vector2.Distance(before, corner), Vector2.Distance(corner, after));
         var setback = MathF.Min(radius * slope, room);
         var spoke = Outward(arriving) * (setback / slope * MathF.Sign(turn));
         var center = corner - arriving * setback - spoke;
         var steps = (int)MathF.Ceiling(MathF.Abs(turn) / (Fineness.Step * 1.9f));
-        return Enumerable.Range(0, steps + 1).Select(i => center + Vector2.Transform(spoke, Matrix3x2.CreateRotation(turn * i / steps)));
+        return Enumerable.Range(0, steps + 1)
+            .Select(i => center + Vector2.Transform(spoke, Matrix3x2.CreateRotation(turn * i / steps)));
     }
 
     private static bool IsCrease(List<Vector2> points, int index, bool closed)

@@ -8,9 +8,6 @@ internal static class SkiaPaths
     // Skia's tolerances are in pixels, so paths are blown up to about this size while it works on them.
     private const float WorkingSize = 1000;
 
-    private static readonly Lazy<SKTypeface> Bold =
-        new(() => SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh-Hans"], '字') ?? SKTypeface.Default);
-
     public static List<List<Vector2>> Flatten(string data)
     {
         using var path = Parse(data);
@@ -31,7 +28,7 @@ internal static class SkiaPaths
     /// <summary>Bold glyphs with y downward, and the height of a capital letter in the same units.</summary>
     public static (List<List<Vector2>> Loops, float Capital) Glyphs(string text)
     {
-        using var font = new SKFont(Bold.Value, WorkingSize);
+        using var font = new SKFont(InstalledFont.Bold, WorkingSize);
         using var path = font.GetTextPath(text, SKPoint.Empty);
         using var capital = font.GetTextPath("H", SKPoint.Empty);
         return (Flatten(path, 1), MathF.Max(1, capital.Bounds.Height));
@@ -56,10 +53,7 @@ internal static class SkiaPaths
     {
         using var builder = new SKPathBuilder();
         foreach (var loop in loops)
-        {
             builder.AddPoly(loop.Select(point => new SKPoint(point.X * zoom, point.Y * zoom)).ToArray(), true);
-        }
-
         return builder.Detach();
     }
 

@@ -20,10 +20,7 @@ internal sealed class Triangulation
     public void Insert(IEnumerable<Vector2> inner)
     {
         foreach (var point in inner)
-        {
             Insert(point);
-        }
-
         Relax();
     }
 
@@ -33,10 +30,7 @@ internal sealed class Triangulation
         var draft = new MeshDraft();
         draft.Vertices.AddRange(Points.Select(vertexAt));
         for (var i = 0; i < Triangles.Count; i += 3)
-        {
             draft.AddTriangle(Triangles[i], Triangles[i + 2], Triangles[i + 1]);
-        }
-
         return draft;
     }
 
@@ -91,10 +85,7 @@ internal sealed class Triangulation
         var (a, b) = (Triangles[edge], Triangles[twin]);
         var (c, d) = (Triangles[Next(Next(edge))], Triangles[Next(Next(twin))]);
         if (Angle(c, a, b) + Angle(d, a, b) < MathF.PI + 1e-3f || Turn(c, a, Points[d]) <= 0 || Turn(d, b, Points[c]) <= 0)
-        {
             return false;
-        }
-
         Triangles[Next(edge)] = d;
         Triangles[Next(twin)] = c;
         return true;
