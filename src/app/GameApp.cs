@@ -33,7 +33,13 @@ public static class GameApp
     }
 
     /// <summary>Makes the runtime. No scene is loaded yet, so that the caller can attach its stand-ins first.</summary>
-    public static Runtime Create(AppOptions options) => new(BuildContent(options), options.Seed, options.Prefs);
+    public static Runtime Create(AppOptions options)
+    {
+        var runtime = new Runtime(BuildContent(options), options.Seed, options.Prefs);
+        if (options.Channel != null)
+            LocalChannel.Attach(options.Channel);
+        return runtime;
+    }
 
     /// <summary>Opens the first scene in the current runtime.</summary>
     public static void Open(AppOptions options)

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Text.Json;
 using Pacifolium.App;
+using Pacifolium.Platform;
 
 namespace Pacifolium.Desktop;
 
@@ -52,8 +53,8 @@ internal sealed class LaunchCommand : RootCommand
         try
         {
             var text = File.ReadAllText(path);
-            using var document = JsonDocument.Parse(text);
-            return document.RootElement.ValueKind == JsonValueKind.Object ? text : throw new JsonException("It holds something else.");
+            ChannelFile.Parse(text);
+            return text;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or JsonException)
         {

@@ -15,11 +15,11 @@ public static class Input
         set => State.MultiTouch = value;
     }
 
-    /// <summary>From the next frame, keeps fingers and buttons from everything but the UI.</summary>
-    public static bool IsOnlyForUi
+    /// <summary>How many panels keep fingers and buttons from everything but the UI. A change counts from the next frame.</summary>
+    public static int UiOnlyHolds
     {
-        get => State.IsOnlyForUi;
-        set => State.IsOnlyForUi = value;
+        get => State.UiOnlyHolds;
+        set => State.UiOnlyHolds = value;
     }
 
     /// <summary>In screen pixels.</summary>

@@ -16,7 +16,7 @@ internal sealed class InputState
     public string Typed { get; private set; } = "";
     public Motion Motion { get; private set; } = Motion.AtRest;
     public bool MultiTouch { get; set; } = true;
-    public bool IsOnlyForUi { get; set; }
+    public int UiOnlyHolds { get; set; }
 
     /// <summary>Fingers and buttons read as absent. It holds for a whole frame, but for the UI's turn in it.</summary>
     public bool IsHidden { get; set; }
@@ -24,7 +24,7 @@ internal sealed class InputState
     public void BeginFrame(InputFeed feed)
     {
         var before = Pointer;
-        IsHidden = IsOnlyForUi;
+        IsHidden = UiOnlyHolds > 0;
         AgeTouches();
         Buttons.BeginFrame();
         Keys.BeginFrame();

@@ -24,14 +24,14 @@ public sealed class PausePanel : Component
     protected override void Enabled()
     {
         (timeScale, Time.Scale) = (Time.Scale, 0);
-        Input.IsOnlyForUi = true;
+        Input.UiOnlyHolds++;
     }
 
     /// <summary>Also runs when the whole overlay is hidden, and must not come back with it over the next toy.</summary>
     protected override void Disabled()
     {
         Time.Scale = timeScale;
-        Input.IsOnlyForUi = false;
+        Input.UiOnlyHolds--;
         Close();
     }
 }
