@@ -1,3 +1,4 @@
+using Pacifolium.Desktop;
 using Pacifolium.Tour;
 
 namespace Pacifolium.Tests;
@@ -38,10 +39,45 @@ public sealed class FrameworkTests
     }
 
     [Fact]
+    public void AFieldFarDownAListIsScrolledToAndTypedInWithoutTilting()
+    {
+        var play = new Scripted(player =>
+        {
+            Template.Of("Form", root =>
+            {
+                var column = root.Canvas(order: 10_000).Sheet("Page", Palette.Page).Scroller("List").AsColumn();
+                for (var row = 0; row < 100; row++)
+                    column.InputField($"Row {row}", 600);
+            }).Instantiate();
+            player.Step();
+            player.Tap("Row 80");
+            player.Type("你好!");
+            player.HoldKey(DeskKey.Backspace);
+            player.HoldKey(DeskKey.Left, 0.5f);
+            player.Expect(player.Find("Row 80").Require<UiInputField>().Text == "你好");
+            player.Expect(Input.Acceleration == Motion.AtRest.Acceleration);
+        });
+        Assert.Empty(Performance.Run(play, 1, new()).Errors);
+    }
+
+    [Fact]
+    public void WhatAToyLeavesBehindFailsItsPlay() =>
+        Assert.Equal(["After Esc, 2D bodies remain: 1."], Performance.Run(new Littering(), 1, new()).Errors);
+
+    [Fact]
     public void TheMonkeyNoticesAPositionThatIsNotANumber()
     {
         var play = new Scripted(_ => { }, () => new SceneObject("Lost").Position = Vector3.NaN);
         Assert.Contains("Lost", Assert.Single(Monkey.Run(play, 1, seconds: 5).Errors));
+    }
+
+    private sealed class Littering() : ToyPlay("BUBBLEWRAP")
+    {
+        protected override void Script(Player player)
+        {
+            player.Snap("middle");
+            new SceneObject("Stray").Add<Body2D>();
+        }
     }
 
     private sealed class Scripted(Action<Player> script, Action? arrive = null) : Play("scripted")
