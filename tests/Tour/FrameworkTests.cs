@@ -82,6 +82,8 @@ public sealed class FrameworkTests
 
     private sealed class Scripted(Action<Player> script, Action? arrive = null) : Play("scripted")
     {
+        public override App.AppOptions Options => new() { Scene = "Main" };
+
         public override Dictionary<string, object> StoredPrefs => new() { ["gold"] = 7 };
 
         protected override void Arrive(Player player) => arrive?.Invoke();
