@@ -10,17 +10,18 @@ internal sealed class FigureParts
     private static readonly Color Cream = Color.Hex(0xFFEEDB);
     private static readonly Color Rosy = Color.Hex(0xF9A9A0);
 
-    private FigureParts()
+    private FigureParts(bool isFine)
     {
         Body = Shape.Lathe([(0, -0.12f), (0.23f, -0.04f), (0.305f, 0.16f), (0.23f, 0.42f), (0, 0.54f)], Fineness.Sides(0, 20))
             .Scale(1, 1, 0.88f);
-        Bib = Body.Film(Outline.Star(5, 0.13f, 0.07f, 0.02f).Move(0, 0.2f), Palette.Paper).Paired(Vector3.UnitZ);
+        Bib = Body.Film(Outline.Star(5, 0.13f, 0.07f, isFine ? 0.02f : 0).Move(0, 0.2f), Palette.Paper)
+            .Paired(Vector3.UnitZ);
 
         // The head is a ball whose upper cap is the face; the hood's piping hides the join.
         var sides = Fineness.Sides(0, 26);
         var ball = Shape.Sphere(1, sides);
-        var piping = Shape.Torus(0.79f, 0.075f, sides).Move(0, FaceEdge);
-        var tuft = Shape.Ellipsoid(0.11f, 0.22f, 0.09f, Fineness.Sides(0, 10)).Move(0, 0.08f);
+        var piping = isFine ? Shape.Torus(0.79f, 0.075f, sides).Move(0, FaceEdge) : Shape.Empty;
+        var tuft = Shape.Ellipsoid(0.11f, 0.22f, 0.09f, isFine ? 10 : 4).Move(0, 0.08f);
         Hood = OnNeck(ball.Keep(point => point.Y - FaceEdge) + piping)
             + (tuft.Turn(0, 0, 28) + tuft.Scale(0.8f).Turn(0, 0, -42)).Move(0, 0.72f);
         var face = OnNeck(ball.Keep(point => FaceEdge - point.Y)).Paint(Cream);
@@ -37,9 +38,9 @@ internal sealed class FigureParts
             Outline.Stroke("M0.035 0.04 L-0.035 0 L0.035 -0.04", 0.024f),
             Outline.Circle(0.033f, 10).Move(0, 0.225f));
 
-        Arm = Limb(Figure.UpperArm, 0.085f);
-        Leg = Limb(Figure.Thigh, 0.108f);
-        Mitten = Shape.Sphere(0.112f, Fineness.Sides(0, 14)).Paint(Cream);
+        Arm = Limb(Figure.UpperArm, 0.085f, isFine ? 14 : 4);
+        Leg = Limb(Figure.Thigh, 0.108f, isFine ? 14 : 5);
+        Mitten = Shape.Sphere(0.112f, isFine ? 16 : 5).Paint(Cream);
         Shoe = Shape.Lathe([Knot.Corner(0.115f, 0), (0.125f, 0.07f), (0, 0.17f)], Fineness.Sides(0, 14))
             .Scale(1.05f, 1, 1.45f).Move(0, -Figure.AnkleHeight, 0.045f).Paint(Palette.Paper);
 
@@ -47,9 +48,9 @@ internal sealed class FigureParts
             Printed(face.Move(0, 0, 0.002f), eye.Move(0.125f, 0.35f).Paired() + mouth, Palette.Ink);
     }
 
-    public static FigureParts Fine => field ??= Fineness.During(1.1f, () => new FigureParts());
+    public static FigureParts Fine => field ??= Fineness.During(1.1f, () => new FigureParts(isFine: true));
 
-    public static FigureParts Coarse => field ??= Fineness.During(0.58f, () => new FigureParts());
+    public static FigureParts Coarse => field ??= Fineness.During(0.45f, () => new FigureParts(isFine: false));
 
     public Shape Body { get; }
 
@@ -75,8 +76,8 @@ internal sealed class FigureParts
 
     private static Shape OnNeck(Shape ball) => ball.Turn(94, 0, 0).Scale(0.44f, 0.39f, 0.4f).Move(0, HeadCenter);
 
-    private static Shape Limb(float length, float radius) =>
-        Shape.Capsule(radius, length + 2 * radius, Fineness.Sides(0, 12)).Move(0, -length / 2);
+    private static Shape Limb(float length, float radius, int sides) =>
+        Shape.Capsule(radius, length + 2 * radius, sides).Move(0, -length / 2);
 
     // Stamps go on the side that faces -z, and the figure faces +z.
     private static Shape Printed(Shape surface, Outline outline, Color color) =>
