@@ -7,7 +7,8 @@ internal static unsafe class AlsaChatter
 {
     public static void Silence()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
     }
 

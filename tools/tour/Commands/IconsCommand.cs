@@ -8,7 +8,8 @@ internal sealed class IconsCommand() : TourCommand("icons", "Cut the catalog's t
 
     private Theatre? theatre;
 
-    private static string Folder => Path.Combine(Environment.GetEnvironmentVariable("PACIFOLIUM_ROOT") ?? ".", "src/shell/Catalog/art/tiles");
+    private static string Folder =>
+        Path.Combine(Environment.GetEnvironmentVariable("PACIFOLIUM_ROOT") ?? ".", "src/shell/Catalog/art/tiles");
 
     protected override IEnumerable<Play> Choose(IEnumerable<Play> all) => all.Where(play => play.TileKey != null);
 

@@ -34,7 +34,8 @@ internal abstract class TourCommand : Command
 
     protected static Option<string> OutOption() => new("--out") { HelpName = "DIR", DefaultValueFactory = _ => "out" };
 
-    protected static void WriteReport(string path, object report) => File.WriteAllText(path, JsonSerializer.Serialize(report, ReportFormat));
+    protected static void WriteReport(string path, object report) =>
+        File.WriteAllText(path, JsonSerializer.Serialize(report, ReportFormat));
 
     /// <summary>The plays to run when none is named.</summary>
     protected virtual IEnumerable<Play> Choose(IEnumerable<Play> all) => all;
