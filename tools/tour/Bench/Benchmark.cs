@@ -38,7 +38,7 @@ internal sealed class Benchmark(Theatre theatre)
     {
         var meter = new Meter(theatre);
         var milliseconds = 0.0;
-        var outcome = Performance.Run(new Catalog(), seed, meter, player =>
+        var outcome = Performance.Run(new BareCatalog(), seed, meter, player =>
         {
             var start = Stopwatch.GetTimestamp();
             if (play.Options.Toy is { } key && Sight.Tile(key) is { } tile)
@@ -59,7 +59,8 @@ internal sealed class Benchmark(Theatre theatre)
         return (milliseconds, outcome);
     }
 
-    private sealed class Catalog() : Play("catalog")
+    /// <summary>The catalog with no script of its own, for measurements that bring theirs.</summary>
+    internal sealed class BareCatalog() : Play("catalog")
     {
         public override AppOptions Options => new() { Scene = SceneNames.Catalog };
 
