@@ -10,5 +10,5 @@ public static class NumberedTemplates
     }
 
     public static IEnumerable<Template> Load(string prefix, int count) =>
-        Enumerable.Range(1, count).Select(number => Resources.Load<Template>($"{prefix}{number}")!);
+        Enumerable.Range(1, count).Select(number => Resources.Require<Template>($"{prefix}{number}"));
 }

@@ -1,0 +1,65 @@
+using KVB;
+
+namespace Pacifolium.SecondToys;
+
+/// <summary>A potter's market stall, where everything may be broken.</summary>
+public sealed class CeramicsToy : ToyTemplate
+{
+    private const float PieceWidth = 0.78f;
+    private static readonly Color Biscuit = Color.Hex(0xF3E4CE);
+
+    public override ToyCard Card => new("CERAMICS", Title: ("砸陶器", "Pottery smash"), Hint: ("点一下，砸个痛快", "Tap a piece to smash it"));
+
+    public override void AddTo(Content content)
+    {
+        base.AddTo(content);
+        content.AddNumbered(
+            CeramicsManager.ItemPath,
+            BuildTeapot,
+            piece => BuildPiece(piece, Pottery.BlueVase, pitch: 0.9f),
+            piece => BuildPiece(piece, Pottery.Mug, pitch: 1.2f),
+            piece => BuildPiece(piece, Pottery.Amphora, pitch: 0.75f),
+            piece => BuildPiece(piece, Pottery.Gourd, pitch: 0.95f),
+            piece => BuildPiece(piece, Pottery.Jug, pitch: 0.85f),
+            piece => BuildPiece(piece, Pottery.BudVase, pitch: 1.3f),
+            piece => BuildPiece(piece, Pottery.Bowls, pitch: 1.12f),
+            piece => BuildPiece(piece, Figurines.Pig, pitch: 0.8f),
+            piece => BuildPiece(piece, Figurines.Owl, pitch: 1.05f));
+    }
+
+    protected override void Build(SceneObject root)
+    {
+        Stage.Studio(root, Palette.Peach, height: 9.4f, pitch: 22, target: new(0, -0.1f, -2), fieldOfView: 22).WithFloor(PotteryStall.GroundY);
+        PotteryStall.Build(root.Child("Stall"));
+        root.Child("view");
+        root.Child("Shatterer").Add(new Shatterer
+        {
+            Count = 24,
+            Force = 2.3f,
+            Drift = new(0, 2, -1.1f),
+            Lifetime = 4.5f,
+            Inside = Biscuit,
+            Floor = PotteryStall.HeightUnder,
+        });
+        root.Add<CeramicsManager>();
+    }
+
+    private static void BuildTeapot(SceneObject piece)
+    {
+        BuildPiece(piece, Pottery.Teapot, pitch: 1);
+        BuildPart(piece.Child("item_2"), Pottery.TeapotLid);
+    }
+
+    private static void BuildPiece(SceneObject piece, Shape shape, float pitch)
+    {
+        var size = new Vector3(PieceWidth, shape.Max.Y, PieceWidth * 0.7f);
+        piece.Tagged(SceneTags.Target)
+            .With(new BoxCollider3D { Size = size, Center = Vector3.Up * size.Y / 2, Rounding = 0.15f })
+            .With(new AudioSource { Clip = Sounds.CeramicShatter, Pitch = pitch })
+            .Add<CeramicsItem>();
+        BuildPart(piece.Child("item"), shape);
+    }
+
+    private static void BuildPart(SceneObject part, Shape shape) =>
+        part.With(new PopIn()).Child("mesh").Model(shape, Materials.Ceramic()).Add<Shatterable>();
+}
