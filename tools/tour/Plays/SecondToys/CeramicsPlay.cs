@@ -8,7 +8,7 @@ internal sealed class CeramicsPlay() : ToyPlay("CERAMICS")
     {
         var shelf = player.Find<CeramicsManager>();
         player.Wait(0.5f);
-        var frontFirst = player.FindAll<CeramicsItem>().Reverse().ToList();
+        var frontFirst = player.FindAll<CeramicsItem>().OrderBy(piece => piece.Owner.Position.Z).ToList();
         player.Tap((540, 1400));
         player.Expect(shelf.item_count == 12, "a tap on the wall breaks nothing");
 

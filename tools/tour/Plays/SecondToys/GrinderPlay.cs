@@ -23,7 +23,7 @@ internal sealed class GrinderPlay() : ToyPlay("GRINDER")
         for (var round = 0; round < 3; round++)
         {
             player.Wait(3.7f);
-            player.Expect(player.FindAll<GrinderItem>().Count() == 1, "each break brings one new item");
+            player.Expect(player.FindAll<GrinderItem>().Count == 1, "each break brings one new item");
             item = player.Find<GrinderItem>();
             player.Snap("next");
             player.Tap(item);
