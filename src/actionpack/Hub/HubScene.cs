@@ -1,0 +1,60 @@
+using Pacifolium.Platform;
+using Zeph;
+
+namespace Pacifolium.ActionPack;
+
+/// <summary>The pack's scene: the hub and its common UI. Tickets, levels and panels each bring their own camera.</summary>
+public sealed class HubScene : IContentSource
+{
+    public const string Ticket = "DuzavGame/level_start";
+    public const string WinPanel = "Zeph/ResultWinPrefab";
+    public const string FailPanel = "Zeph/ResultFailPrefab";
+    public const string AccountPanel = "Zeph/ResultAccountPrefab";
+    public const string Bonus = "Zeph/Level_07";
+
+    private const float BarHeight = -290;
+
+    public void AddTo(Content content)
+    {
+        content.AddScene(SceneNames.ActionPack, Build);
+        content.AddTemplate(Ticket, TicketScene.Build);
+        content.AddTemplate(WinPanel, PanelScenes.BuildWin);
+        content.AddTemplate(FailPanel, PanelScenes.BuildFail);
+        content.AddTemplate(AccountPanel, PanelScenes.BuildAccount);
+    }
+
+    private static void Build(SceneObject root)
+    {
+        var canvas = root.Canvas(ShowUi.HubOrder);
+        var ui = canvas.Node("UI").Fill();
+        ui.BackButton("QuitDuzav");
+        ui.Logo("logo").Pin(Anchor.Top, -30, -105);
+        ui.Pill("line", 700, 18, Palette.Paper).Pin(Anchor.Top, 0, BarHeight).Untouchable();
+        BuildProgressNode(ui.Row("proess", spacing: 44).Pin(Anchor.Top, 0, BarHeight).Node("proessitem"));
+        ui.Label("Round", "", 50, Palette.Paper).Bold().Outlined(Palette.Ink, 0.1f).Pin(Anchor.Top, 0, -400);
+
+        var purse = ui.Card("goldparent", 250, 92, radius: 46).Dock(Anchor.TopRight, -40, -54).Untouchable();
+        purse.Icon("Coin", Icons.GoldCoin, 72).Pin(Anchor.Left, 48);
+        purse.Label("count", "0", 48).Bold().Within(140).Pin(36, 0);
+
+        // The common UI is hidden during play, and the player must still be able to leave.
+        var leave = canvas.BackButton("Leave").OnClick(DuzavGameController.onClickQuitDuzavCB).Inactive();
+        ui.Add(new Companion { Other = leave.Owner, TakesTurns = true });
+        root.Child("Hub").Add<DuzavGameController>();
+    }
+
+    private static void BuildProgressNode(SceneObject node)
+    {
+        node.Stacked(vertical: false);
+        Badge("Fighting", 108, Palette.Coral, Icons.Play);
+        Badge("Win", 80, Palette.Teal, Icons.Check);
+        Badge("Failed", 80, Palette.SoftInk, Icons.Close);
+        Badge("Account", 96, Palette.Amber, Icons.Trophy);
+        Badge("NoFight", 64, Palette.Violet, Icons.Star);
+        node.Node("None").Hidden();
+        node.Add(new ProessItemCtrl { m_itemIconList = [.. node.Children] });
+
+        void Badge(string name, int size, Color color, Sprite icon) => node.Card(name, size, size, radius: size / 2).Untouchable().Inactive()
+            .Icon("Face", UiShapes.Disc, size - 14, color).Icon("Icon", icon, size * 0.5f, Color.White);
+    }
+}
