@@ -1,5 +1,3 @@
-using Pacifolium.Services;
-
 namespace Pacifolium.FirstToys;
 
 /// <summary>A pinball table among the planets. One unit is 100 pixels of its art.</summary>
@@ -27,7 +25,7 @@ public sealed class PinballToy : ToyTemplate
         (table.suonoBumper, table.suonoObiettivo, table.suonoMorte) = (Ding, Sounds.Sparkle, Sounds.Wrong);
         (table.suonoBraccio, table.suonoLancio, table.suonoShake) = (Sounds.Flipper, Plunger, Sounds.Clatter);
         (table.telecamera, table.potenzaShake) = (stage.Camera.Owner, 0.14f);
-        root.Add<ShakeTrigger>().onShake.Add(table.Tilt);
+        root.Add<ShakeTrigger>().callbackShake.Add(table.Tilt);
 
         Playfield.Build(table);
         BuildBall(table);

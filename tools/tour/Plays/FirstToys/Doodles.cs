@@ -1,0 +1,31 @@
+namespace Pacifolium.Tour;
+
+/// <summary>Strokes for the painters' plays, in screen pixels.</summary>
+internal static class Doodles
+{
+    extension(Player player)
+    {
+        public void Draw(Func<float, Vector2> pointAt, float seconds, bool lift = true)
+        {
+            player.Press(pointAt(0));
+            player.Follow(t => pointAt(t), seconds);
+            if (lift)
+                player.Release();
+        }
+
+        public void DrawCircle(Vector2 middle, float radius) => player.Draw(t => middle + Vector2.AtAngle(t * 365) * radius, 0.7f);
+
+        public void DrawHeart(Vector2 middle, float size, bool lift = true) => player.Draw(t => middle + Heart(t * MathF.Tau) * size, 1.4f, lift);
+
+        /// <summary>To and fro across a rectangle, from its top down.</summary>
+        public void Scrub(Vector2 topLeft, Vector2 bottomRight, int passes, bool lift = true) => player.Draw(
+            t => new(float.Lerp(topLeft.X, bottomRight.X, 0.5f - MathF.Cos(t * passes * MathF.PI) / 2), float.Lerp(topLeft.Y, bottomRight.Y, t)),
+            passes * 0.3f,
+            lift);
+    }
+
+    public static int Count(this Texture canvas, Func<Texel, bool> matches) => canvas.Texels.ToArray().Count(matches);
+
+    private static Vector2 Heart(float angle) =>
+        new(MathF.Pow(MathF.Sin(angle), 3), 0.8f * MathF.Cos(angle) - 0.32f * MathF.Cos(2 * angle) - 0.13f * MathF.Cos(3 * angle));
+}

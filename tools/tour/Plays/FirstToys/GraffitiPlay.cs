@@ -1,0 +1,26 @@
+namespace Pacifolium.Tour;
+
+internal sealed class GraffitiPlay() : ToyPlay("GRAFFITIBOAR")
+{
+    protected override void Script(Player player)
+    {
+        var board = player.Find<GraffitiBoardController>();
+        player.WaitUntil(() => board.m_Button_ChangeColor.Owner.IsActive, 2);
+        player.Draw(t => new Vector2(220 + t * 640, 1480) + Vector2.AtAngle(t * 1440 - 180) * 75, 1.6f);
+        player.Tap("Colour");
+        player.DrawHeart(new(520, 1090), 240);
+        player.Tap("Colour");
+        player.Draw(t => new(170 + t * 620, 720 + 50 * MathF.Sin(t * 20)), 1, lift: false);
+        player.Snap("spraying", tile: true, around: (540, 1080), side: 1080);
+        player.Release();
+        player.Expect(board.m_tex.Texels.ToArray().Distinct().Count() == 4, "three colours and the bare board");
+        player.ExpectSound();
+        player.ExpectVibration();
+
+        player.Tap("Reset");
+        player.Wait(0.4f);
+        player.Snap("hoisted");
+        player.WaitUntil(() => !board.isFinish, 3);
+        player.Expect(board.m_tex.Count(texel => texel.A > 0) == 0 && board.m_CurrentColorIndex == 2, "clean, with the colour kept");
+    }
+}
