@@ -26,6 +26,7 @@ internal static class Doodles
 
     public static int Count(this Texture canvas, Func<Texel, bool> matches) => canvas.Texels.ToArray().Count(matches);
 
-    private static Vector2 Heart(float angle) =>
-        new(MathF.Pow(MathF.Sin(angle), 3), 0.8f * MathF.Cos(angle) - 0.32f * MathF.Cos(2 * angle) - 0.13f * MathF.Cos(3 * angle));
+    private static Vector2 Heart(float angle) => new(
+        MathF.Pow(MathF.Sin(angle), 3),
+        (13 * MathF.Cos(angle) - 5 * MathF.Cos(2 * angle) - 2 * MathF.Cos(3 * angle) - MathF.Cos(4 * angle)) / 16);
 }

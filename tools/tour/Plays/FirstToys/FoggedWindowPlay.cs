@@ -10,7 +10,7 @@ internal sealed class FoggedWindowPlay() : ToyPlay("VETRO")
         player.ExpectSound();
         for (var size = 230; size > 0; size -= 60)
             player.DrawHeart(new(540, 880), size);
-        player.Snap("view", tile: true, around: (540, 800), side: 1080);
+        player.Snap("view", tile: true, around: (540, 870), side: 1080);
         player.Expect(pane.Count(texel => texel.A == 0) > 20_000);
 
         player.Tap("Breathe");

@@ -11,8 +11,8 @@ internal sealed class PinballPlay() : ToyPlay("PINBALL")
         player.Expect(table.braccioSx.Angle > 50 && MathF.Abs(table.braccioDx.Angle) < 3, "a click raises the flipper on its side");
 
         var firstSpot = table.indiceObiettivo;
-        Rally(player, table, () => table.punteggio >= 30 && table.pallina.Position.Y is > 0 and < 3);
-        player.Snap("rally", tile: true, around: (540, 1080), side: 1060);
+        Rally(player, table, () => table.punteggio >= 30 && table.pallina.Position.Y is > -3.5f and < -0.5f);
+        player.Snap("rally", tile: true, around: (540, 675), side: 1080);
         Rally(player, table, () => table.indiceObiettivo != firstSpot);
         player.Step(8);
         player.Snap("star");

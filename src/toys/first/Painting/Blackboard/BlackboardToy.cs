@@ -9,7 +9,7 @@ public sealed class BlackboardToy : ToyTemplate
     private static readonly Color Slate = Color.Hex(0x2F5249);
 
     // Wider than the frame's opening, since no stamp is made near the canvas's border.
-    private static readonly Vector2 CanvasSize = new(6.75f, 8.25f);
+    private static readonly Vector2 CanvasSize = new(6.75f, 7.5f);
 
     public override ToyCard Card => new("LAVAGNA", Title: ("小黑板", "Blackboard"), Hint: ("选一支粉笔画画", "Pick a chalk and draw"));
 

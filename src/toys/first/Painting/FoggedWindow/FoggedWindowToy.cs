@@ -4,7 +4,7 @@ namespace Pacifolium.FirstToys;
 public sealed class FoggedWindowToy : ToyTemplate
 {
     private const int TexelsPerUnit = 64;
-    private const int FingerTexels = 34;
+    private const int FingerTexels = 28;
     private static readonly string[] Views = ["view-town", "view-lake", "view-coast"];
     private static readonly Vector2 ViewSize = new(5, 7.5f);
 

@@ -3,7 +3,7 @@ namespace Pacifolium.FirstToys;
 /// <summary>A whitewashed board that hangs on ropes in front of a brick wall, and a spray can.</summary>
 public sealed class GraffitiToy : ToyTemplate
 {
-    private const int DabTexels = 18;
+    private const int DabTexels = 15;
     private const float ButtonHeight = 232;
     private static readonly Vector2 BoardSize = new(4.8f, 6.6f);
 
