@@ -10,6 +10,13 @@ public static class ButtonBinding
         button.Clicked.Add(listener);
     }
 
+    /// <summary>Shows or hides the button, with the listener bound exactly once either way.</summary>
+    public static void Offer(this UiButton button, bool isOffered, Action listener)
+    {
+        button.Owner.IsActive = isOffered;
+        button.Rebind(listener);
+    }
+
     /// <summary>Shows the button with the listener added, or hides it with the listener removed.</summary>
     public static void Arm(this UiButton button, bool isArmed, Action listener)
     {

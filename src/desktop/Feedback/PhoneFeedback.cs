@@ -56,5 +56,5 @@ internal sealed class PhoneFeedback : Component
 
     private void ShowVibration(int milliseconds) => marksLeft = milliseconds > 0 ? MathF.Max(milliseconds / 1000f, ShortestMarkSeconds) : 0;
 
-    private void ShowShared(string file) => (path.Text, noticeLeft) = (file, NoticeSeconds);
+    private void ShowShared(SharedFile file) => (path.Text, noticeLeft) = (file.Path, NoticeSeconds);
 }

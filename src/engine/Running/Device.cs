@@ -7,7 +7,7 @@ public sealed class Device : RuntimeSystem
     public event Action<int>? Vibrated;
 
     /// <summary>A file was handed to the share sheet.</summary>
-    public event Action<string>? Shared;
+    public event Action<SharedFile>? Shared;
 
     public event Action? QuitRequested;
 
@@ -28,7 +28,7 @@ public sealed class Device : RuntimeSystem
 
     public void Vibrate(int milliseconds) => Vibrated?.Invoke(milliseconds);
 
-    public void Share(string path) => Shared?.Invoke(path);
+    public void Share(SharedFile file) => Shared?.Invoke(file);
 
     public void Quit() => QuitRequested?.Invoke();
 

@@ -11,7 +11,7 @@ public interface IContentSource
 /// <summary>Everything a game can load: scenes by name, and resources by path. Each is made only when it is asked for.</summary>
 public sealed class Content
 {
-    private readonly SortedDictionary<string, Func<object>> resources = new(StringComparer.Ordinal);
+    private readonly SortedDictionary<string, Func<object?>> resources = new(StringComparer.Ordinal);
     private readonly SortedDictionary<string, Template> scenes = new(StringComparer.Ordinal);
 
     public IEnumerable<string> SceneNames => scenes.Keys;
@@ -28,7 +28,7 @@ public sealed class Content
         }
     }
 
-    public void Add(string path, Func<object> make) => resources.Add(path, make);
+    public void Add(string path, Func<object?> make) => resources.Add(path, make);
 
     /// <summary>Adds a template that is named by the last part of its path.</summary>
     public void AddTemplate(string path, Action<SceneObject> build) => Add(path, () => Template.Of(path[(path.LastIndexOf('/') + 1)..], build));

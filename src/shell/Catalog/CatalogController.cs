@@ -85,9 +85,9 @@ public abstract partial class CatalogController<T> : Singleton<T>, ICatalog
         // Under the edition chooser, the chooser carries the page buttons.
         var hasChooser = ADHelper.IsShowModeHomePage().Contains(APKModeHomePage.SELECT, StringComparison.Ordinal);
         EsciButton.Owner.IsActive = hasChooser;
-        OfferPage(FeedBackButton, ADHelper.IsShowFeedback() && !hasChooser, ClickUIMainFeedbackButton);
-        OfferPage(MoreGameButton, ADHelper.IsShowMoreGame() && !hasChooser, ClickUIMainMoreGameButton);
-        OfferPage(PrivateButton, ADHelper.IsShowPrivacyPolicy() && !hasChooser, ClickUIMainPrivateButton);
+        FeedBackButton.Offer(ADHelper.IsShowFeedback() && !hasChooser, ClickUIMainFeedbackButton);
+        MoreGameButton.Offer(ADHelper.IsShowMoreGame() && !hasChooser, ClickUIMainMoreGameButton);
+        PrivateButton.Offer(ADHelper.IsShowPrivacyPolicy() && !hasChooser, ClickUIMainPrivateButton);
     }
 
     protected override void Start()
@@ -147,12 +147,6 @@ public abstract partial class CatalogController<T> : Singleton<T>, ICatalog
         Input.MultiTouch = true;
         Physics2D.Gravity = Physics2D.DefaultGravity;
         Physics3D.Gravity = Physics3D.DefaultGravity;
-    }
-
-    private static void OfferPage(UiButton button, bool isOffered, Action open)
-    {
-        button.Owner.IsActive = isOffered;
-        button.Rebind(open);
     }
 
     private void ShowMenu()

@@ -14,7 +14,7 @@ public sealed partial class Player
     public int Vibrations { get; private set; }
 
     /// <summary>The files handed to the share sheet.</summary>
-    public List<string> Shared { get; } = [];
+    public List<SharedFile> Shared { get; } = [];
 
     /// <summary>The analytics events sent.</summary>
     public List<string> Reported { get; } = [];

@@ -19,9 +19,10 @@ internal static class Bitmaps
         return texels;
     }
 
-    public static byte[] EncodePng(Texture texture)
+    public static byte[] EncodePng(Texture texture, bool withAlpha)
     {
-        using var bitmap = new SKBitmap(StraightAlpha(texture.Width, texture.Height));
+        var format = StraightAlpha(texture.Width, texture.Height);
+        using var bitmap = new SKBitmap(withAlpha ? format : format.WithAlphaType(SKAlphaType.Opaque));
         CopyUpsideDown(texture.Texels, MemoryMarshal.Cast<byte, Texel>(bitmap.GetPixelSpan()), texture.Width);
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();

@@ -97,7 +97,7 @@ public sealed class Texture : Asset
         return new Texture(Width, Height, () => texels) { Repeats = Repeats, IsSmooth = IsSmooth };
     }
 
-    public byte[] ToPng() => Bitmaps.EncodePng(this);
+    public byte[] ToPng(bool withAlpha = true) => Bitmaps.EncodePng(this, withAlpha);
 
     /// <summary>For the renderer: the block written since it last asked.</summary>
     public TexelBlock TakeChanges()

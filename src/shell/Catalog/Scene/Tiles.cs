@@ -13,6 +13,10 @@ public static class Tiles
         var card = parent.Card(entry.Key, Width, Height);
         card.Image("Picture", entry.Picture).Band(Anchor.Top, Width).Rounded(UiShapes.CardRadius, 0);
         card.Label("Caption", entry.Title, 38).Within(Width - 20).Pin(Anchor.Bottom, 0, CaptionHeight / 2);
-        return card.Button().OnClick(catalog.CreaScena, entry.Key);
+        return card.Opens(entry, catalog);
     }
+
+    /// <summary>Makes any picture or card the entry's tile.</summary>
+    public static UiButton Opens(this UiGraphic face, CatalogEntry entry, ICatalog catalog) =>
+        face.Button().OnClick(catalog.CreaScena, entry.Key);
 }

@@ -8,7 +8,7 @@ public static class StandardLayout
 
     public static void Build(SceneObject root)
     {
-        var catalog = CatalogScene.Build<Controller>(root, Palette.Page);
+        var catalog = CatalogScene.Build<Controller>(root, Theme.Standard);
         var scroller = catalog.menu.Scroller("Scroller");
         var grid = scroller.AsGrid(3, Tiles.Width, Tiles.Height, TileGap, new(0, 60, 0, HeaderHeight));
         grid.Alignment = Anchor.Top;
@@ -21,7 +21,7 @@ public static class StandardLayout
         catalog.MenuRect.Rect.IgnoresLayout = true;
         var header = catalog.MenuRect.Node("Header").Band(Anchor.Top, HeaderHeight);
         catalog.Logoimage_object = header.Icon("Logo", Brand.Logo).Sized(660, 190).Pin(0, -32).Owner;
-        CatalogScene.AddChannelButtons(header, catalog);
+        CatalogScene.AddCornerButtons(header, catalog);
         ToyHint.AddTo(catalog);
     }
 }
