@@ -24,7 +24,7 @@ internal static class ItemParts
 
     /// <summary>A sharp upright cylinder or cone, for trim.</summary>
     public static Shape Peg(Color color, float radius, float height, float? topRadius = null, int sides = 8) =>
-        Spun(color, sides, (radius, -height / 2), (topRadius ?? radius, height / 2));
+        Turned(color, sides, Profile.Straight(0, (radius, -height / 2), (topRadius ?? radius, height / 2)));
 
     /// <summary>A turned solid along a smooth profile.</summary>
     public static Shape Turned(Color color, int sides, Profile profile) => Shape.Lathe(profile, sides).Paint(color);
