@@ -35,6 +35,9 @@ public sealed class AudioSource : Component
         set => Change(ref field, value, 1);
     } = 1;
 
+    /// <summary>Multiplies the volume, up to full, for a source whose <see cref="Volume"/> is only ever opened a little.</summary>
+    public float Gain { get; set; } = 1;
+
     public bool Loop
     {
         get;
@@ -142,7 +145,7 @@ public sealed class AudioSource : Component
 
     private void UpdateVoices()
     {
-        var volume = Mute ? 0 : Volume;
+        var volume = Mute ? 0 : MathF.Min(Volume * Gain, 1);
         if (voice is { IsOver: false })
             (voice.Volume, voice.Pitch, voice.Loop) = (volume, Pitch, Loop);
         foreach (var (shot, scale) in oneShots)
