@@ -103,9 +103,9 @@ internal sealed class CubeFaces(FidgetCube cube, CubeLamps lamps)
         touch.onRelease.Add(end);
     }
 
-    /// <summary>A finger's movement opens these only a little, so they are made louder than other clips.</summary>
+    /// <summary>A finger's movement opens these only a little, hence the gain.</summary>
     private static AudioSource Loop(SceneObject face, SoundClip clip) =>
-        face.Add(new AudioSource { Clip = clip.Sound.Clip(9), Loop = true, PlayOnWake = true, Volume = 0 });
+        face.Add(new AudioSource { Clip = clip.Sound.Clip(6), Loop = true, PlayOnWake = true, Volume = 0, Gain = 9 });
 
     /// <summary>A round hollow, which takes touches on a level <paramref name="reach"/> above the face.</summary>
     private Touchable Dished(SceneObject face, Shape lining, float reach)

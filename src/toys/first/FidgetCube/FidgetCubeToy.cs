@@ -5,7 +5,8 @@ public sealed class FidgetCubeToy : ToyTemplate
 {
     private const float PlinthTop = -3.1f;
 
-    public override ToyCard Card => new("FIDGETCUBE", Title: ("解压方块", "Fidget cube"), Hint: ("按、拨、转", "Press, flick, drag to turn"));
+    public override ToyCard Card =>
+        new("FIDGETCUBE", Title: ("解压方块", "Fidget cube"), Hint: ("按、拨、转", "Press, flick, drag to turn"));
 
     protected override void Build(SceneObject root)
     {
@@ -54,6 +55,6 @@ public sealed class FidgetCubeToy : ToyTemplate
         // The key light would throw the cube's shadow far behind; a pool right below shows better where it hangs.
         var pool = Art.Sprite("pool");
         plinth.Child("CubeShadow").At(0.1f, 0.01f).Turned(90, 0, 0).Sprite(pool.Sized(3.8f), order: 1);
-        plinth.Child("OwnShadow").At(0.25f, -0.95f).Turned(90, 0, 0).Sprite(pool.Sized(6.2f), order: 1);
+        plinth.Child("OwnShadow").At(0.25f, -0.95f).Turned(90, 0, 0).Sprite(pool.Sized(7), order: 1);
     }
 }

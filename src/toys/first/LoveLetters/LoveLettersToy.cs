@@ -13,7 +13,8 @@ public sealed class LoveLettersToy : ToyTemplate
     private static readonly Rect Table = Rect.Between(new(-1.85f, -3.4f), new(1.85f, 1.2f));
     private static readonly LayerMask Post = LayerMask.Of(PostLayer);
 
-    public override ToyCard Card => new("LOVELETTER", Title: ("找情书", "Love letter"), Hint: ("翻出爱心", "Drag or hold Space, click the heart"));
+    public override ToyCard Card =>
+        new("LOVELETTER", Title: ("找情书", "Love letter"), Hint: ("翻出爱心", "Drag or hold Space, click the heart"));
 
     protected override void Build(SceneObject root)
     {
@@ -89,12 +90,16 @@ public sealed class LoveLettersToy : ToyTemplate
             Burst = 45,
             Nozzle = Nozzle.Fan(100, 1),
             Size = (0.25f, 0.5f),
+            Angle = (-25, 25),
+            Spin = (-50, 50),
+            Flip = 0,
             Lifetime = (0.9f, 1.5f),
         };
         var hearts = root.Child("Hearts").At(0, -0.5f, -2.5f).AddParticles(flurry);
         var cover = Shield(root.Child("Cover").At(0, 0, -2), new(20, 20, Thickness)).Hidden();
         cover.Add(new SpriteRenderer { Sprite = Sprite.White.Sized(20), Color = Palette.Blush.WithAlpha(0.45f) });
-        cover.Child("Note").At(0, -0.6f, -1).Turned(0, 0, -5).Sprite(Art.Sprite("note").Sized(4.2f)).Add(new LoveNote { Hearts = hearts });
+        var note = cover.Child("Note").At(0, -0.6f).Turned(0, 0, -5).With(new LoveNote { Hearts = hearts });
+        note.Add(new SpriteRenderer { Sprite = Art.Sprite("note").Sized(4.2f), SortingLayer = SortingLayer.Top });
         return cover;
     }
 }

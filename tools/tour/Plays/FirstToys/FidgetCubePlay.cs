@@ -18,7 +18,7 @@ internal sealed class FidgetCubePlay() : ToyPlay("FIDGETCUBE")
         Work(player, "joystick", cube.joystick, Spot.On(cube.joystick, new(0, 0, -0.8f)), right: -60, up: 110);
         Turn(player, right: -QuarterTurn * 0.4f);
         Work(player, "ball", cube.sferaY, cube.sfera, right: 90, up: 60);
-        Work(player, "gear", cube.ingranaggi[1], Spot.On(player.Find("Right"), new(0, 0.66f, -0.34f)), right: 140, up: 0);
+        Work(player, "gear", cube.ingranaggi[1], Spot.On(cube.sfera.Parent!, new(0, 0.66f, -0.34f)), right: 140, up: 0);
         Turn(player, right: -QuarterTurn);
         Work(player, "wheel", cube.girello, Spot.On(cube.girello, new(0, 0.7f, -0.2f)), right: 130, up: -130);
 
@@ -30,7 +30,7 @@ internal sealed class FidgetCubePlay() : ToyPlay("FIDGETCUBE")
         player.Expect(!cube.interruttoreAcceso && cube.boxColliderInterruttoreSu.IsEnabled, "the switch flips");
 
         Turn(player, up: QuarterTurn * 1.1f);
-        player.Press(player.Find("Bottom"));
+        player.Press(cube.audioSourceBreathe);
         player.MoveBy(-80, 40, 0.3f);
         player.Snap("pad");
         player.Expect(cube.breatheToccato && cube.audioSourceBreathe.Volume > 0, "the pad breathes");

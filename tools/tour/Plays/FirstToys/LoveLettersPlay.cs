@@ -11,6 +11,11 @@ internal sealed class LoveLettersPlay() : ToyPlay("LOVELETTER")
         player.Tap(game.letteraDaCercare);
         player.Expect(!game.bloccoIsResetting.IsActive, "the sample is not a find");
 
+        player.Drag(top, (540, 700), seconds: 0.4f, lift: false);
+        player.Wait(0.3f);
+        player.Expect(Vector2.Distance(Spot.At(top).OnScreen, player.Pointer) < 40, "an envelope follows the finger");
+        player.Release();
+
         var before = top.Position;
         player.Shake(0.8f);
         player.Wait(1.5f);

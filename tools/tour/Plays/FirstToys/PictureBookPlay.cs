@@ -18,7 +18,7 @@ internal sealed class PictureBookPlay() : ToyPlay("LIBRO")
         player.Expect(book.CurrentPage == 2, "a leaf that is let go early falls back");
         Turn(player, RightEdge, (420, 700), "over");
         player.Snap("spread");
-        Turn(player, RightEdge, (330, 700), "turning", tile: true);
+        Turn(player, RightEdge, (400, 700), "turning", tile: true);
         player.Tap(RightEdge);
         player.Wait(1);
         var reached = book.CurrentPage;
