@@ -9,6 +9,7 @@ public sealed class Stage
     private const float WallGap = 1.5f;
     private const float LeastShadowDistance = 24;
     private const float GroundSize = 400;
+    private const float BackdropDistance = 80;
 
     private Stage(SceneObject root, Color tint)
     {
@@ -80,6 +81,16 @@ public sealed class Stage
 
     /// <summary>Shadows fall on an upright wall at this depth, and nowhere else on the backdrop.</summary>
     public Stage WithWall(float z) => WithGround(new Vector3(0, 0, z), 0);
+
+    /// <summary>A picture as wide as the view, behind the toy and its shadows. It rides on the camera: set that up first.</summary>
+    public Stage WithBackdrop(Sprite picture)
+    {
+        var middle = Camera.ScreenToWorld(new Vector3(Screen.Width / 2f, Screen.Height / 2f, BackdropDistance));
+        var edge = Camera.ScreenToWorld(new Vector3(0, Screen.Height / 2f, BackdropDistance));
+        Camera.Owner.Child("Backdrop").At(0, 0, BackdropDistance).Sprite(picture.Sized(2 * Vector3.Distance(middle, edge)), order: -1)
+            .Require<Renderer>().SortingLayer = SortingLayer.Back;
+        return this;
+    }
 
     /// <summary>For a toy that brings its own table or room.</summary>
     public Stage WithoutGround()
