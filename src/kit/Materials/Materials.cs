@@ -34,6 +34,9 @@ public static class Materials
         return wood;
     }
 
+    /// <summary>Flat paint with no shine and no pattern: the cheapest to draw, so the one for walls and grounds.</summary>
+    public static Material Matte(Color? color = null) => Finish(color, gloss: 0, shine: 0, rim: 0.1f);
+
     public static Material Cloth(Color? color = null) => Finish(color, gloss: 0, shine: 0, rim: 0.7f, Pattern.Weave);
 
     public static Material Stone(Color? color = null) => Finish(color, gloss: 0.3f, shine: 0.5f, rim: 0.15f, Pattern.Speckle);
