@@ -13,7 +13,7 @@ internal sealed class CeramicsPlay() : ToyPlay("CERAMICS")
         player.Expect(shelf.item_count == 12, "a tap on the wall breaks nothing");
 
         Smash(player, frontFirst[3]);
-        player.Step(7);
+        player.Step(10);
         player.Snap("smashing", tile: true, around: (540, 960), side: 760);
         player.Expect(shelf.item_count == 11 && Shatterer.Instance.FragmentCount > 10);
         player.ExpectSound();

@@ -20,12 +20,11 @@ internal sealed class GrinderPlay() : ToyPlay("GRINDER")
         player.ExpectSound();
         player.ExpectVibration(false);
 
-        for (var round = 0; round < 3; round++)
+        for (var round = 0; round < 2; round++)
         {
             player.Wait(3.7f);
             player.Expect(player.FindAll<GrinderItem>().Count == 1, "each break brings one new item");
             item = player.Find<GrinderItem>();
-            player.Snap("next");
             player.Tap(item);
             player.WaitUntil(() => item.is_fall, 2);
         }

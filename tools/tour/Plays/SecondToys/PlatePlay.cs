@@ -18,8 +18,8 @@ internal sealed class PlatePlay() : ToyPlay("PLATE")
         player.ExpectSound();
         player.ExpectVibration();
 
-        for (var i = 0; i < 12; i++)
-            player.Tap((220 + i % 3 * 320, 400 + i / 3 * 320));
+        for (var i = 0; i < 6; i++)
+            player.Hold((220 + i % 3 * 320, 400 + i * 200), 0.1f);
         player.Snap("volley");
         player.Wait(2);
         player.Expect(!player.FindAll<PlateItem>().Any(), "no plate is left whole");

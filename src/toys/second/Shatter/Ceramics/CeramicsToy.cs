@@ -34,10 +34,10 @@ public sealed class CeramicsToy : ToyTemplate
         root.Child("view");
         root.Child("Shatterer").Add(new Shatterer
         {
-            Count = 24,
-            Force = 2.3f,
-            Drift = new(0, 2, -1.1f),
-            Lifetime = 4.5f,
+            Count = 20,
+            Force = 2.7f,
+            Drift = new(0, 2.3f, -1.2f),
+            Lifetime = 3.2f,
             Inside = Biscuit,
             Floor = PotteryStall.HeightUnder,
         });

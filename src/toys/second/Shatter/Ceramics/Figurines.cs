@@ -4,12 +4,12 @@ namespace Pacifolium.SecondToys;
 internal static class Figurines
 {
     private const float Wall = 0.035f;
-    private const int Sides = 18;
+    private const int Sides = 14;
     private static readonly Color Pink = Color.Hex(0xF7A8B4);
 
-    public static Shape Pig => field ??= MakePig();
+    public static Shape Pig => field ??= Shape.Detailed(0.6f, MakePig);
 
-    public static Shape Owl => field ??= MakeOwl();
+    public static Shape Owl => field ??= Shape.Detailed(0.6f, MakeOwl);
 
     private static Shape MakePig()
     {
@@ -29,7 +29,7 @@ internal static class Figurines
             .Stamp(Outline.Ellipse(0.34f, 0.36f).Move(0, 0.25f), Palette.Page);
         var eye = Shape.Ellipsoid(0.24f, 0.06f, 0.24f, sides: 12).Paint(Palette.Paper)
             + Shape.Ellipsoid(0.11f, 0.05f, 0.11f, sides: 8).Move(0, 0.02f).Paint(Palette.Ink);
-        var tuft = Shape.Cone(0.09f, 0.22f, sides: 8).Turn(0, 0, -28).Move(0.2f, 0.83f);
+        var tuft = Shape.Cone(0.11f, 0.16f, sides: 8).Turn(0, 0, -40).Move(0.21f, 0.8f);
         var wing = Shape.Ellipsoid(0.13f, 0.44f, 0.3f, sides: 10).Move(0.3f, 0.32f, -0.04f);
         var beak = Shape.Cone(0.05f, 0.13f, sides: 6).Turn(-140, 0, 0).Move(0, 0.48f, -0.33f).Paint(Palette.Coral);
         return body.StickOnFront(eye, (-0.12f, 0.61f), (0.12f, 0.61f)) + (tuft + wing).Paired().Paint(feathers) + beak;

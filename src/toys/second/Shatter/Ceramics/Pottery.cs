@@ -4,7 +4,8 @@ namespace Pacifolium.SecondToys;
 internal static class Pottery
 {
     private const float Wall = 0.035f;
-    private const int Sides = 20;
+    private const float Detail = 0.5f;
+    private const int Sides = 16;
     private static readonly Color Cobalt = Color.Hex(0x3F63B8);
     private static readonly Color Terracotta = Color.Hex(0xD9794A);
     private static readonly Color Celadon = Color.Hex(0x8FD0A8);
@@ -34,24 +35,25 @@ internal static class Pottery
 
     public static Shape Gourd => field ??=
         Pot([(0.17f, 0), (0.34f, 0.24f), (0.27f, 0.45f), (0.14f, 0.56f), (0.22f, 0.73f), (0.09f, 0.92f), (0.09f, 1.05f)], Celadon)
-        + Shape.Torus(0.15f, 0.03f, Sides).Move(0, 0.56f).Paint(Palette.Coral);
+        + Shape.Cylinder(0.17f, 0.06f, sides: Sides).Move(0, 0.56f).Paint(Palette.Coral);
 
     public static Shape Jug => field ??=
         (Pot([(0.2f, 0), (0.3f, 0.26f), (0.17f, 0.64f), (0.21f, 0.86f)], Palette.Sky)
              .Band(0.14f, 0.22f, Palette.Paper).Band(0.3f, 0.38f, Palette.Paper).Band(0.46f, 0.54f, Palette.Paper).Warp(PinchSpout)
          + Handle(Palette.Sky, (0.18f, 0.74f), (0.37f, 0.72f), (0.4f, 0.5f), (0.28f, 0.3f))).Move(-0.05f, 0);
 
-    public static Shape BudVase => field ??=
-        Shape.Vessel([(0.16f, 0), (0.33f, 0.26f), (0.12f, 0.6f), (0.09f, 0.85f), (0.2f, 1.08f)], Wall, flutes: 9, fluteDepth: 0.13f)
-            .Gradient(Palette.Violet.Darker(0.15f), Palette.Violet, Palette.Blush);
+    public static Shape BudVase => field ??= Shape.Detailed(Detail, () =>
+        Shape.Vessel([(0.16f, 0), (0.33f, 0.26f), (0.12f, 0.6f), (0.09f, 0.85f), (0.2f, 1.08f)], Wall, sides: 27, flutes: 9)
+            .Gradient(Palette.Violet.Darker(0.15f), Palette.Violet, Palette.Blush));
 
     public static Shape Bowls => field ??= Shape.Many(3, i =>
         Pot([(0.15f, 0), Knot.Corner(0.15f, 0.04f), (0.3f, 0.16f), (0.36f, 0.34f)], Palette.Rainbow[i])
             .Band(0.25f, 0.29f, Palette.Paper).Turn(0, 0, i % 2 * 5).Move(0, i * 0.17f));
 
-    private static Shape Pot(Profile profile, Color glaze) => Shape.Vessel(profile, Wall, inside: Palette.Page, Sides).PaintRest(glaze);
+    private static Shape Pot(Knot[] profile, Color glaze) =>
+        Shape.Detailed(Detail, () => Shape.Vessel([.. profile], Wall, inside: Palette.Page, Sides)).PaintRest(glaze);
 
-    private static Shape Handle(Color glaze, params Knot[] path) => Shape.Tube(path, 0.036f, sides: 8).Paint(glaze);
+    private static Shape Handle(Color glaze, params Knot[] path) => Shape.Tube(path, 0.036f, sides: 6).Paint(glaze);
 
     private static Vector3 PinchSpout(Vector3 point) =>
         point + new Vector3(-0.11f, 0.05f, 0) * Maths.SmoothFraction(0.66f, 0.9f, point.Y) * Maths.SmoothFraction(0.1f, 0.22f, -point.X);

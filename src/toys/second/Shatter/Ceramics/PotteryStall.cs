@@ -21,12 +21,12 @@ internal static class PotteryStall
     private static Shape Shelves => field ??=
         Slab(StepY, StepZ, WallZ, 0.12f).Paint(Oak)
         + Slab(StepY - 0.12f, StepZ + 0.08f, WallZ, 0.4f).Paint(Oak.Darker(0.22f))
-        + Slab(CounterY, FrontZ, WallZ, 0.2f).Paint(Oak);
+        + Slab(CounterY, FrontZ, StepZ + 0.2f, 0.2f).Paint(Oak);
 
     private static Shape Boards => field ??=
-        Shape.Many(8, i => Board(i, 5.4f).Move(0, 1.7f, WallZ + 0.08f).Paint(Paint.Lighter(i % 2 * 0.05f)))
+        Shape.Many(8, i => Board(i, 4.2f).Move(0, 1.5f, WallZ + 0.08f).Paint(Paint.Lighter(i % 2 * 0.05f)))
         + Shape.Many(8, i => Board(i, 1.9f).Move(0, GroundY + 0.95f, FrontZ + 0.25f).Paint(Paint.Lighter(0.1f + i % 2 * 0.06f)))
-        + Shape.Box(0.17f, 5, 0.17f).Move(Width / 2, 1.5f, WallZ - 0.1f).Paired().Paint(Oak);
+        + Shape.Box(0.17f, 4.6f, 0.17f).Move(Width / 2, 1.3f, WallZ - 0.1f).Paired().Paint(Oak);
 
     private static Shape Awning => field ??= Shape.Many(Stripes, i =>
     {
@@ -48,10 +48,10 @@ internal static class PotteryStall
     public static void Build(SceneObject stall)
     {
         stall.Child("Shelves").Model(Shelves, Materials.Wood());
-        stall.Child("Boards").Model(Boards, Materials.Wood(grain: Vector3.UnitY));
-        stall.Child("Awning").Model(Awning, Materials.Rubber(), shadow: false);
-        stall.Child("Bunting").Model(Bunting, Materials.Paper());
-        stall.Child("Sign").At(0, -2.1f, FrontZ).Turned(10, 0, 2).Model(Sign, Materials.Rubber());
+        stall.Child("Boards").Model(Boards, Materials.Matte(), shadow: false);
+        stall.Child("Awning").Model(Awning, Materials.Matte(), shadow: false);
+        stall.Child("Bunting").Model(Bunting, Materials.Matte());
+        stall.Child("Sign").At(0, -2.1f, FrontZ).Turned(10, 0, 2).Model(Sign, Materials.Matte());
     }
 
     /// <summary>The height at which a sherd comes to rest.</summary>
@@ -67,7 +67,7 @@ internal static class PotteryStall
     private static Shape Slab(float top, float front, float back, float thickness) =>
         Shape.Box(Width, thickness, back - front, 0.04f).Move(0, top - thickness / 2, (front + back) / 2);
 
-    private static Shape Board(int index, float height) => Shape.Box(0.62f, height, 0.14f, 0.03f).Move((index - 3.5f) * 0.62f, 0);
+    private static Shape Board(int index, float height) => Shape.Box(0.62f, height, 0.14f, 0.045f).Move((index - 3.5f) * 0.62f, 0);
 
     private static Vector3 OnString(float t) => new((t - 0.5f) * Width, 2.05f - 0.45f * float.SinPi(t), WallZ - 0.15f);
 }

@@ -5,7 +5,7 @@ namespace Pacifolium.SecondToys;
 /// <summary>A twin-roller shredder, with a belt that brings things to drop into it.</summary>
 public sealed class GrinderToy : ToyTemplate
 {
-    private const float ItemSize = 1.9f;
+    private const float ItemSize = 2;
     private static readonly Vector3 MachinePlace = new(0, 0, -5.5f);
 
     public override ToyCard Card => new("GRINDER", Title: ("粉碎机", "Shredder"), Hint: ("按住物品，松手粉碎", "Hold the item, then let go"));
@@ -35,7 +35,7 @@ public sealed class GrinderToy : ToyTemplate
         base.AddTo(content);
         content.AddNumbered(
             GrinderManager.ItemPath,
-            item => BuildItem(item, Junk.Melon),
+            item => BuildItem(item, Junk.Melon, Junk.MelonFlesh),
             item => BuildItem(item, Junk.AlarmClock),
             item => BuildItem(item, Junk.Duck),
             item => BuildItem(item, Junk.Television),
@@ -45,7 +45,8 @@ public sealed class GrinderToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
-        Stage.Studio(root, Palette.Lilac, height: 9.8f, pitch: 65, target: new(0, 1.5f, -4.15f)).Orthographic().WithFloor(GrinderMachine.FloorY);
+        var stage = Stage.Studio(root, Palette.Lilac, height: 9.8f, pitch: 65, target: new(0, 1.5f, -4.15f));
+        stage.Orthographic().WithFloor(GrinderMachine.FloorY).Light.Owner.Turned(62, 30, 0);
         GrinderMachine.BuildBelt(root.Child("Belt").At(GrinderManager.WaitingPlace - Vector3.Up * ItemSize / 2));
         var machine = root.Child("Machine").At(MachinePlace);
         GrinderMachine.Build(machine);
@@ -67,7 +68,7 @@ public sealed class GrinderToy : ToyTemplate
         grinder.Ground.Add(machine.Child("Crumbs").At(0, GrinderMachine.RollerTop).AddParticles(Crumbs).Play);
     }
 
-    private static void BuildItem(SceneObject item, Shape shape)
+    private static void BuildItem(SceneObject item, params Shape[] shapes)
     {
         item.Tagged(SceneTags.Target)
             .With(new SphereCollider3D { Radius = ItemSize * 0.45f, Surface = new(Friction: 0.1f, Bounce: 0.2f) })
@@ -77,7 +78,8 @@ public sealed class GrinderToy : ToyTemplate
             .Add<GrinderItem>();
 
         // Items are set down on their faces. This stands the model up and leans it back towards the camera.
-        item.Child("Upright").Turned(90 + 42, 0, 0).With(new PopIn())
-            .Child("Model").Turned(0, 18, 0).Scaled(ItemSize).Model(shape, Materials.Plastic());
+        var upright = item.Child("Upright").Turned(90 + 42, 0, 0).With(new PopIn());
+        foreach (var shape in shapes)
+            upright.Child("Model").Turned(0, 18, 0).Scaled(ItemSize).Model(shape, Materials.Plastic());
     }
 }

@@ -3,7 +3,10 @@ namespace Pacifolium.SecondToys;
 /// <summary>The things that go into the grinder. Each faces the viewer and fits a unit cube.</summary>
 internal static class Junk
 {
-    public static Shape Melon => field ??= MakeMelon().Fit(1);
+    public static Shape Melon => field ??= MakeMelon();
+
+    /// <summary>A mesh of its own, so that it breaks into red chunks.</summary>
+    public static Shape MelonFlesh => field ??= Shape.Sphere(0.42f, sides: 12).Paint(Color.Hex(0xE8142B));
 
     public static Shape AlarmClock => field ??= MakeAlarmClock().Fit(1);
 
@@ -18,15 +21,16 @@ internal static class Junk
     private static Shape MakeMelon()
     {
         var green = Color.Hex(0x3F9155);
-        var rind = Shape.Sphere(0.5f, sides: 28).Stripes(14, green, Palette.Leaf.Lighter(0.2f)).Hollow(0.05f);
-        var flesh = Shape.Sphere(0.44f, sides: 14).Paint(Color.Hex(0xEE2F3C));
-        var stalk = Shape.Tube([(0, 0.48f), (0.02f, 0.58f), (0.11f, 0.61f)], 0.022f, sides: 6).Paint(green.Darker(0.3f));
-        return (rind + flesh + stalk).Turn(0, 0, -20);
+        var rind = Shape.Sphere(0.47f, sides: 24).PaintWhere(Stripe, green).PaintRest(Palette.Leaf).Hollow(0.04f);
+        var stalk = Shape.Tube([(0, 0.45f), (0.02f, 0.54f), (0.11f, 0.57f)], 0.022f, sides: 6).Paint(green.Darker(0.3f));
+        return (rind + stalk).Turn(0, 0, -20);
+
+        static float Stripe(Vector3 point) => MathF.Sin(6 * MathF.Atan2(point.Z, point.X) + 0.4f * MathF.Sin(point.Y * 30));
     }
 
     private static Shape MakeAlarmClock()
     {
-        var body = Shape.Cylinder(0.5f, 0.36f, 0.08f).Turn(90, 0, 0).Paint(Palette.Coral);
+        var body = Shape.Cylinder(0.5f, 0.36f, 0.08f).Hollow(0.05f).Turn(90, 0, 0).Paint(Palette.Coral);
         var dial = Shape.Cylinder(0.4f, 0.04f, 0).Turn(90, 0, 0).Move(0, 0, -0.18f).Paint(Palette.Paper);
         var marks = Shape.Box(0.06f, 0.025f, 0.02f, 0).Ring(12, 0.33f, Vector3.UnitZ);
         var hands = Shape.Rod((0, 0), (-0.15f, 0.1f), 0.025f, sides: 6) + Shape.Rod((0, 0), (0.2f, 0.18f), 0.018f, sides: 6);
@@ -48,7 +52,7 @@ internal static class Junk
 
     private static Shape MakeTelevision()
     {
-        var cabinet = Shape.Box(1.1f, 0.8f, 0.6f, 0.1f).Paint(Palette.Amber);
+        var cabinet = Shape.Box(1.1f, 0.8f, 0.6f, 0.1f).Paint(Palette.Amber).Hollow(0.06f);
         var bezel = Shape.Box(0.78f, 0.64f, 0.08f, 0.035f).Move(-0.1f, 0, -0.29f);
         var bars = Shape.Many(6, i => Shape.Box(0.11f, 0.52f, 0.02f, 0).Move(-0.375f + i * 0.11f, 0, -0.335f).Paint(Palette.Rainbow[i]));
         var knobs = Shape.Cylinder(0.06f, 0.08f, sides: 10).Turn(90, 0, 0).Row(2, (0, 0.19f)).Move(0.41f, 0.1f, -0.31f);
@@ -59,10 +63,11 @@ internal static class Junk
 
     private static Shape MakePresent()
     {
-        var box = Shape.Box(0.84f, 0.66f, 0.84f, 0.03f).Paint(Palette.Sky) + Shape.Box(0.92f, 0.18f, 0.92f, 0.03f).Move(0, 0.3f).Paint(Palette.Sky.Lighter(0.2f));
-        var band = Shape.Box(0.16f, 0.68f, 0.86f, 0) + Shape.Box(0.16f, 0.2f, 0.94f, 0).Move(0, 0.3f);
+        var box = Shape.Box(0.84f, 0.66f, 0.84f, 0.04f).Paint(Palette.Sky).Hollow(0.035f);
+        var lid = Shape.Box(0.92f, 0.18f, 0.92f, 0.04f).Move(0, 0.3f).Paint(Palette.Sky.Lighter(0.2f));
         var bow = Shape.Tube([(0, 0.42f), (0.16f, 0.63f), (0.33f, 0.58f), (0.25f, 0.45f)], 0.05f, sides: 8, closed: true).Paired();
-        return box + (band + band.Turn(0, 90, 0) + bow + Shape.Bead(0.09f).Move(0, 0.45f)).Paint(Palette.Coral);
+        return (box + lid).Band(-0.08f, 0.08f, Palette.Coral, Vector3.UnitX).Band(-0.08f, 0.08f, Palette.Coral, Vector3.UnitZ)
+            + (bow + Shape.Bead(0.09f).Move(0, 0.45f)).Paint(Palette.Coral);
     }
 
     private static Shape MakeDoughnut() =>

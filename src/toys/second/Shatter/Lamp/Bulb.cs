@@ -14,7 +14,7 @@ internal static class Bulb
         Shape.Rod((0, -1), (0, -0.5f), 0.12f, 0.06f, sides: 10)
         + Shape.Tube([(0.03f, -0.55f), (0.12f, -0.25f), (0.3f, 0.08f)], 0.016f, sides: 5).Paired();
 
-    private static Shape Filament => field ??= Shape.Helix(0.07f, 0.024f, 0.6f, 5, sides: 5).Turn(0, 0, 90).Move(0, 0.1f);
+    private static Shape Filament => field ??= Shape.Helix(0.07f, 0.03f, 0.6f, 5, sides: 5).Turn(0, 0, 90).Move(0, 0.1f);
 
     private static Shape Cap => field ??=
         (Shape.Cylinder(0.29f, 0.48f, 0.05f) + Shape.Helix(0.285f, 0.04f, 0.32f, 3, sides: 6)).Move(0, -1.2f)
@@ -28,15 +28,15 @@ internal static class Bulb
             .Add(new Spinner { DegreesPerSecond = new(0, 0, -55) });
 
         var glass = Materials.Glass(Warmth.Lighter(0.35f).WithAlpha(0.2f));
-        (glass.Emission, glass.EmissionStrength) = (Warmth, 0.9f);
-        var brass = Materials.Metal(Palette.Sun.Lighter(0.4f));
-        (brass.Emission, brass.EmissionStrength) = (Warmth, 0.12f);
+        (glass.Emission, glass.EmissionStrength) = (Warmth.Lighter(0.3f), 1.3f);
+        var steel = Materials.Metal(Palette.Mist);
+        (steel.Emission, steel.EmissionStrength) = (Palette.Paper, 0.16f);
         AddPart(bulb, 0, Globe, glass);
-        AddPart(bulb, 1, Stem, Materials.Glow(Palette.Amber.Darker(0.25f), 0.4f));
+        AddPart(bulb, 1, Stem, Materials.Unlit(Palette.Amber));
         AddPart(bulb, 2, Filament, Materials.Unlit(Palette.Paper));
-        AddPart(bulb, 3, Cap, brass);
+        AddPart(bulb, 3, Cap, steel);
 
-        var light = bulb.Child("Light").With(new Light { Kind = LightKind.Point, Color = Warmth, Intensity = 2.2f, Range = 7 });
+        var light = bulb.Child("Light").With(new Light { Kind = LightKind.Point, Color = Warmth, Intensity = 1.9f, Range = 7 });
         var halo = light.Child("Halo").At(0, 0, 0.8f).Sprite(Art.Sprite("halo").Sized(4.2f));
         halo.Require<SpriteRenderer>().Color = Warmth;
     }

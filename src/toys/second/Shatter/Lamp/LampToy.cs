@@ -11,7 +11,7 @@ public sealed class LampToy : ToyTemplate
     private const int Columns = 8;
     private const int Courses = 30;
     private static readonly Color Night = Color.Hex(0x2A2745);
-    private static readonly Color Brick = Color.Hex(0x96687A);
+    private static readonly Color Brick = Color.Hex(0x80688A);
 
     public override ToyCard Card => new("LAMP", Title: ("打灯泡", "Light bulbs"), Hint: ("点中飞过的灯泡", "Tap the flying bulb"));
 
@@ -39,7 +39,7 @@ public sealed class LampToy : ToyTemplate
         (stage.Light.Color, stage.Light.Intensity, stage.Light.ShadowStrength) = (Palette.Mist, 0.3f, 0);
         stage.UiCounter();
 
-        root.Child("Wall").At(0, -0.5f, WallZ).Model(Wall, Materials.Stone(), shadow: false);
+        root.Child("Wall").At(0, -0.5f, WallZ).Model(Wall, Materials.Matte(), shadow: false);
         root.Child("Window").At(0, 0.1f, WallZ - 0.2f).Sprite(Art.Sprite("window").Sized(4.4f), order: -1);
         root.Child("Shatterer").Add(new Shatterer { Count = 22, Force = 4.5f, Drift = new(0, 1.5f, -1) });
         root.Add(new AudioSource { Clip = Sounds.GlassShatter });
@@ -53,6 +53,6 @@ public sealed class LampToy : ToyTemplate
         var shade = float.Abs(MathF.Sin(index * index * 0.37f));
         return Shape.Box(BrickWidth - 0.05f, 0.1f, BrickHeight - 0.05f, 0).Taper(0.93f).Turn(-90, 0, 0)
             .Move(x, (course - Courses / 2) * BrickHeight, -0.03f)
-            .Paint(Color.Mix(Brick, Palette.Coral, shade * 0.22f).Darker(index % 5 * 0.03f));
+            .Paint(Color.Mix(Brick, Palette.Coral, shade * 0.2f).Darker(index % 5 * 0.03f));
     }
 }

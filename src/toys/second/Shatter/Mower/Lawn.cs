@@ -11,10 +11,10 @@ internal static class Lawn
     private const int Columns = 12;
     private const int Rows = 17;
     private const float Spacing = 0.37f;
-    private const int BladesPerTuft = 11;
+    private const int BladesPerTuft = 10;
     private const float FlowerShare = 0.05f;
-    private static readonly Color Root = Color.Hex(0x2F7D45);
-    private static readonly Color Tip = Color.Hex(0x9BD86A);
+    private static readonly Color Root = Color.Hex(0x1F6238);
+    private static readonly Color Tip = Color.Hex(0x62B552);
 
     private static Shape Tuft => field ??= Shape.Many(BladesPerTuft, Blade);
 
@@ -23,7 +23,7 @@ internal static class Lawn
     public static void Build(SceneObject lawn)
     {
         lawn.Tagged(SceneTags.Hammer).Add(new PopIn { From = new(1, 0.05f, 1), Seconds = 0.6f });
-        var leaf = Materials.Rubber();
+        var leaf = Materials.Matte();
         for (var i = 0; i < Columns * Rows; i++)
         {
             var (row, column) = Math.DivRem(i, Columns);
@@ -39,12 +39,12 @@ internal static class Lawn
     private static Shape Blade(int index)
     {
         var outward = (index + 0.5f) / BladesPerTuft;
-        var height = 0.58f - 0.2f * outward;
-        return Shape.Sheet(1, 3, (u, v) => new((u - 0.5f) * 0.1f * (1.02f - v * v), v * height, 0.17f * MathF.Sqrt(outward) + 0.19f * v * v))
+        var height = 0.52f - 0.18f * outward;
+        return Shape.Sheet(1, 2, (u, v) => new((u - 0.5f) * 0.115f * (1.02f - v * v), v * height, 0.17f * MathF.Sqrt(outward) + 0.15f * v * v))
             .Gradient(Root, Tip).TwoSided().Turn(0, index * 137.5f, 0)
             .Map(vertex => vertex with { Normal = (vertex.Normal * 0.35f + Vector3.Up).Normalized });
     }
 
     private static Shape InBloom(Color petals) =>
-        Tuft + (Shape.Flat(Motifs.Blossom(0.17f, 7)).Turn(90, 0, 0).Paint(petals) + Shape.Sphere(0.055f, sides: 8).Paint(Palette.Sun)).Move(0, 0.6f);
+        Tuft + (Shape.Flat(Motifs.Blossom(0.17f, 7)).Turn(90, 0, 0).Paint(petals) + Shape.Sphere(0.055f, sides: 8).Paint(Palette.Sun)).Move(0, 0.55f);
 }

@@ -5,11 +5,11 @@ namespace Pacifolium.SecondToys;
 /// <summary>A little red mower in an overgrown garden.</summary>
 public sealed class LawnMowerToy : ToyTemplate
 {
-    private static readonly Vector3 Parking = new(0.2f, 0, -5.45f);
+    private static readonly Vector3 Parking = new(0.2f, 0, -5.6f);
 
     public override ToyCard Card => new("LAWNMOWER", Title: ("割草机", "Lawn mower"), Hint: ("按住，带着割草机走", "Hold to lead the mower"));
 
-    private static Shape Mower => field ??= MakeMower();
+    private static Shape Mower => field ??= Shape.Detailed(0.7f, MakeMower);
 
     public override void AddTo(Content content)
     {
@@ -19,12 +19,21 @@ public sealed class LawnMowerToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
-        Stage.Studio(root, Palette.Sage, pitch: 56, target: LawnMowerManager.LawnPlace, fieldOfView: 22).WithoutGround();
+        var stage = Stage.Studio(root, Palette.Sage, pitch: 56, target: LawnMowerManager.LawnPlace, fieldOfView: 22);
+        stage.WithoutGround().Light.Owner.Turned(48, 32, 0);
         Garden.Build(root.Child("Garden").At(LawnMowerManager.LawnPlace));
-        root.Child("Shatterer").Add(new Shatterer { Count = 7, Force = 2.2f, Drift = new(0, 3.4f, 0), Lifetime = 1.3f, Destroys = true, Floor = _ => 0 });
+        root.Child("Shatterer").Add(new Shatterer
+        {
+            Count = 6,
+            Force = 3.2f,
+            Drift = new(0, 3.6f, 0),
+            Lifetime = 0.9f,
+            Destroys = true,
+            Floor = _ => 0,
+        });
 
         var car = root.Child("car").At(Parking).Turned(0, -80, 0)
-            .With(new SphereCollider3D { Radius = 0.56f, IsTrigger = true })
+            .With(new SphereCollider3D { Radius = 0.62f, IsTrigger = true })
             .With(new Body3D { IsKinematic = true })
             .With(new LawnMower())
             .With(new AudioSource());

@@ -32,10 +32,10 @@ public sealed class PlateToy : ToyTemplate
         root.Child("Pane").At(0, 0, ThrowingDepth).Add(new BoxCollider3D { Size = new(30, 30, 0.1f) });
         root.Child("Shatterer").Add(new Shatterer
         {
-            Count = 22,
+            Count = 18,
             Force = 4,
             Drift = new(0, 1.2f, -1),
-            Lifetime = 6,
+            Lifetime = 4,
             Inside = Palette.Page,
             Destroys = true,
             Floor = Kitchen.HeightUnder,

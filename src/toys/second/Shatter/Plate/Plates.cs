@@ -7,17 +7,17 @@ internal static class Plates
 
     private const float Wall = 0.045f;
     private const float Depth = 0.17f;
-    private const int Sides = 36;
+    private const int Sides = 32;
     private static readonly Color Cobalt = Color.Hex(0x3F63B8);
 
     public static Shape Blossom => field ??=
         Dish(Palette.Paper).Rim(0.68f, Cobalt).Rim(0.8f, Palette.Paper).Rim(0.84f, Cobalt).Stamp(Motifs.Blossom(0.42f, 8), Cobalt);
 
     public static Shape Dotted => field ??=
-        Dish(Palette.Paper).Rim(0.52f, Palette.Coral).Stamp(Outline.Circle(0.065f, 12).Move(0, 0.74f).Ring(12), Palette.Paper);
+        Dish(Palette.Paper).Rim(0.52f, Palette.Coral).Stamp(Outline.Circle(0.065f, 10).Move(0, 0.74f).Ring(12), Palette.Paper);
 
     public static Shape Sunflower => field ??=
-        Dish(Palette.Amber.Darker(0.35f), flutes: 14).Rim(0.36f, Palette.Amber).Rim(0.46f, Palette.Sun);
+        Dish(Palette.Amber.Darker(0.35f), flutes: 12).Rim(0.36f, Palette.Amber).Rim(0.46f, Palette.Sun);
 
     public static Shape Square => field ??=
         Dish(Palette.Teal).Rim(0.8f, Palette.Paper).Warp(Squared).Stamp(Outline.Leaf(0.2f, 0.4f).Move(0, 0.04f).Ring(4).Turn(45), Palette.Mint);
@@ -35,9 +35,9 @@ internal static class Plates
     private static Outline Fish =>
         Outline.Path("M-0.46 0 Q-0.12 0.38 0.24 0.05 L0.44 0.19 L0.44 -0.19 L0.24 -0.05 Q-0.12 -0.38 -0.46 0Z") - Outline.Circle(0.035f, 8).Move(-0.27f, 0.04f);
 
-    private static Shape Dish(Color glaze, int flutes = 0) => Shape
-        .Vessel([Knot.Corner(0.5f, 0), (0.6f, 0.05f), (0.68f, 0.12f), (Radius, Depth)], Wall, sides: flutes > 0 ? 0 : Sides, flutes: flutes, fluteDepth: 0.13f)
-        .Move(0, -Depth / 2).Turn(-90, 0, 0).Paint(glaze);
+    private static Shape Dish(Color glaze, int flutes = 0) =>
+        Shape.Vessel(Profile.Straight(0, (0.5f, 0), (0.66f, 0.12f), (Radius, Depth)), Wall, null, Math.Max(Sides, flutes * 4), flutes, 0.13f)
+            .Move(0, -Depth / 2).Turn(-90, 0, 0).Paint(glaze);
 
     /// <summary>Glazes everything beyond a radius.</summary>
     private static Shape Rim(this Shape dish, float radius, Color glaze) => dish.PaintWhere(point => radius - point.XY.Length(), glaze);
