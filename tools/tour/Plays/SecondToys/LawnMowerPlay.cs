@@ -7,11 +7,11 @@ internal sealed class LawnMowerPlay() : ToyPlay("LAWNMOWER")
         var (mower, lawn) = (player.Find("car"), player.Find("glass(Clone)"));
         var motor = mower.Parent!.Require<AudioSource>();
         var tufts = lawn.Children.Count;
-        player.Press(new Vector3(-1, 0, -3));
-        player.Wait(0.8f);
-        player.MoveTo(new Vector3(1.5f, 0, 0.5f), 0.3f);
-        player.Wait(0.5f);
-        player.Snap("mowing", tile: true, around: mower, side: 640);
+        player.Press(new Vector3(-2, 0, -3));
+        player.Wait(1.1f);
+        player.MoveTo(new Vector3(1.8f, 0, -3.4f), 0.05f);
+        player.Wait(0.75f);
+        player.Snap("mowing", tile: true, around: mower, side: 560);
         player.Expect(lawn.Children.Count < tufts && motor.Volume == 1);
         player.ExpectSound();
         player.ExpectVibration();

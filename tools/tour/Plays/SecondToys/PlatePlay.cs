@@ -13,7 +13,7 @@ internal sealed class PlatePlay() : ToyPlay("PLATE")
             player.Step(8);
         }
 
-        player.Snap("smashing", tile: true, around: (540, 1130), side: 1080);
+        player.Snap("smashing", tile: true, around: (540, 1250), side: 1040);
         player.Expect(player.FindAll<PlateItem>().Any() && Shatterer.Instance.FragmentCount > 10, "each breaks in its own time");
         player.ExpectSound();
         player.ExpectVibration();

@@ -29,7 +29,8 @@ public sealed class CeramicsToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
-        Stage.Studio(root, Palette.Peach, height: 9.4f, pitch: 22, target: new(0, -0.1f, -2), fieldOfView: 22).WithFloor(PotteryStall.GroundY);
+        Stage.Studio(root, Palette.Peach, height: 9.4f, pitch: 22, target: new(0, -0.1f, -2), fieldOfView: 22)
+            .WithFloor(PotteryStall.GroundY);
         PotteryStall.Build(root.Child("Stall"));
         root.Child("view");
         root.Child("Shatterer").Add(new Shatterer

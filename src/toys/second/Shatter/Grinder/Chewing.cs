@@ -21,7 +21,8 @@ public sealed class Chewing : Component
         if (fromMiddle > GrinderMachine.Throat)
             return fromMiddle > GrinderMachine.Mouth + 0.3f ? GrinderMachine.FloorY : 100;
         var progress = elapsed / Seconds;
-        return GrinderMachine.RollerTop - Swallowed * progress * progress + 0.05f * MathF.Sin(elapsed * 38 + local.X * 7 + local.Z * 11);
+        return GrinderMachine.RollerTop - Swallowed * progress * progress
+            + 0.05f * MathF.Sin(elapsed * 38 + local.X * 7 + local.Z * 11);
     }
 
     protected override void Start() => rest = Owner.Position;

@@ -56,7 +56,8 @@ public sealed class GrinderItem : Component
         if (!Picking.Tapped(SceneTags.Target, out _))
             return;
         (is_click, is_moving) = (false, true);
-        Owner.TweenLocalPosition(Halfway, LiftStepSeconds).Then(() => Owner.TweenLocalPosition(OverGrinder, LiftStepSeconds).Then(EndLift));
+        Owner.TweenLocalPosition(Halfway, LiftStepSeconds)
+            .Then(() => Owner.TweenLocalPosition(OverGrinder, LiftStepSeconds).Then(EndLift));
     }
 
     private void EndLift()

@@ -18,7 +18,8 @@ internal static class GrinderMachine
     private const float DiscPitch = 0.46f;
     private static readonly Color Steel = Color.Hex(0xD2D8E4);
 
-    private static Outline Rim => Outline.Rectangle(2 * Mouth + 0.7f, 2 * Mouth + 0.7f, 0.4f) - Outline.Rectangle(2 * Mouth, 2 * Mouth, 0.12f);
+    private static Outline Rim =>
+        Outline.Rectangle(2 * Mouth + 0.7f, 2 * Mouth + 0.7f, 0.4f) - Outline.Rectangle(2 * Mouth, 2 * Mouth, 0.12f);
 
     private static Shape Housing => field ??=
         Shape.Extrude(Rim, RimY - FloorY, 0.06f).Turn(90, 0, 0).Move(0, (RimY + FloorY) / 2 - 0.05f).Paint(Palette.Teal)
@@ -28,7 +29,8 @@ internal static class GrinderMachine
 
     private static Shape HazardRim =>
         (Shape.Extrude(Rim.Grown(0.04f), 0.2f, 0.05f).Paint(Palette.Sun)
-         + Shape.Many(17, i => Shape.Flat(Rim & Outline.Rectangle(0.2f, 8).Move((i - 8) * 0.37f * 1.1f, 0).Turn(45)).Move(0, 0, -0.105f)).Paint(Palette.Ink))
+         + Shape.Many(17, i => Shape.Flat(Rim & Outline.Rectangle(0.2f, 8).Move((i - 8) * 0.41f, 0).Turn(45))
+             .Move(0, 0, -0.105f)).Paint(Palette.Ink))
         .Turn(90, 0, 0).Move(0, RimY);
 
     private static Shape ControlPanel =>

@@ -37,14 +37,16 @@ internal static class Junk
         var bell = (Shape.Dome(0.21f, sides: 14) + Shape.Bead(0.04f).Move(0, 0.22f)).Move(0, 0.53f).Turn(0, 0, 35);
         var foot = Shape.Rod((0.25f, -0.38f), (0.37f, -0.56f), 0.045f, sides: 6);
         var handle = Shape.Arc(0.3f, 0.022f, 25, 155, sides: 6).Move(0, 0.5f);
-        return body + dial + (marks + hands).Move(0, 0, -0.205f).Paint(Palette.Ink) + ((bell + foot).Paired() + handle).Paint(Palette.Sun);
+        return body + dial + (marks + hands).Move(0, 0, -0.205f).Paint(Palette.Ink)
+            + ((bell + foot).Paired() + handle).Paint(Palette.Sun);
     }
 
     private static Shape MakeDuck()
     {
         var body = Shape.Ellipsoid(1, 0.62f, 0.74f) + Shape.Rod((0.25f, 0.02f), (0.55f, 0.27f), 0.2f, 0.05f, sides: 12);
         var eye = Shape.Ellipsoid(0.08f, 0.04f, 0.08f, sides: 8).Paint(Palette.Ink);
-        var head = Shape.Sphere(0.28f).Paint(Palette.Sun).Stick(eye, (-0.7f, 0.35f, -0.7f), (-0.7f, 0.35f, 0.7f)).Move(-0.22f, 0.45f);
+        var head = Shape.Sphere(0.28f).Paint(Palette.Sun).Stick(eye, (-0.7f, 0.35f, -0.7f), (-0.7f, 0.35f, 0.7f))
+            .Move(-0.22f, 0.45f);
         var beak = Shape.Ellipsoid(0.3f, 0.11f, 0.26f, sides: 12).Move(-0.52f, 0.41f).Paint(Color.Hex(0xF5833F));
         var wings = Shape.Ellipsoid(0.5f, 0.28f, 0.14f, sides: 12).Turn(0, 0, 15).Move(0.08f, 0.04f, 0.33f).Paired(Vector3.UnitZ);
         return (body.Paint(Palette.Sun) + head + beak + wings.Paint(Color.Mix(Palette.Sun, Palette.Amber, 0.5f))).Turn(0, -40, 0);
@@ -54,7 +56,8 @@ internal static class Junk
     {
         var cabinet = Shape.Box(1.1f, 0.8f, 0.6f, 0.1f).Paint(Palette.Amber).Hollow(0.06f);
         var bezel = Shape.Box(0.78f, 0.64f, 0.08f, 0.035f).Move(-0.1f, 0, -0.29f);
-        var bars = Shape.Many(6, i => Shape.Box(0.11f, 0.52f, 0.02f, 0).Move(-0.375f + i * 0.11f, 0, -0.335f).Paint(Palette.Rainbow[i]));
+        var bars = Shape.Many(6, i => Shape.Box(0.11f, 0.52f, 0.02f, 0).Move(-0.375f + i * 0.11f, 0, -0.335f)
+            .Paint(Palette.Rainbow[i]));
         var knobs = Shape.Cylinder(0.06f, 0.08f, sides: 10).Turn(90, 0, 0).Row(2, (0, 0.19f)).Move(0.41f, 0.1f, -0.31f);
         var aerial = Shape.Rod((0, 0.4f), (0.24f, 0.72f), 0.015f, sides: 5) + Shape.Bead(0.04f).Move(0.24f, 0.72f);
         var foot = Shape.Rod((0.34f, -0.38f, -0.18f), (0.4f, -0.52f, -0.2f), 0.04f, sides: 6);
@@ -73,6 +76,7 @@ internal static class Junk
     private static Shape MakeDoughnut() =>
         Shape.Torus(0.34f, 0.19f, sides: 40).Paint(Color.Hex(0xE3A761))
             .PaintWhere(point => 0.03f + 0.035f * MathF.Sin(7 * MathF.Atan2(point.Z, point.X)) - point.Y, Color.Hex(0xF79BB5))
-            .Scatter(30, i => Shape.Box(0.09f, 0.04f, 0.028f, 0).Turn(0, i * 67, 0).Paint(Palette.Rainbow[2 + i % 4]), point => point.Y > 0.12f)
+            .Scatter(30, i => Shape.Box(0.09f, 0.04f, 0.028f, 0).Turn(0, i * 67, 0)
+            .Paint(Palette.Rainbow[2 + i % 4]), point => point.Y > 0.12f)
             .Turn(-35, 0, 0);
 }

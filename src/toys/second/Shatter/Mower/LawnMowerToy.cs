@@ -47,12 +47,14 @@ public sealed class LawnMowerToy : ToyTemplate
 
     private static Shape MakeMower()
     {
-        var deck = Shape.Box(0.86f, 0.2f, 1.1f, 0.09f).Move(0, 0.22f) + Shape.Cone(0.47f, 0.22f, 0.36f, 0.05f).Move(0, 0.27f, 0.05f);
+        var deck = Shape.Box(0.86f, 0.2f, 1.1f, 0.09f).Move(0, 0.22f)
+            + Shape.Cone(0.47f, 0.22f, 0.36f, 0.05f).Move(0, 0.27f, 0.05f);
         var engine = Shape.Cylinder(0.24f, 0.05f, sides: 16).Row(3, (0, 0.065f)).Move(0, 0.46f, 0.05f).Paint(Palette.SoftInk)
             + Shape.Box(0.48f, 0.15f, 0.54f, 0.07f).Move(0, 0.62f, 0.03f).Paint(Palette.Paper)
             + Shape.Cylinder(0.14f, 0.05f, sides: 16).Move(0, 0.71f, 0.08f).Paint(Palette.Ink)
             + Shape.Cylinder(0.055f, 0.08f, sides: 10).Move(0.13f, 0.72f, -0.15f).Paint(Palette.Sun);
-        var wheel = Shape.Cylinder(0.19f, 0.14f, 0.05f, sides: 16).Paint(Palette.Ink) + Shape.Cylinder(0.1f, 0.16f, sides: 12).Paint(Palette.Sun);
+        var wheel = Shape.Cylinder(0.19f, 0.14f, 0.05f, sides: 16).Paint(Palette.Ink)
+            + Shape.Cylinder(0.1f, 0.16f, sides: 12).Paint(Palette.Sun);
         var wheels = wheel.Turn(0, 0, 90).Grid(2, (0.98f, 0), 2, (0, 0, 0.76f)).Move(0, 0.19f);
         var bag = Shape.Box(0.56f, 0.36f, 0.46f, 0.12f).Turn(12, 0, 0).Move(0, 0.38f, -0.7f).Paint(Palette.Sun);
         var shafts = Shape.Rod((0.36f, 0.3f, -0.4f), (0.33f, 1.05f, -1.05f), 0.028f, sides: 8).Paired().Paint(Palette.Paper);
