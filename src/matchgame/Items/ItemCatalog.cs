@@ -11,7 +11,8 @@ public sealed class ItemCatalog : IContentSource
     public static IReadOnlyList<ItemGroup> Groups { get; } =
     [
         InstrumentItems.Group, ToyItems.Group, FoodItems.Group, FestiveItems.Group, AnimalItems.Group, FruitItems.Group,
-        SportItems.Group, BallItems.Group, VehicleItems.Group, DigitItems.Group, ToolItems.Group, LetterItems.Group, BlockItems.Group,
+        SportItems.Group, BallItems.Group, VehicleItems.Group, DigitItems.Group, ToolItems.Group, LetterItems.Group,
+        BlockItems.Group,
     ];
 
     public static IEnumerable<ItemKind> All => Everyday.Concat(Groups.SelectMany(group => group.Items));

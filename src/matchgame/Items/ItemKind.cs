@@ -27,9 +27,9 @@ public sealed class ItemKind(string name, Func<Shape> model, ItemFinish finish =
     // Slender things come out a little longer and bulky ones a little shorter, so that all seem about as big.
     private static Shape Sized(Shape shape)
     {
-        var size = shape.Size;
-        var longest = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
-        var bulk = (size.X + size.Y + size.Z) / 3;
-        return shape.Centered().Scale(ItemTemplate.Size / (0.55f * longest + 0.6f * bulk));
+        var centered = shape.Centered();
+        var length = 2 * centered.Vertices.Max(vertex => vertex.Position.Length());
+        var bulk = (shape.Size.X + shape.Size.Y + shape.Size.Z) / 3;
+        return centered.Scale(ItemTemplate.Size / (0.5f * length + 0.55f * bulk));
     }
 }

@@ -12,16 +12,25 @@ public static class ItemTemplate
     public static void Build(SceneObject item, ItemKind kind)
     {
         var shown = Overhead * kind.Pose;
+        var (up, forward) = (Vector3.Transform(Vector3.UnitY, shown), Vector3.Transform(Vector3.UnitZ, shown));
         item.Model(kind.Shape, MaterialOf(kind.Finish))
             .With(new MeshCollider3D { Mesh = kind.Shape.Mesh, IsConvex = true })
             .With(new Body3D())
-            .With(new LayoutConfig { Up = Vector3.Transform(Vector3.UnitY, shown), Forward = Vector3.Transform(Vector3.UnitZ, shown) });
+            .With(new LayoutConfig { Up = up, Forward = forward });
     }
 
     private static Material MaterialOf(ItemFinish finish) => finish switch
     {
         ItemFinish.Matte => Materials.Rubber(),
         ItemFinish.Glazed => Materials.Ceramic(),
-        _ => Materials.Plastic(),
+        _ => Satin(),
     };
+
+    // Flat faces lie square to an overhead light, where a full highlight would bleach them.
+    private static Material Satin()
+    {
+        var material = Materials.Plastic();
+        material.Shine *= 0.55f;
+        return material;
+    }
 }

@@ -57,7 +57,8 @@ internal static class GardenItems
 
     private static Shape Planet() =>
         (Ball(Purple, 32, 16).Band(10, 18, Pink).Band(-20, -13, Pink)
-        + Spun(Gold, 20, (30, -1), (50, -3), (54, 0), (50, 3), (30, 1)).Keep(point => 39 - (point with { Y = 0 }).Length())).Lean(20);
+        + Spun(Gold, 20, (30, -1), (50, -3), (54, 0), (50, 3), (30, 1)).Keep(point => 39 - (point with { Y = 0 }).Length()))
+            .Lean(20);
 
     private static Shape Anchor() =>
         Plate(Navy, "M-6 30 L-6 -30 Q-24 -29 -30 -14 L-22 -11 L-44 6 L-48 -22 L-41 -19 Q-30 -42 0 -48 "

@@ -29,7 +29,8 @@ internal static class HouseItems
         + Spun(Steel, 12, (8, -24), (15, -19), (13, -14), (16, -10), (13, -5), (16, 1)) + Peg(Ink, 4, 6, 8).Move(0, -26);
 
     private static Shape Key() =>
-        (Hoop(Gold, 18, 8, 16).Move(0, 34) + Shape.Rod((0, 14), (0, -48), 7, sides: 8).Paint(Gold) + Puck(Gold, 11, 6, 10).Move(0, 5)
+        (Hoop(Gold, 18, 8, 16).Move(0, 34) + Shape.Rod((0, 14), (0, -48), 7, sides: 8).Paint(Gold)
+            + Puck(Gold, 11, 6, 10).Move(0, 5)
         + Plate(Gold, "M0 -46 L25 -46 L25 -37 L16 -37 L16 -30 L25 -30 L25 -21 L0 -21Z", 9)).Lean(35);
 
     private static Shape Padlock() =>
@@ -56,6 +57,7 @@ internal static class HouseItems
 
     private static Shape Cottage() =>
         Plate(Cream, "M-32 0 L32 0 L32 42 L0 68 L-32 42Z", 54, 3) + Plate(Red, "M-44 39 L-39 32 L0 65 L39 32 L44 39 L0 78Z", 66, 3)
-        + Slat(Brown, 12, 26, 12).Move(20, 68, 8) + Decal(Brown, "M-9 2 L9 2 L9 22 Q0 36 -9 22Z", 54) + Decal(Blue, Round(7, 0, 45), 54)
+        + Slat(Brown, 12, 26, 12).Move(20, 68, 8)
+        + Decal(Brown, "M-9 2 L9 2 L9 22 Q0 36 -9 22Z", 54) + Decal(Blue, Round(7, 0, 45), 54)
         + Decal(Blue, Pane(13, 15, 11, 19).Paired(), 64).Turn(0, 90, 0) + Block(Green, 76, 7, 66, 3);
 }

@@ -54,7 +54,8 @@ internal static class KitchenItems
     {
         var drop = Decal(White, "M0 42 Q-18 18 -8 12 Q0 7 8 12 Q18 18 0 42Z", 46);
         return Plate(White, "M-23 0 L23 0 L23 62 L0 82 L-23 62Z", 46, 3).Band(4, 48, Blue).Turn(0, 90, 0)
-            + Slat(Blue, 44, 11, 5).Move(0, 84) + drop + drop.Turn(0, 90, 0) + Puck(Red, 8, 10, 10).Turn(-42, 0, 0).Move(0, 73, -13);
+            + Slat(Blue, 44, 11, 5).Move(0, 84) + drop + drop.Turn(0, 90, 0)
+            + Puck(Red, 8, 10, 10).Turn(-42, 0, 0).Move(0, 73, -13);
     }
 
     private static Shape Carrot()

@@ -20,7 +20,8 @@ internal static class WardrobeItems
     ];
 
     private static Shape TopHat() =>
-        Spun(Ink, 20, (42, 0), (46, 4), (42, 7), (26, 6), (26, 10), (30, 56), (27, 60)) + Peg(Rose, 27.5f, 14, 28.5f, 20).Move(0, 14);
+        Spun(Ink, 20, (42, 0), (46, 4), (42, 7), (26, 6), (26, 10), (30, 56), (27, 60))
+        + Peg(Rose, 27.5f, 14, 28.5f, 20).Move(0, 14);
 
     private static Shape Boot() =>
         Puck(Lime, 19, 66, 14).Move(-16, 38) + Block(Lime, 74, 30, 36, 15).Move(2, 16) + Block(Pine, 78, 9, 39, 4).Move(2, 3)
@@ -39,7 +40,8 @@ internal static class WardrobeItems
     private static Shape Sunglasses()
     {
         Outline lens = "M4 16 L48 18 Q52 -18 27 -18 Q6 -18 4 16Z";
-        return (Plate(Rose, lens, 9) + Decal(Ink, lens.Grown(-5), 9) + Wire(Rose, 4, (45, 11, 2), (45, 11, 38), (43, 0, 52))).Paired()
+        return (Plate(Rose, lens, 9) + Decal(Ink, lens.Grown(-5), 9)
+            + Wire(Rose, 4, (45, 11, 2), (45, 11, 38), (43, 0, 52))).Paired()
             + Slat(Rose, 16, 8, 7).Move(0, 9);
     }
 
@@ -56,5 +58,5 @@ internal static class WardrobeItems
         (Spun(Purple, 16, (0, 10), (50, 0), (45, 16), (28, 32), (0, 39)).Stripes(8, Purple, White) + Peg(Brown, 3.5f, 90).Move(0, 3)
         + Shape.Arc(10, 5, 170, 360).Move(-10, -42).Paint(Brown)).Lean(-20);
 
-    private static Shape Heart() => Shape.Pillow(Outline.Heart(100), 44).Paint(Rose);
+    private static Shape Heart() => Shape.Detailed(1.6f, () => Shape.Pillow(Outline.Heart(100), 44)).Paint(Rose);
 }

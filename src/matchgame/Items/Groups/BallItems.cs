@@ -28,24 +28,32 @@ internal static class BallItems
         {
             // Each patch points a corner and a seam at each of its five neighbours.
             var neighbour = corners.First(other => other != corner && Vector3.Dot(other, corner) > 0);
-            var marks = Patch(Ink, 18, 5) + OnGlobe(Shape.Flat(Pane(14, 1.6f, 23).Ring(5)).Paint(Slate));
+            var marks = Patch(Ink, 18, 5) + OnGlobe(Shape.Flat(Pane(14, 1.6f, 23).Ring(5)).Paint(Slate)).Scale(1.01f);
             return marks.Lean(90).Turn(Quaternion.Facing(-corner, neighbour));
         }));
     }
 
     private static Shape Basketball() =>
-        Globe(Orange) + Seam(Ink, 1.8f, turn => new(MathF.Cos(turn), 0, MathF.Sin(turn))) + Seam(Ink, 1.8f, turn => new(0, MathF.Cos(turn), MathF.Sin(turn)))
+        Globe(Orange) + Seam(Ink, 1.8f, turn => new(MathF.Cos(turn), 0, MathF.Sin(turn)))
+        + Seam(Ink, 1.8f, turn => new(0, MathF.Cos(turn), MathF.Sin(turn)))
         + Seam(Ink, 1.8f, turn => new(0.9f, MathF.Cos(turn), MathF.Sin(turn))).Paired();
 
     private static Shape BeachBall() =>
         Globe(White).Stripes(6, Red, White, Blue, Yellow, White, Green) + Patch(White, 12, 12).BothSides().Lying();
 
-    private static Shape TennisBall() =>
-        Globe(Color.Hex(0xCDE83A)) + Seam(White, 3, turn =>
-            new(0.7f * MathF.Cos(turn) + 0.3f * MathF.Cos(3 * turn), 0.7f * MathF.Sin(turn) - 0.3f * MathF.Sin(3 * turn), 0.9f * MathF.Sin(2 * turn)), 40);
+    private static Shape TennisBall()
+    {
+        return Globe(Color.Hex(0xCDE83A)) + Seam(White, 3, Saddle, steps: 40);
+
+        static Vector3 Saddle(float turn) => new(
+            0.7f * MathF.Cos(turn) + 0.3f * MathF.Cos(3 * turn),
+            0.7f * MathF.Sin(turn) - 0.3f * MathF.Sin(3 * turn),
+            0.9f * MathF.Sin(2 * turn));
+    }
 
     private static Shape RugbyBall() =>
-        (Turned(Brown, 16, [Knot.Corner(3, -54), (23, -30), (31, 0), (23, 30), Knot.Corner(3, 54)]).Band(28, 35, White).Band(-35, -28, White)
+        (Turned(Brown, 16, [Knot.Corner(3, -54), (23, -30), (31, 0), (23, 30), Knot.Corner(3, 54)])
+            .Band(28, 35, White).Band(-35, -28, White)
         + (Slat(White, 3, 36, 4) + Slat(White, 14, 3, 4).Row(4, (0, 9))).Move(0, 0, -29.6f).BothSides()).Lean(-55);
 
     private static Shape EightBall()
@@ -64,8 +72,9 @@ internal static class BallItems
     private static Shape Globe(Color color) => Ball(color, Radius, 18);
 
     /// <summary>A round mark on the front of a ball.</summary>
-    private static Shape Patch(Color color, float radius, int sides) => OnGlobe(Shape.Sheet(sides, radius > 20 ? 2 : 1, (around, outward) =>
-        new Vector3(float.CosPi(-2 * around), float.SinPi(-2 * around), 0) * radius * outward).Paint(color));
+    private static Shape Patch(Color color, float radius, int sides) =>
+        OnGlobe(Shape.Sheet(sides, radius > 15 ? 2 : 1, (around, outward) =>
+            new Vector3(float.CosPi(-2 * around), float.SinPi(-2 * around), 0) * radius * outward).Paint(color));
 
     /// <summary>Wraps a flat mark round the front of a ball, just clear of it.</summary>
     private static Shape OnGlobe(Shape mark) => mark.Map(vertex =>

@@ -11,11 +11,11 @@ internal static class BlockItems
         new("PictureBlock", PictureBlock, tilt: 25, swing: 30),
         new("Die", Die, ItemFinish.Glazed, tilt: 25, swing: 30),
         new("Crate", Crate, ItemFinish.Matte, tilt: 25, swing: 30),
-        new("ArchBlock", ArchBlock),
-        new("RoofBlock", RoofBlock, swing: 28),
+        new("ArchBlock", ArchBlock, ItemFinish.Matte),
+        new("RoofBlock", RoofBlock, ItemFinish.Matte, swing: 28),
         new("StairBlock", StairBlock, swing: 28),
         new("Domino", Domino, ItemFinish.Glazed),
-        new("JigsawPiece", JigsawPiece),
+        new("JigsawPiece", JigsawPiece, ItemFinish.Matte),
     ]);
 
     private const float Side = 70;
@@ -49,7 +49,8 @@ internal static class BlockItems
     }
 
     private static Shape JigsawPiece() =>
-        Plate(Orange, Pane(64, 64) + Round(13, 0, 41, 10) + Round(13, 41, 0, 10) - Round(12, 0, -24, 10) - Round(12, -24, 0, 10), 20, 3);
+        Plate(Orange, Pane(64, 64) + Round(13, 0, 41, 10)
+            + Round(13, 41, 0, 10) - Round(12, 0, -24, 10) - Round(12, -24, 0, 10), 20, 3);
 
     /// <summary>A framed picture on the front and the back of a cube.</summary>
     private static Shape Picture(Color color, Outline picture) => Decal(color, Pane(60, 60) - Pane(50, 50) + picture, Side);
@@ -58,7 +59,9 @@ internal static class BlockItems
     private static Shape Pips(int count)
     {
         Vector2[] pairs = [new(16, 16), new(16, -16), new(16, 0)];
-        var places = pairs.Take(count / 2).SelectMany(place => new[] { place, -place }).Concat(count % 2 == 1 ? [Vector2.Zero] : []);
-        return Shape.Merge(places.Select(place => Shape.Flat(Round(6.8f, place.X, place.Y, 10)))).Paint(White).Move(0, 0, -Side / 2 - 0.6f);
+        var places = pairs.Take(count / 2).SelectMany(place => new[] { place, -place })
+            .Concat(count % 2 == 1 ? [Vector2.Zero] : []);
+        return Shape.Merge(places.Select(place => Shape.Flat(Round(6.8f, place.X, place.Y, 10))))
+            .Paint(White).Move(0, 0, -Side / 2 - 0.6f);
     }
 }

@@ -29,7 +29,8 @@ internal static class FestiveItems
 
     private static Shape Snowman() =>
         Ball(White, 30).StickOnFront(Dot(Ink, 3.5f, 6), (0, 12), (0, -2))
-        + Ball(White, 21, 12).StickOnFront(Dot(Ink, 3, 6), (-8, 4), (8, 4)).Move(0, 42) + Peg(Orange, 5, 18, 0).Facing().Move(0, 40, -28)
+        + Ball(White, 21, 12).StickOnFront(Dot(Ink, 3, 6), (-8, 4), (8, 4)).Move(0, 42)
+        + Peg(Orange, 5, 18, 0).Facing().Move(0, 40, -28)
         + Puck(Red, 20, 9, 12).Move(0, 26) + Slat(Red, 9, 22, 4).Turn(25, 0, 12).Move(13, 15, -23)
         + Peg(Ink, 21, 4, sides: 12).Move(0, 58) + Peg(Ink, 13, 18, sides: 12).Move(0, 68)
         + Peg(Brown, 3, 26, sides: 5).Lean(-58).Move(35, 18).Paired();
@@ -39,26 +40,29 @@ internal static class FestiveItems
         Color[] baubles = [Red, Yellow, White];
         var tiers = Shape.Many(3, i => Spun(Pine, 12, (35 - 8 * i, 0), (39 - 8 * i, 4), (14 - 7 * i, 32)).Move(0, 22 * i));
         return tiers + Peg(Brown, 9, 16).Move(0, -7) + Plate(Yellow, Outline.Star(5, 14, 7), 7, 2).Move(0, 81)
-            + Shape.Many(9, i => Ball(baubles[i % baubles.Length], 5, 6).Move(33 - i / 3 * 8, 12 + i / 3 * 22).Turn(0, 120 * i + i / 3 * 55, 0));
+            + Shape.Many(9, i => Ball(baubles[i % baubles.Length], 5, 6)
+                .Move(33 - i / 3 * 8, 12 + i / 3 * 22).Turn(0, 120 * i + i / 3 * 55, 0));
     }
 
     private static Shape Pumpkin()
     {
         var face = Outline.Path("M7 4 L25 4 L16 19Z").Paired() + "M-25 -7 L-9 -10 L-6 -15 L-2 -10 L25 -7 L13 -23 L-13 -23Z";
-        var body = Shape.Lathe([(0, -30), (30, -32), (46, 0), (30, 32), (0, 28)], 24, flutes: 8, fluteDepth: 0.1f).Paint(Orange);
-        return body + (Shape.Flat(face).Divided(14).Warp(point => point with { Z = -MathF.Sqrt(2230 - point.LengthSquared()) }).Paint(Ink)).BothSides()
-            + Shape.Rod((0, 28), (6, 45), 7, 4.5f).Paint(Pine);
+        var body = Shape.Lathe([(0, -30), (30, -32), (46, 0), (30, 32), (0, 28)], 32, flutes: 8, fluteDepth: 0.13f)
+            .Paint(point => Color.Mix(Color.Hex(0xC9531A), Orange, MathF.Abs(MathF.Sin(4 * MathF.Atan2(point.Z, point.X))) * 1.4f));
+        var carving = Shape.Flat(face).Divided(14).Warp(point => point with { Z = -MathF.Sqrt(47 * 47 - point.LengthSquared()) });
+        return body + carving.Paint(Ink).BothSides() + Shape.Rod((0, 28), (6, 45), 7, 4.5f).Paint(Pine);
     }
 
     private static Shape CandyCane()
     {
-        var cane = Shape.Tube([(18, -52), (18, 0), (18, 26), (0, 46), (-20, 28), (-20, 18)], 10, 8).Paint(White);
-        return Enumerable.Range(-2, 5).Aggregate(cane, (shape, i) => shape.Band(22 * i, 22 * i + 11, Red, new(-0.5f, 1, 0))).Lean(-20);
+        var cane = Shape.Tube([(18, -52), (18, 0), (18, 26), (0, 46), (-20, 28), (-20, 18)], 11.5f, 8).Paint(White);
+        return Enumerable.Range(-2, 5).Aggregate(cane, (shape, i) => shape.Band(22 * i, 22 * i + 11, Red, new(-0.5f, 1, 0)))
+            .Lean(-20);
     }
 
     private static Shape Bell() =>
         (Spun(Gold, 16, (0, 12), (34, -2), (40, 1), (37, 8), (29, 19), (26, 42), (19, 56), (0, 62)) + Ball(Brown, 10, 8).Move(6, -5)
-        + (Egg(Red, 28, 19, 16, 8).Lean(20).Move(15, 66) + Ball(Red, 6, 6).Move(0, 63, -4)).Paired()).Lean(18);
+        + (Egg(Red, 28, 19, 16, 10).Lean(20).Move(15, 66) + Ball(Red, 6, 6).Move(0, 63, -4)).Paired()).Lean(18);
 
     private static Shape RedEnvelope() =>
         (Block(Red, 60, 90, 16, 6) + Decal(Gold, "M-25 28 L0 10 L25 28 L25 24 L0 6 L-25 24Z", 16)

@@ -6,6 +6,8 @@ namespace Pacifolium.MatchGame;
 /// <summary>Snacks and treats.</summary>
 internal static class FoodItems
 {
+    private static readonly Color Bun = Color.Hex(0xEBA04A);
+
     public static ItemGroup Group => new("food", ("美食", "Food"),
     [
         new("Burger", Burger, ItemFinish.Matte),
@@ -19,16 +21,17 @@ internal static class FoodItems
     ]);
 
     private static Shape Burger() =>
-        Shape.Dome(42, 16).Scale(1, 0.68f, 1).Paint(Color.Hex(0xEBA04A)).Scatter(11, Dot(Cream, 3, 5), point => point.Y > 12).Move(0, 10)
+        Shape.Dome(42, 16).Scale(1, 0.68f, 1).Paint(Bun).Scatter(11, Dot(Cream, 3, 5), point => point.Y > 12).Move(0, 10)
         + Wafer(Lime, Outline.Star(9, 48, 40), 4).Lying().Move(0, 9) + Peg(Red, 41, 7, sides: 14).Move(0, 4)
-        + Slat(Yellow, 70, 3, 70).Turn(0, 25, 0).Move(0, -1) + Puck(Brown, 43, 13).Move(0, -9) + Puck(Color.Hex(0xEBA04A), 41, 14).Move(0, -22);
+        + Slat(Yellow, 70, 3, 70).Turn(0, 25, 0).Move(0, -1) + Puck(Brown, 43, 13).Move(0, -9) + Puck(Bun, 41, 14).Move(0, -22);
 
     private static Shape Doughnut()
     {
         Color[] sprinkles = [White, Yellow, Blue, Rose];
         return Shape.Revolve(Round(18, 30, sides: 10), 18).Smoothed().Paint(Wood)
-            .PaintWhere(point => 3 * MathF.Sin(6 * MathF.Atan2(point.Z, point.X)) - point.Y - 2, Pink)
-            .Scatter(16, i => Slat(sprinkles[i % sprinkles.Length], 10, 3, 3.4f), point => point.Y > 9).Facing();
+            .PaintWhere(point => 7 + 2 * MathF.Sin(6 * MathF.Atan2(point.Z, point.X)) - MathF.Abs(point.Y), Pink)
+            .Scatter(22, i => Shape.Plane(10, 4).Move(0, 1)
+                .Paint(sprinkles[i % sprinkles.Length]), point => MathF.Abs(point.Y) > 12).Facing();
     }
 
     private static Shape IceCream() =>
@@ -41,9 +44,9 @@ internal static class FoodItems
         + Decal(Green, Round(3, 2, 25, 5) + Round(3, -11, -1, 5) + Round(3, 0, -32, 5) + Round(3, 25, 23, 5), 11)).Lean(-20);
 
     private static Shape Cupcake() =>
-        Peg(Purple, 24, 34, 35, 16).Stripes(16, Purple, Color.Hex(0xB996EE)).Move(0, -17)
+        Wafer(Purple, Outline.Star(14, 36, 31), 34).Lying().Taper(1, 0.7f).Move(0, -17)
         + Spun(Cream, 14, (34, -1), (40, 7), (35, 15), (27, 17), (29, 24), (23, 30), (15, 32), (15, 39), (0, 45))
-            .Scatter(12, Dot(Rose, 3, 5), point => point.Y > 6)
+            .Scatter(12, Dot(Rose, 4, 5), point => point.Y > 6)
         + Ball(Red, 9, 10).Move(0, 50);
 
     private static Shape HotDog() =>
@@ -51,10 +54,13 @@ internal static class FoodItems
         + Shape.Capsule(12, 108, 10).Scale(1, 1, 1.4f).Paint(Color.Hex(0xC94A33))
         + Shape.Traced(16, t => new(6 * float.SinPi(6 * t), 76 * t - 38, -16), 3, 5).Paint(Yellow)).Lean(-55);
 
-    private static Shape Cheese() =>
-        Plate(Color.Hex(0xFFC93A), "M-50 0 L36 -36 Q56 0 36 36Z", 42, 4).Lying()
-            .Stick(Shape.Disc(8, 10).Paint(Orange).Move(0, 0.6f), (0.8f, 1, 0.5f), (-0.6f, 1, 0), (0.7f, -1, 0), (1, 0.2f, -1.1f), (-1, -0.2f, -0.7f), (0, 0, 1))
-            .Stick(Shape.Disc(5, 8).Paint(Orange).Move(0, 0.6f), (1, 1, -0.7f), (-0.6f, -1, 0), (0, -0.4f, -1), (0, 0.5f, -1), (1, 0.3f, 1.1f), (-1, 0.2f, 0.6f));
+    private static Shape Cheese()
+    {
+        var hole = Shape.Disc(8, 10).Paint(Color.Hex(0xE8961E)).Move(0, 0.8f);
+        return Plate(Color.Hex(0xFFC93A), "M-50 0 L36 -36 Q56 0 36 36Z", 42, 4).Lying()
+            .Stick(hole, (0.8f, 1, 0.5f), (-0.6f, 1, 0), (0.7f, -1, 0), (1, 0.2f, -1.1f), (-1, -0.2f, -0.7f), (0, 0, 1), (1, 0, 0.3f))
+            .Stick(hole.Scale(0.6f), (1, 1, -0.7f), (-0.6f, -1, 0), (0, -0.4f, -1), (0, 0.5f, -1), (1, 0.3f, 1.1f), (-1, 0.2f, 0.6f));
+    }
 
     private static Shape Fries() =>
         Plate(Teal, "M-25 -40 L25 -40 L35 16 Q0 -4 -35 16Z", 30, 4) + Decal(White, Outline.Star(5, 14, 7).Move(0, -16), 30)

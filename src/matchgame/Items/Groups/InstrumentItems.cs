@@ -19,7 +19,8 @@ internal static class InstrumentItems
 
     private static Shape Guitar() =>
         (Plate(Orange, Outline.Smooth((0, -50), (28, -34), (18, -8), (20, 8), (0, 20), (-20, 8), (-18, -8), (-28, -34)), 18, 3)
-        + Slat(Brown, 10, 48, 20).Move(0, 30) + Block(Orange, 16, 18, 16, 4).Move(0, 60) + Slat(White, 26, 4, 4).Row(2, (0, 8)).Move(0, 60)
+        + Slat(Brown, 10, 48, 20).Move(0, 30) + Block(Orange, 16, 18, 16, 4).Move(0, 60)
+        + Slat(White, 26, 4, 4).Row(2, (0, 8)).Move(0, 60)
         + Decal(Ink, Round(9, 0, -8) + Pane(22, 5, 0, -32), 18) + Decal(Cream, Pane(1.4f, 84, 2.2f, 11).Paired(), 20)).Lean(-35);
 
     private static Shape Drum()

@@ -3,7 +3,7 @@ using static Pacifolium.MatchGame.ItemParts;
 
 namespace Pacifolium.MatchGame;
 
-/// <summary>Letters with white faces and coloured sides, which sets them apart from the digits.</summary>
+/// <summary>Letters with a white inlay, which sets them apart from the digits.</summary>
 internal static class LetterItems
 {
     public static ItemGroup Group => new("zimu", ("字母", "Letters"),

@@ -19,7 +19,8 @@ internal static class ToolItems
 
     private static Shape Hammer() =>
         (Shape.Rod((0, 34), (0, -10), 6, sides: 8).Paint(Wood) + Shape.Rod((0, -12), (0, -46), 8, 9, 10).Paint(Red)
-        + Plate(Slate, "M-16 26 L10 26 Q26 30 38 20 Q34 48 8 48 L-16 48Z", 20, 3) + Puck(Steel, 14, 17, 12).Lean(90).Move(-24, 37)).Lean(-25);
+        + Plate(Slate, "M-16 26 L10 26 Q26 30 38 20 Q34 48 8 48 L-16 48Z", 20, 3)
+        + Puck(Steel, 14, 17, 12).Lean(90).Move(-24, 37)).Lean(-25);
 
     private static Shape Spanner() =>
         (Plate(Steel, Round(22, 0, 36, 14) + Pane(17, 70) + Round(16, 0, -42) - Pane(18, 30, 0, 49) - Round(8, 0, -42, 6), 12, 2.5f)
@@ -37,7 +38,8 @@ internal static class ToolItems
     }
 
     private static Shape Scissors() =>
-        (Plate(Steel, "M-5 -16 L6 -16 L9 20 L-2 56 L-5 20Z", 6, 1.5f).Move(0, 0, 2.5f) + Hoop(Green, 13, 5.5f).Scale(1, 1.2f, 1.2f).Move(-5, -33))
+        (Plate(Steel, "M-5 -16 L6 -16 L9 20 L-2 56 L-5 20Z", 6, 1.5f).Move(0, 0, 2.5f)
+            + Hoop(Green, 13, 5.5f).Scale(1, 1.2f, 1.2f).Move(-5, -33))
             .Lean(-22).Ring(2)
         + Peg(Ink, 4, 14).Facing();
 
@@ -47,7 +49,8 @@ internal static class ToolItems
             .PaintWhere(point => 38 - point.Y, Rose) + Decal(Ink, Round(3.5f, 0, -44, 8), 14)).Lean(-35);
 
     private static Shape Drill() =>
-        Block(Teal, 62, 30, 28, 11).Move(-4, 26) + Block(Ink, 21, 46, 20, 7).Lean(-12).Move(-15, -6) + Block(Teal, 40, 16, 30, 5).Move(-13, -33)
+        Block(Teal, 62, 30, 28, 11).Move(-4, 26) + Block(Ink, 21, 46, 20, 7).Lean(-12).Move(-15, -6)
+        + Block(Teal, 40, 16, 30, 5).Move(-13, -33)
         + (Peg(Ink, 12, 18, 8, 10) + Peg(Steel, 3.5f, 30, 2.5f, 6).Bands(5, Steel, Slate).Move(0, 23)).Lean(-90).Move(35, 26)
         + Slat(Red, 10, 12, 9).Move(1, 5) + Decal(Ink, Pane(3, 10, -20, 26) + Pane(3, 10, -13, 26) + Pane(3, 10, -6, 26), 28);
 }

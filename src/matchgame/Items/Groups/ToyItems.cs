@@ -29,8 +29,10 @@ internal static class ToyItems
 
     private static Shape Robot() =>
         Block(Steel, 44, 30, 30, 6).Move(0, 36) + Block(Blue, 48, 38, 32, 6)
-        + (Block(Red, 13, 34, 15, 5).Lean(18).Move(32, 1) + Slat(Slate, 14, 16, 16).Move(12, -26) + Slat(Red, 19, 9, 26).Move(13, -37, -3)).Paired()
-        + Decal(Ink, Round(5, 10, 40, 8).Paired() + Pane(20, 3.5f, 0, 29), 30) + Decal(Yellow, Pane(26, 11, 0, 5) + Round(3.5f, 8, -8, 6).Paired(), 32)
+        + (Block(Red, 13, 34, 15, 5).Lean(18).Move(32, 1) + Slat(Slate, 14, 16, 16).Move(12, -26)
+            + Slat(Red, 19, 9, 26).Move(13, -37, -3)).Paired()
+        + Decal(Ink, Round(5, 10, 40, 8).Paired() + Pane(20, 3.5f, 0, 29), 30)
+        + Decal(Yellow, Pane(26, 11, 0, 5) + Round(3.5f, 8, -8, 6).Paired(), 32)
         + Peg(Slate, 2, 10, sides: 5).Move(0, 55) + Ball(Red, 5, 6).Move(0, 62);
 
     private static Shape RubberDuck() =>
@@ -39,7 +41,8 @@ internal static class ToyItems
         + Egg(Orange, 28, 10, 24, 8).Move(41, 30) + Egg(Gold, 38, 22, 14, 8).Lean(-12).Move(-4, 3, -25).BothSides();
 
     private static Shape SpinningTop() =>
-        (Spun(Teal, 18, (0, -44), (8, -28), (30, -12), (43, -3), (43, 5), (28, 15), (6, 21)).Band(-3.1f, 5.1f, Rose).Band(15, 22, Yellow)
+        (Spun(Teal, 18, (0, -44), (8, -28), (30, -12), (43, -3), (43, 5), (28, 15), (6, 21))
+            .Band(-3.1f, 5.1f, Rose).Band(15, 22, Yellow)
         + Shape.Rod((0, 18), (0, 42), 5, 7, 8).Paint(Rose)).Lean(-15);
 
     private static Shape StackingRings()
@@ -60,7 +63,8 @@ internal static class ToyItems
     }
 
     private static Shape RockingHorse() =>
-        Egg(White, 58, 28, 26, 10) + Shape.Rod((18, 4), (26, 30), 10, 8).Paint(White) + Shape.Rod((27, 32), (44, 23), 9, 7).Paint(White)
+        Egg(White, 58, 28, 26, 10) + Shape.Rod((18, 4), (26, 30), 10, 8).Paint(White)
+        + Shape.Rod((27, 32), (44, 23), 9, 7).Paint(White)
         + Wafer(Brown, "M5 12 Q8 40 28 44 L30 34 L16 8Z", 7) + Leaf(Brown, 13, 30).Lean(135).Move(-25, 7)
         + Decal(Ink, Round(2.5f, 31, 32, 6), 17) + Egg(Blue, 22, 18, 29, 8).Move(-3, 7)
         + (Peg(White, 4, 34, 6, 6).Lean(18).Move(20, -20).Paired()

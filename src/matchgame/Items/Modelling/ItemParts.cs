@@ -55,7 +55,8 @@ internal static class ItemParts
         Spun(color, sides, (radius, -radius * 0.05f), (0, radius * 0.4f));
 
     /// <summary>A leaf that grows up from the origin.</summary>
-    public static Shape Leaf(Color color, float width, float length) => Egg(color, width, length, width * 0.3f, 8).Move(0, length / 2);
+    public static Shape Leaf(Color color, float width, float length) => Egg(color, width, length, width * 0.3f, 8)
+        .Move(0, length / 2);
 
     /// <summary>A tyre and its hub, facing the viewer.</summary>
     public static Shape Wheel(float radius, float width, Color hub) =>
