@@ -25,6 +25,21 @@ public sealed class LaunchTests
         Assert.Null(launched);
     }
 
+    [Theory]
+    [InlineData("{", "JSON")]
+    [InlineData("[]", "JSON object")]
+    [InlineData("""{ "isShowModeGame": 5 }""", "text in quotes")]
+    [InlineData("""{ "isShowAdButton": "true" }""", "true or false")]
+    [InlineData("""{ "isShow\nMode": "1" }""", "isShowModeGameName")]
+    [InlineData("""{ "isShowMode": "\ud800" }""", "JSON")]
+    public void SoDoesAChannelFileThatWillNotDo(string text, string allowed)
+    {
+        var file = Path.GetTempFileName();
+        File.WriteAllText(file, text);
+        AMistakeGetsOneLineThatSaysWhatIsAllowed($"--channel {file}", allowed);
+        File.Delete(file);
+    }
+
     [Fact]
     public void OptionsReachTheGame()
     {

@@ -9,7 +9,7 @@ public sealed class ChooserScene : IContentSource
     private const float CaptionHeight = 190;
 
     private static readonly Words Toys = ("解压玩具", "Toys to unwind with");
-    private static readonly Words Pairs = ("成双成对", "Match pairs");
+    private static readonly Words Pairs = CatalogEntry.Games.Single(game => game.Key == CatalogKeys.MatchGame).Title;
 
     public void AddTo(Content content) => content.AddScene(SceneNames.Chooser, Build);
 

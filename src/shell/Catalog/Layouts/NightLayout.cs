@@ -7,7 +7,7 @@ public static class NightLayout
     private const float Pitch = 346;
     private const int Radius = 30;
 
-    /// <summary>A block of three by three cells: the column, row and span of each window. Every other block is mirrored.</summary>
+    /// <summary>The windows of a block of three by three cells. Toys left over at the end get small ones.</summary>
     private static readonly (int Column, int Row, int Span)[] Block = [(0, 0, 2), (2, 0, 1), (2, 1, 1), (0, 2, 1), (1, 2, 1), (2, 2, 1)];
 
     private static readonly Color Night = Color.Hex(0x1B1C38);
@@ -30,9 +30,11 @@ public static class NightLayout
 
         foreach (var (i, toys) in CatalogEntry.Toys().Chunk(Block.Length).Index())
         {
-            var block = wall.Node("Block").Sized(3 * Pitch, Pitch * Block.Take(toys.Length).Max(cell => cell.Row + cell.Span));
-            foreach (var (toy, (column, row, span)) in toys.Zip(Block))
-                AddWindow(block, toy, new(i % 2 == 0 ? column : 3 - span - column, row), span, catalog);
+            var cells = toys.Length == Block.Length ? Block : [.. toys.Select((_, n) => (n % 3, n / 3, 1))];
+            var isMirrored = cells == Block && i % 2 == 1;
+            var block = wall.Node("Block").Sized(3 * Pitch, Pitch * (cells[^1].Row + 1));
+            foreach (var (toy, (column, row, span)) in toys.Zip(cells))
+                AddWindow(block, toy, new(isMirrored ? 3 - span - column : column, row), span, catalog);
         }
 
         CatalogScene.AddRandomButton(catalog, theme.Accent.Darker(0.15f));

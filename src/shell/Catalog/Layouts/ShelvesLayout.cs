@@ -34,7 +34,8 @@ public static class ShelvesLayout
             AddShelves(shop.Column("Toys", 0), CatalogEntry.Toys(), catalog, culling),
         ];
 
-        var awning = menu.Image("Awning", Art.Sprite("awning")).Dock(Anchor.Top).Untouchable();
+        var awning = menu.Image("Awning", Art.Sprite("awning")).Dock(Anchor.Top);
+        awning.HitsOnlyOpaque = true;
         awning.Label("Title", ("玩具小铺", "The toy shop"), 68, Color.Hex(0x6B4226)).Pin(Anchor.Top, 0, -228);
         CatalogScene.AddCornerButtons(menu, catalog);
         CatalogScene.AddRandomButton(catalog, theme.Accent);

@@ -45,13 +45,12 @@ public static class MenuDialogs
 
     public static SceneObject SuggestionPanel(SceneObject canvas)
     {
-        var dialog = Dialog.Build(canvas, "Suggestion", Width, 620, ("提个建议", "Make a suggestion"));
-        var window = dialog.Window;
-        var sender = dialog.Owner.Add(new Suggestion { container = dialog.Owner });
+        var window = canvas.Modal("Suggestion", Width, 620, ("提个建议", "Make a suggestion"));
+        var panel = window.Parent!.Hidden();
+        var sender = panel.Add(new Suggestion { container = panel });
         sender.textField = window.InputField("Text", 740, "想玩什么？ · What would you like?").Pin(0, 20);
         sender.pulsanteInvia = window.PillButton("Send", ("发送", "Send"), Icons.Mail, Palette.Teal).Pin(0, -170)
             .OnClick(sender.SendCoroutine).Owner;
-        window.RoundButton("Close", Icons.Close, size: 88).Dock(Anchor.TopRight, -28, -28).OnClick(dialog.Close);
-        return dialog.Owner;
+        return panel;
     }
 }

@@ -6,6 +6,8 @@ public sealed class CubeSphere : GridBox
     public int gridSize;
     public float radius = 1;
 
+    protected override string MeshName => "Procedural Sphere";
+
     protected override (int X, int Y, int Z) Cells => (gridSize, gridSize, gridSize);
 
     protected override void SetVertex(int i, int x, int y, int z)

@@ -10,6 +10,8 @@ public abstract class GridBox : Component
     protected Vector3[] vertices = [];
     protected Vector3[] normals = [];
 
+    protected abstract string MeshName { get; }
+
     protected abstract Point Cells { get; }
 
     public static int SetQuad(int[] triangles, int i, int v00, int v10, int v01, int v11)
@@ -27,7 +29,7 @@ public abstract class GridBox : Component
 
     private void Generate()
     {
-        var mesh = new Mesh();
+        var mesh = new Mesh { Name = MeshName };
         CreateVertices(mesh);
         CreateTriangles(mesh);
         (Owner.Get<MeshRenderer>() ?? Owner.Add<MeshRenderer>()).Mesh = mesh;
@@ -55,7 +57,7 @@ public abstract class GridBox : Component
             SetVertex(i, point.X, point.Y, point.Z);
         }
 
-        // The colours are grid coordinates for a shader to read, not a tint.
+        // These are grid coordinates for a shader of the material to read; a plain material would take them for a dark tint.
         var cubeUV = Array.ConvertAll(points, point => Color.Bytes((byte)point.X, (byte)point.Y, (byte)point.Z, 0));
         (mesh.Positions, mesh.Normals, mesh.Colors) = (vertices, normals, cubeUV);
     }

@@ -6,6 +6,8 @@ public sealed class RoundedCube : GridBox
     public int xSize, ySize, zSize;
     public int roundness;
 
+    protected override string MeshName => "Procedural Cube";
+
     protected override (int X, int Y, int Z) Cells => (xSize, ySize, zSize);
 
     private Vector3 Size => new(xSize, ySize, zSize);
