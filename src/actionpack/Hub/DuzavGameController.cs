@@ -120,7 +120,11 @@ public sealed partial class DuzavGameController : PackBehaviour
         Create<ResultAccountController>(HubScene.AccountPanel)?.onInitResultAccountData(RoundNumber, m_CurrentRoundGoldCount, onGameTimesUICB);
     }
 
-    private void onGameTimesUICB() => BonusPaid(m_CurrentRoundGoldCount);
+    private void onGameTimesUICB()
+    {
+        onSetComnonUIState(false, false);
+        Create<Level_07_Controller>(HubScene.Bonus)?.onStartGame(!m_IsReadlyUseFreeTimesUI, m_CurrentRoundGoldCount, BonusPaid);
+    }
 
     /// <summary>The round's own gold is in the total already, so only what the bonus pays beyond it is added.</summary>
     private void BonusPaid(int paid)

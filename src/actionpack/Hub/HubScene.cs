@@ -21,6 +21,7 @@ public sealed class HubScene : IContentSource
         content.AddTemplate(WinPanel, PanelScenes.BuildWin);
         content.AddTemplate(FailPanel, PanelScenes.BuildFail);
         content.AddTemplate(AccountPanel, PanelScenes.BuildAccount);
+        content.AddTemplate(Bonus, BonusScene.Build);
     }
 
     private static void Build(SceneObject root)

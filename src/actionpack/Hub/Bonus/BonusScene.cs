@@ -1,0 +1,85 @@
+namespace Pacifolium.ActionPack;
+
+/// <summary>The bonus: a gift-wrapped card in the middle of a round rug, and a spotted paper above it.</summary>
+internal static class BonusScene
+{
+    private const float Side = 2.8f;
+    private const float Thickness = 0.16f;
+    private static readonly Vector3 Middle = new(-5, 0, -12);
+
+    private static Shape Card => field ??= (
+        Slip(Palette.Coral)
+        + Print(Outline.Rectangle(Side, 0.4f) + Outline.Rectangle(0.4f, Side), Palette.Sun)
+        + Print(Outline.Leaf(0.6f, 0.95f).Turn(45).Ring(4) + Outline.Circle(0.25f), Palette.Paper).Move(0, 0, -0.01f)
+        + Print(Outline.Rectangle(Side - 0.36f, Side - 0.36f, 0.2f), Palette.Paper).Turn(180, 0, 0)).Turn(90, 0, 0);
+
+    private static Shape Paper => field ??=
+        (Slip(Palette.Sky) + Print(Outline.Circle(0.17f), Palette.Paper).Move(0, 0.92f).Ring(10, 0, Vector3.UnitZ)
+        + Print(Outline.Star(5, 0.58f, 0.28f, 0.05f), Palette.Paper)).Turn(90, 0, 0);
+
+    private static Shape Rug => field ??= Shape.Many(4, i =>
+        Shape.Disc(5.2f - i * 0.95f, sides: 48).Move(0, 0.005f * (i + 1)).Paint(i % 2 == 0 ? Palette.Sun : Palette.Paper));
+
+    public static void Build(SceneObject root)
+    {
+        var camera = root.ShowCamera("Camera", Middle + new Vector3(0, 8.5f, -10), new(36, 0, 0));
+        camera.Owner.Child("caidaiparent").At(0, -3, 9).AddParticles(Effects.Confetti with { Rate = 25, Loops = true }, playsAtOnce: true);
+        root.Sun().Owner.Turned(70, 43.7f, 0);
+        BuildSet(root);
+
+        var card = Sheet(root, "Paper_Red", new Body3D { Mass = 4, Frozen = Frozen3D.Rotation }).At(Middle.WithY(Thickness / 2));
+        var times = card.WorldLabel("times", "", 1, Palette.Coral.Darker(0.15f)).Owner.At(0, -Thickness).Turned(-90, 0, 0).Hidden();
+        var flip = card.Add(new CardFlip { Picture = card.Child("Picture").Model(Card, Materials.Paper()), Writing = times });
+        var turned = card.Add<RedCardController>().Turned;
+        turned.Add(flip.Play);
+        turned.Add(card.Add(new SoundCue { Clip = Sounds.Boing }).Play);
+
+        Sheet(root, "Paper_Blue", new Body3D { Mass = 0.2f, UsesGravity = false }).At(Middle + new Vector3(0, 2.2f, 3)).Scaled(0.85f)
+            .Model(Paper, Materials.Paper())
+            .With(new RedCardController { IsRedCard = false })
+            .With(new PaperRebound { Card = card })
+            .With(new SoundCue { Clip = Sounds.Clap });
+
+        BuildPanel(root.Canvas(ShowUi.PanelOrder));
+        root.Add<Level_07_Controller>();
+    }
+
+    private static Shape Slip(Color color) => Shape.Extrude(Outline.Rectangle(Side, Side, 0.3f), Thickness).Paint(color);
+
+    private static Shape Print(Outline outline, Color color) => Shape.Flat(outline).Move(0, 0, -Thickness / 2 - 0.01f).Paint(color);
+
+    private static SceneObject Sheet(SceneObject root, string name, Body3D body) =>
+        root.Child(name).With(new BoxCollider3D { Size = new(Side, Thickness, Side) }).With(body);
+
+    private static void BuildSet(SceneObject root)
+    {
+        var floor = root.Child("Plane").At(Middle).With(new BoxCollider3D { Size = new(80, 2, 80), Center = new(0, -1, 0) });
+        floor.Model(ShowProps.Mat(30, 30, 3, Palette.Mint, Palette.Teal.Lighter(0.5f)) + Rug, Materials.Rubber(), shadow: false);
+
+        // The camera looks along z before and after the throw, and along the diagonal during it.
+        var set = floor.Child("Set").Turned(0, 22, 0);
+        set.Stands(seats: 18).At(0, 0, 13).Scaled(1.5f);
+        set.Child("Host").At(-5, 0, 6.5f).Turned(0, 160, 0).Scaled(2).Host().Loop(FigureMoves.FistPump);
+        set.Child("Crew").At(3.4f, 0, 8).Turned(0, 190, 0).Scaled(2).Crew().Loop(FigureMoves.Cheer);
+        set.Prop("Blocks", ShowProps.BlockPile).At(7, 0, 4).Turned(0, 30, 0).Scaled(1.3f);
+        set.Prop("Balloons", ShowProps.Balloons).At(-1, 0, 10).Scaled(1.4f);
+    }
+
+    private static void BuildPanel(SceneObject canvas)
+    {
+        var description = canvas.Node("UI").Fill();
+        description.Banner("Title", ("奖励时间", "Bonus time"), Palette.Violet).Pin(Anchor.Top, 0, -300);
+        description.Card("Rules", 940, 190).Pin(Anchor.Bottom, 0, 390)
+            .Label("Text", ("拍中红卡，本回合金币翻 2 到 3 倍", "Slap the red card for 2 to 3 times the round's gold"), 50).Within(860);
+
+        canvas.PillButton("bt_freeplay", ("免费开始", "Free go"), Icons.Play, Palette.Teal, 600).Pin(Anchor.Bottom, 0, 170);
+        canvas.PillButton("BtRestart", ("试试手气", "Have a go"), Icons.Video, Palette.Teal, 470).Pin(Anchor.Bottom, 250, 170);
+        canvas.PillButton("BtNoRestart", ("不用了", "No, thanks"), Icons.Close, Palette.Coral, 470).Pin(Anchor.Bottom, -250, 170);
+        canvas.Tip("TipOperation", ("蓝纸到红卡上方时点击", "Click when it is over the card"));
+
+        canvas.Banner("account_title", ("金币翻倍！", "Gold multiplied!"), Palette.Coral).Pin(Anchor.Top, 0, -300);
+        canvas.Label("times", "", 170, Palette.Sun).Bold().Outlined(Palette.Ink).Pin(Anchor.Bottom, 0, 400).Inactive();
+        var collect = canvas.PillButton("bt_yestime", ("领取", "Collect"), Icons.GoldCoin, Palette.Teal, 640).Pin(Anchor.Bottom, 0, 170);
+        collect.Inactive().Label("glod", "", 72, Color.White).Bold().Shadowed();
+    }
+}

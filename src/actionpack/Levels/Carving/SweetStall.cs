@@ -1,0 +1,76 @@
+namespace Pacifolium.ActionPack;
+
+/// <summary>The carving level's set: a table of six covered plates in a fairground of giant sweets.</summary>
+internal static class SweetStall
+{
+    public const float StepHeight = 2;
+    public const float StepDistance = 6.4f;
+
+    private const float TableHeight = 4;
+    private const float PlateHeight = 0.05f;
+    private const float CoverRadius = 0.9f;
+    private const float Spacing = 2.25f;
+    private const int Places = 6;
+    private const float CandyHeight = TableHeight + PlateHeight + SugerCakeSmallController.Drop + Candy.Thickness / 2;
+
+    private static Shape Table => field ??= Shape.Box(6, 0.5f, 8, 0.2f).Move(0, TableHeight - 0.26f).Paint(Palette.Teal)
+        + ShowProps.Mat(10, 14, 0.55f, Palette.Paper, Palette.Teal.Lighter(0.55f)).Move(0, TableHeight)
+        + Shape.Cylinder(0.3f, TableHeight - 0.3f, 0).Bands(8, Palette.Paper, Palette.Coral).Grounded().Move(2.5f, 0, 3.5f)
+            .Paired().Paired(Vector3.UnitZ)
+        + Shape.Cylinder(1.9f, StepHeight).Stripes(16, Palette.Sun, Palette.Paper).Grounded().Move(0, 0, StepDistance).Paired(Vector3.UnitZ);
+
+    /// <summary>The candy rests on a peg, so that its pieces have somewhere to fall.</summary>
+    private static Shape Plate => field ??= Shape.Cylinder(0.92f, PlateHeight, 0, sides: 40).Grounded().Paint(Color.Hex(0x6B4A44))
+        + Shape.Torus(0.92f, 0.05f, sides: 40).Move(0, PlateHeight).Paint(Palette.Paper)
+        + Shape.Cylinder(0.12f, SugerCakeSmallController.Drop + PlateHeight, 0, sides: 8).Grounded().Paint(Palette.Paper);
+
+    private static Shape Needle => field ??= (Shape.Rod((0, 0), (0, 0.55f), 0.004f, 0.02f).Paint(Color.Hex(0xDDE3EC))
+        + Shape.Capsule(0.05f, 0.55f).Bands(7, Palette.Sky, Palette.Paper).Move(0, 0.75f)).Aim((0.25f, 0.75f, -0.6f));
+
+    /// <summary>Returns the crack, which is hidden.</summary>
+    public static CandyCrack Build(SceneObject root)
+    {
+        var table = root.Child("Table").Model(Table, Materials.Rubber());
+        var (spots, covers) = (table.Child("sugar"), table.Child("All_Dalgona_Cover"));
+        for (var i = 0; i < Places; i++)
+        {
+            var place = new Vector3((i % 2 - 0.5f) * Spacing, TableHeight, (1 - i / 2) * Spacing);
+            table.Child("Plate").At(place).Model(Plate, Materials.Rubber(), shadow: false);
+            spots.Child("Spot").At(place.WithY(CandyHeight));
+            covers.Child("Cover").At(place).With(new SoundCue { Clip = Sounds.Chime })
+                .Child("Dome").Tagged("Cover").Model(Dome(Palette.Rainbow[i]), Materials.Ceramic())
+                .With(new SphereCollider3D { Radius = CoverRadius + 0.1f });
+        }
+
+        var needle = table.Child("Needleobj").Add<SplineFollower>();
+        needle.Owner.Child("Needle").Child("Needle_0").Model(Needle, Materials.Plastic()).Child("Point");
+        BuildFairground(root);
+
+        var lines = Outline.Stroke("M-0.6 0.2 L-0.3 0.05 L-0.15 0.16 L0.05 -0.1 L0.25 -0.02 L0.58 -0.28 M0.05 -0.1 L-0.05 -0.35 L0.08 -0.62", 0.025f);
+        return table.Child("Crack").Model(Shape.Flat(lines).Turn(90, 0, 0).Move(0, Candy.Thickness), Materials.Unlit(Palette.Ink), shadow: false)
+            .PlaysOnWake(Sounds.Crack).Hidden().Add(new CandyCrack { Needle = needle });
+    }
+
+    private static Shape Dome(Color color) => Shape.Dome(CoverRadius, sides: 28).Grounded().Scale(1, 1.25f, 1).Stripes(12, color, Palette.Paper)
+        + (Shape.Sphere(0.2f, sides: 12).Move(0, 1.25f) + Shape.Torus(CoverRadius, 0.07f, sides: 28).Move(0, 0.1f)).Paint(color.Darker(0.1f));
+
+    private static Shape Lollipop(Color color) => Shape.Detailed(0.6f, () =>
+        Shape.Cylinder(0.06f, 2.2f, 0).Grounded().Paint(Palette.Paper)
+        + Shape.Ellipsoid(1.5f, 0.4f, 1.5f, sides: 24).Stripes(10, color, Palette.Paper).Turn(90, 0, 0).Move(0, 2.6f));
+
+    private static void BuildFairground(SceneObject root)
+    {
+        root.Child("Floor").Model(ShowProps.Mat(30, 30, 6, Palette.Blush, Palette.Page), Materials.Rubber(), shadow: false);
+        root.Prop("Arch", ShowProps.Arch(11), shadow: false).At(0, 0, 14);
+        root.Stands(seats: 9).At(0, 0, 22).Scaled(3);
+        root.Stands(seats: 12).At(0, 0, -47).Turned(0, 180, 0).Scaled(3.4f);
+        root.Prop("Lollipops", Shape.Many(5, i => Lollipop(Palette.Rainbow[i]).Scale(3).Move(8.5f, 0, -36 + i * 8.5f)).Paired(), shadow: false);
+        root.Prop("Bunting", ShowProps.Bunting(new(-9, 15, -19), new(9, 15, -19), 1.3f), shadow: false);
+        root.Clouds(radius: 70, height: 22);
+
+        // These would stand between the loser and the bat.
+        var garnish = root.Child("othermodel");
+        garnish.Prop("Left", Lollipop(Palette.Coral)).At(-2.55f, TableHeight, 3.5f).Scaled(0.8f);
+        garnish.Prop("Right", Lollipop(Palette.Amber)).At(2.55f, TableHeight, 3.5f).Scaled(0.8f);
+    }
+}
