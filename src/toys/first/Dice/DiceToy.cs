@@ -9,7 +9,8 @@ public sealed class DiceToy : ToyTemplate
     private const float Headroom = 3.8f;
     private const float WallThickness = 2;
 
-    public override ToyCard Card => new("DADI", Title: ("掷骰子", "Dice"), Hint: ("点击或摇一摇", "Click or hold Space · 7 wins"));
+    public override ToyCard Card =>
+        new("DADI", Title: ("掷骰子", "Dice"), Hint: ("点击或摇一摇", "Click or hold Space · 7 wins"));
 
     protected override void Build(SceneObject root)
     {
@@ -18,7 +19,8 @@ public sealed class DiceToy : ToyTemplate
         root.Child("Chips").At(0, TableLevel, 4.75f).Model(
             Chips(5, Palette.Sky).Move(-0.42f, 0, 0.3f) + Chips(3, Palette.Coral).Move(0.42f, 0, 0.05f), Materials.Plastic());
 
-        var game = root.Add(new Dadi { potenzaShake = 4.5f, potenzaShakeY = 0.62f, torquePotenza = 80, suonoApplauso = Sounds.Applause });
+        var game = root.Add(new Dadi { potenzaShake = 4.5f, potenzaShakeY = 0.62f, torquePotenza = 80 });
+        game.suonoApplauso = Sounds.Applause;
         game.dadi.Add(BuildDie(root.Child("IvoryDie").At(-0.85f, DieSize / 2, -1.3f).Turned(0, 24, -90), IvoryDie, Sounds.DiceKnock));
         game.dadi.Add(BuildDie(root.Child("CoralDie").At(0.9f, DieSize / 2, -0.1f).Turned(0, -32, 0), CoralDie, Sounds.WoodKnock));
 

@@ -16,7 +16,8 @@ internal sealed class CubeFaces(FidgetCube cube, CubeLamps lamps)
         for (var i = 0; i < Accents.Length; i++)
         {
             // A key sinks along its own x, so its seat is turned to point that axis outward.
-            var seat = face.Child("Seat").At((i - 2) * KeySpacing, 0).Model(Slot(0.45f, KeyLength(i) + 0.07f, 0.22f), Materials.Rubber());
+            var seat = face.Child("Seat").At((i - 2) * KeySpacing, 0);
+            seat.Model(Slot(0.45f, KeyLength(i) + 0.07f, 0.22f), Materials.Rubber());
             var size = new Vector3(0.66f, KeyLength(i), 0.38f);
             var key = seat.Child("Guide").Turned(0, 90, 0).Child("Key").Model(Shape.Box(size, 0.18f), Materials.Plastic(Accents[i]));
             Touch(key, new BoxCollider3D { Size = size with { Z = KeySpacing } }).onPress.Add(cube.PremiBottone, i);

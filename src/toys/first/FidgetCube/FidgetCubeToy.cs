@@ -18,8 +18,10 @@ public sealed class FidgetCubeToy : ToyTemplate
         var plastic = Materials.Plastic();
         (plastic.Gloss, plastic.Shine) = (0.6f, 0.7f);
         var body = root.Child("Cube").Model(CubeModels.Edges, plastic);
-        var cube = body.Add(new FidgetCube { materialePlastica = plastic, coloriCasuali = [Palette.Teal, Palette.Sky, Palette.Violet] });
-        var lamps = body.Add(new CubeLamps { Cube = cube, Lamp = Materials.Glow(Palette.Sun), Rings = Materials.Glow(Palette.Amber, 0) });
+        var cube = body.Add(new FidgetCube { materialePlastica = plastic });
+        cube.coloriCasuali = [Palette.Teal, Palette.Sky, Palette.Violet];
+        var lamps = body.Add(new CubeLamps { Cube = cube });
+        (lamps.Lamp, lamps.Rings) = (Materials.Glow(Palette.Sun), Materials.Glow(Palette.Amber, strength: 0));
         var faces = new CubeFaces(cube, lamps);
         faces.AddKeys(Face(body, "Top", pitch: 90));
         faces.AddPad(Face(body, "Bottom", pitch: -90));

@@ -6,11 +6,13 @@ public sealed class LoveLettersToy : ToyTemplate
     private const int PostLayer = 9;
     private const float ArtWidth = 2.2f;
     private const float Thickness = 0.2f;
+    private const float WallSize = 12;
 
     /// <summary>From the middle of an envelope to a corner.</summary>
     private const float Reach = 1.16f;
 
     private static readonly Rect Table = Rect.Between(new(-1.85f, -3.4f), new(1.85f, 1.2f));
+    private static readonly Surface Wall = new(Friction: 0.3f, Bounce: 0.3f);
     private static readonly LayerMask Post = LayerMask.Of(PostLayer);
 
     public override ToyCard Card =>
@@ -73,12 +75,8 @@ public sealed class LoveLettersToy : ToyTemplate
         (game.limiteSu, game.limiteGiu) = (Edge(Vector2.UnitY), Edge(-Vector2.UnitY));
         (game.limiteDx, game.limiteSx) = (Edge(Vector2.UnitX), Edge(-Vector2.UnitX));
 
-        SceneObject Edge(Vector2 side) => edges.Child("Edge").At((Table.Center + side * Table.Size / 2).WithZ(0)).With(new BoxCollider3D
-        {
-            Center = side.WithZ(0) * (Reach + 6),
-            Size = new(12),
-            Surface = new(Friction: 0.3f, Bounce: 0.3f),
-        });
+        SceneObject Edge(Vector2 side) => edges.Child("Edge").At((Table.Center + side * Table.Size / 2).WithZ(0))
+            .With(new BoxCollider3D { Center = side.WithZ(0) * (Reach + WallSize / 2), Size = new(WallSize), Surface = Wall });
     }
 
     private static SceneObject BuildCover(SceneObject root)

@@ -17,7 +17,8 @@ internal static class BookPages
 
     public static Sprite Blank => field ??= Page(Art.Text("sprig.svg"));
 
-    public static (Sprite Left, Sprite Right)[] Spreads => field ??= [.. Plates.Select(Plate).Chunk(2).Select(pair => (pair[0], pair[1]))];
+    public static (Sprite Left, Sprite Right)[] Spreads => field ??=
+        [.. Plates.Select(Plate).Chunk(2).Select(pair => (pair[0], pair[1]))];
 
     private static Sprite Plate((string Picture, Words Caption) plate) => Page(Art.Text("plate.svg")
         .Replace("<!-- picture -->", Art.Text($"{plate.Picture}.svg"))

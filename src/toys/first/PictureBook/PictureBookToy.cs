@@ -8,7 +8,8 @@ public sealed class PictureBookToy : ToyTemplate
     private const float ThinnestStack = 3;
     private const float ThickestStack = 30;
 
-    public override ToyCard Card => new("LIBRO", Title: ("翻书", "Picture book"), Hint: ("拖动或点击翻页", "Drag or click to turn"));
+    public override ToyCard Card =>
+        new("LIBRO", Title: ("翻书", "Picture book"), Hint: ("拖动或点击翻页", "Drag or click to turn"));
 
     protected override void Build(SceneObject root)
     {
@@ -22,7 +23,8 @@ public sealed class PictureBookToy : ToyTemplate
         book.Overhang = (Side: 16, Top: 16, Bottom: ThickestStack + 12);
         rest.Add(new BookRest { Book = book, LeftBoard = Board(boards, book, side: -1), RightBoard = Board(boards, book, side: 1) });
 
-        var reader = root.Add(new Libro { book = book, testo = stage.UiCounter(size: 130), suoni = Sounds.Variants(4, Sounds.PageTurn) });
+        var reader = root.Add(new Libro { book = book, testo = stage.UiCounter(size: 130) });
+        reader.suoni = Sounds.Variants(4, Sounds.PageTurn);
         (reader.sottoSX, reader.sottoDX) = (Stack(stacks, side: -1), Stack(stacks, side: 1));
         reader.posSopra = stacks.Node("Thinnest").Pin(0, -ThinnestStack).Rect;
         reader.posSotto = stacks.Node("Thickest").Pin(0, -ThickestStack).Rect;
