@@ -4,28 +4,19 @@ namespace Pacifolium.FirstToys;
 internal static class Easel
 {
     /// <summary>An upright rectangle that shows a whole texture.</summary>
-    public static Mesh Sheet(Vector2 size) => Shape.Sheet(1, 1, (u, v) => ((new Vector2(u, v) - Anchor.Center) * size).WithZ(0)).ToMesh();
+    public static Shape Sheet(Vector2 size) => Shape.Sheet(1, 1, (u, v) => new((u - 0.5f) * size.X, (v - 0.5f) * size.Y, 0));
 
     public static Texture Block(int side, Color color) => Texture.Generate(side, side, _ => color);
 
-    /// <summary>A see-through canvas. Its shader may call <c>softened</c> to round off the square stamps.</summary>
-    public static SceneObject Canvas(SceneObject parent, Vector2 size, string shader, int order, Texture? texture = null)
-    {
-        var material = Materials.Unlit(texture: texture);
-        (material.Blend, material.Shader) = (Blend.Alpha, new(Art.Text("softened.glsl") + shader));
-        var canvas = parent.Child("Canvas").Mesh(Sheet(size), material);
-        var renderer = canvas.Require<MeshRenderer>();
-        (renderer.SortingOrder, renderer.CastsShadow) = (order, false);
-        return canvas;
-    }
-
-    /// <summary>Gives a brush painter a canvas and the surface that takes its finger.</summary>
-    public static void Mount(Pennello painter, Vector2 size, int texelsPerUnit, string shader)
+    /// <summary>Gives a brush painter a canvas, of which only the middle is shown, and the surface that takes its finger.</summary>
+    public static SceneObject Mount(Pennello painter, Vector2 size, Vector2 shown, int texelsPerUnit, string shader)
     {
         (painter.resX, painter.resY) = ((int)(size.X * texelsPerUnit), (int)(size.Y * texelsPerUnit));
-        painter.materialeFoglio = Canvas(painter.Owner, size, shader, order: 1).Require<MeshRenderer>().Material!;
-        painter.meshCollider = painter.Owner.Child("Surface").Add(new MeshCollider3D { Mesh = Sheet(size) });
+        var canvas = Canvas(painter.Owner, Sheet(shown).Uv(point => point.XY / size + Anchor.Center), shader);
+        painter.materialeFoglio = canvas.Require<MeshRenderer>().Material!;
+        painter.meshCollider = painter.Owner.Child("Surface").Add(new MeshCollider3D { Mesh = Sheet(size).ToMesh() });
         painter.meshCollider.Owner.Add(new BrushCentring { Painter = painter, TexelsPerUnit = texelsPerUnit });
+        return canvas;
     }
 
     /// <summary>
@@ -42,7 +33,17 @@ internal static class Easel
         var surface = Shape.Sheet(3, 3, (u, v) => new(stops[(int)MathF.Round(u * 3)].X, stops[(int)MathF.Round(v * 3)].Y, 0))
             .Uv(point => Vector2.Clamp(point.XY, -inner, inner) / size + Anchor.Center);
 
-        painter.m_obj = Canvas(board, size, shader, order: 2, new Texture((int)texels.X, (int)texels.Y) { HasMipmaps = true });
+        painter.m_obj = Canvas(board, Sheet(size), shader, new Texture((int)texels.X, (int)texels.Y)).With(new SoftCopy());
         painter.meshCollider = painter.m_obj.Add(new MeshCollider3D { Mesh = surface.ToMesh() });
+    }
+
+    private static SceneObject Canvas(SceneObject parent, Shape sheet, string shader, Texture? texture = null)
+    {
+        var material = Materials.Unlit(texture: texture);
+        (material.Blend, material.Shader) = (Blend.Alpha, new(Art.Text("canvas.glsl") + shader));
+        var canvas = parent.Child("Canvas").Model(sheet, material);
+        var renderer = canvas.Require<MeshRenderer>();
+        (renderer.SortingOrder, renderer.CastsShadow) = (1, false);
+        return canvas;
     }
 }

@@ -6,9 +6,12 @@ public sealed class PinballToy : ToyTemplate
     private const float BallRadius = 0.27f;
     private static readonly Color Cabinet = Color.Hex(0x3FA39C);
     private static readonly Vector2[] StarSpots =
-        [new(0, 5.2f), new(-2.7f, 3.7f), new(2.7f, 3.7f), new(-3.6f, -0.3f), new(3.6f, -0.3f), new(-1.6f, -1.5f), new(1.6f, -1.5f)];
+    [
+        new(0, 5.2f), new(-2.7f, 3.7f), new(2.7f, 3.7f), new(-3.6f, -0.3f), new(3.6f, -0.3f), new(-1.6f, -1.5f), new(1.6f, -1.5f),
+    ];
 
-    public override ToyCard Card => new("PINBALL", Title: ("弹珠台", "Pinball"), Hint: ("点左右两边", "Click a side, or Z / X. Space tilts"));
+    public override ToyCard Card =>
+        new("PINBALL", Title: ("弹珠台", "Pinball"), Hint: ("点左右两边", "Click a side, or Z / X. Space tilts"));
 
     private static SoundClip Ding => field ??=
         (Synth.Ring(1046.5f, 0.5f, Partials.Metal) * 0.6f + Synth.Thump(140, 0.08f) + Synth.Click(2400) * 0.5f).Room().Clip(-2);
@@ -37,7 +40,8 @@ public sealed class PinballToy : ToyTemplate
     {
         table.pallina = table.Owner.Child("Ball").At(0, -7.2f).Sprite(Art.Sprite("ball"), order: 5);
         table.pallina.Add(new CircleCollider2D { Radius = BallRadius, Surface = new(Friction: 0, Bounce: 0.2f) });
-        table.pallinaRigid = table.pallina.Add(new Body2D { IsFast = true, FreezesRotation = true, GravityScale = 1.25f, Drag = 0.22f });
+        table.pallinaRigid =
+            table.pallina.Add(new Body2D { IsFast = true, FreezesRotation = true, GravityScale = 1.25f, Drag = 0.22f });
         table.pallina.Add(new Trail
         {
             Width = BallRadius * 1.7f,

@@ -11,14 +11,19 @@ internal static class Playfield
     private const float FlipperSwing = 56;
     private static readonly Vector2 DomeMiddle = new(0, 1.5f);
     private static readonly Vector2 Mirror = new(-1, 1);
-    private static readonly Vector2[] RightSide = [new(0.6f, -8.2f), new(1.9f, -7), new(1.9f, -5.6f), new(4.2f, -4.15f), new(4.6f, -3.4f)];
+    private static readonly Vector2[] RightSide =
+        [new(0.6f, -8.2f), new(1.9f, -7), new(1.9f, -5.6f), new(4.2f, -4.15f), new(4.6f, -3.4f)];
     private static readonly Vector2[] Sling = [new(-0.45f, 1.2f), new(-0.45f, -0.3f), new(0.75f, -1.05f)];
     private static readonly Vector2[] Bat =
-        [new(-0.27f, 0), new(-0.18f, -0.2f), new(0, -0.28f), new(1.5f, -0.13f), new(1.62f, 0), new(1.5f, 0.13f), new(0, 0.28f), new(-0.18f, 0.2f)];
+    [
+        new(-0.27f, 0), new(-0.18f, -0.2f), new(0, -0.28f), new(1.5f, -0.13f),
+        new(1.62f, 0), new(1.5f, 0.13f), new(0, 0.28f), new(-0.18f, 0.2f),
+    ];
 
     public static void Build(Pinball table)
     {
-        var dome = Enumerable.Range(0, DomeSegments + 1).Select(i => DomeMiddle + Vector2.AtAngle(180f * i / DomeSegments) * DomeRadius);
+        var dome = Enumerable.Range(0, DomeSegments + 1)
+            .Select(i => DomeMiddle + Vector2.AtAngle(180f * i / DomeSegments) * DomeRadius);
         Vector2[] rail = [.. RightSide, .. dome, .. RightSide.Reverse().Select(point => point * Mirror)];
         table.Owner.Child("Rail").OnLayer(RailLayer).Add(new EdgeCollider2D { Points = rail });
 
@@ -51,9 +56,10 @@ internal static class Playfield
         var proud = new Vector2(-side * 0.06f, 0.03f);
         post.Child("Band").With(new EdgeCollider2D { Points = [corners[0] + proud, corners[2] + proud] })
             .Add(new Kicker { Speed = 9, Lamp = Lamp(post, Palette.Leaf) });
-        post.Child("Cap").Sprite(Art.Sprite("sling"), order: 3)
-            .With(new PolygonCollider2D { Points = [Sling[0], Sling[2], new(0.35f, 0.18f)], Center = new(0.1f, 0.05f), IsTrigger = true })
-            .Add(new Pinball_Bumper { pinballScript = table, punteggio = 2, scalaGigante = 1.15f, velocitaRitorno = 12, flipped = flipped });
+        var cap = post.Child("Cap").Sprite(Art.Sprite("sling"), order: 3);
+        cap.Add(new PolygonCollider2D { Points = [new(-0.35f, 1.25f), new(0.85f, -1), new(0.45f, 0.23f)], IsTrigger = true });
+        cap.Add(new Pinball_Bumper { pinballScript = table, punteggio = 2, scalaGigante = 1.15f, velocitaRitorno = 12 })
+            .flipped = flipped;
     }
 
     private static SpriteRenderer Lamp(SceneObject post, Color color) =>
@@ -66,6 +72,7 @@ internal static class Playfield
         flipper.Child("Look").At(0.67f, 0).Scaled(1, -side).Sprite(Art.Sprite("flipper"), order: 4);
         flipper.Add(new PolygonCollider2D { Points = Bat, PassesThrough = LayerMask.Of(RailLayer) });
         flipper.Add(new Body2D { Mass = 12, GravityScale = 0 });
-        return flipper.Add(new HingeJoint2D { Motor = new(0, MaxTorque: 20000), Limits = isLeft ? (0, FlipperSwing) : (-FlipperSwing, 0) });
+        var limits = isLeft ? (0f, FlipperSwing) : (-FlipperSwing, 0f);
+        return flipper.Add(new HingeJoint2D { Motor = new(0, MaxTorque: 20000), Limits = limits });
     }
 }

@@ -27,7 +27,7 @@ internal sealed class BlackboardPlay() : ToyPlay("LAVAGNA")
         player.Snap("erasing");
         player.Release();
         player.Expect(board.Canvas.Count(IsYellow) == 0, "the sun is wiped out");
-        player.Expect(Vector2.Distance(Spot.At(board.cursoreCancellino).OnScreen, player.Pointer) < 2, "the eraser follows the finger");
+        player.Expect(Vector2.Distance(Spot.At(board.cursoreCancellino).OnScreen, player.Pointer) < 2, "it follows the finger");
     }
 
     private static bool IsYellow(Texel texel) => texel is { A: > 100, R: > 230, G: > 190, B: < 130 };

@@ -15,11 +15,12 @@ internal static class Doodles
 
         public void DrawCircle(Vector2 middle, float radius) => player.Draw(t => middle + Vector2.AtAngle(t * 365) * radius, 0.7f);
 
-        public void DrawHeart(Vector2 middle, float size, bool lift = true) => player.Draw(t => middle + Heart(t * MathF.Tau) * size, 1.4f, lift);
+        public void DrawHeart(Vector2 middle, float size, bool lift = true) =>
+            player.Draw(t => middle + Heart(t * MathF.Tau) * size, 1.4f, lift);
 
         /// <summary>To and fro across a rectangle, from its top down.</summary>
         public void Scrub(Vector2 topLeft, Vector2 bottomRight, int passes, bool lift = true) => player.Draw(
-            t => new(float.Lerp(topLeft.X, bottomRight.X, 0.5f - MathF.Cos(t * passes * MathF.PI) / 2), float.Lerp(topLeft.Y, bottomRight.Y, t)),
+            t => topLeft + (bottomRight - topLeft) * new Vector2(0.5f - MathF.Cos(t * passes * MathF.PI) / 2, t),
             passes * 0.3f,
             lift);
     }

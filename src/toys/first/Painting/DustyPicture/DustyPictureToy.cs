@@ -7,7 +7,8 @@ public sealed class DustyPictureToy : ToyTemplate
     private static readonly Vector2 PictureSize = new(4.4f, 6.2f);
     private static readonly Vector3 Middle = new(0, -0.55f, 0);
 
-    public override ToyCard Card => new("WIPEDUST", Title: ("擦灰尘", "Dusting"), Hint: ("把画擦干净", "Wipe the picture clean"));
+    public override ToyCard Card =>
+        new("WIPEDUST", Title: ("擦灰尘", "Dusting"), Hint: ("把画擦干净", "Wipe the picture clean"));
 
     protected override void Build(SceneObject root)
     {
@@ -17,7 +18,8 @@ public sealed class DustyPictureToy : ToyTemplate
         var table = root.Child("Table").Turned(90, 0, 0).Sprite(Art.Sprite("table").Sized(5.625f), order: -1);
 
         var duster = root.Add(new WipeDustController1 { m_modelParent = root.Child("Slide"), m_moveDistance = 6 });
-        var picture = duster.m_modelParent.Child("Back").Turned(90, 0, 0).Child("Picture").At(Middle).Sprite(Art.Sprite("cat").Sized(PictureSize.X));
+        var picture = duster.m_modelParent.Child("Back").Turned(90, 0, 0).Child("Picture").At(Middle);
+        picture.Sprite(Art.Sprite("cat").Sized(PictureSize.X));
         picture.Child("Frame").Sprite(Art.Sprite("gilt-frame").Sized(5.6f), order: 3);
         duster.demosfondoVetro = Art.Texture("dust", width: 352);
         duster.pennelloCancellino = Easel.Block(ClothTexels, Color.Clear);
@@ -26,7 +28,8 @@ public sealed class DustyPictureToy : ToyTemplate
         duster.m_showPercent = stage.UiCounter("0%", fromTop: 255, size: 130);
 
         BuildCloth(table, duster);
-        var glints = picture.Child("Glints").AddParticles(Effects.Sparkle with { Burst = 46, Nozzle = Nozzle.Circle(2.2f), Size = (0.3f, 0.8f) });
+        var glints = picture.Child("Glints").Scaled(1.6f)
+            .AddParticles(Effects.Sparkle with { Burst = 46, Nozzle = Nozzle.Circle(1.4f) });
         glints.SortingOrder = 6;
         duster.Cleaned.Add(glints.Play);
         duster.Cleaned.Add(root.Add(new AudioSource { Clip = Sounds.Success, PlayOnWake = false }).Play);

@@ -11,13 +11,15 @@ public sealed class FoggedWindowToy : ToyTemplate
     // Wider than the frame's opening, since no stamp is made near the canvas's border.
     private static readonly Vector2 CanvasSize = new(6.5f, 8.5f);
 
-    public override ToyCard Card => new("VETRO", Title: ("擦雾窗", "Fogged window"), Hint: ("擦掉雾气看风景", "Wipe the fog away"));
+    public override ToyCard Card =>
+        new("VETRO", Title: ("擦雾窗", "Fogged window"), Hint: ("擦掉雾气看风景", "Wipe the fog away"));
 
-    private static SoundClip Fingertip => field ??= (Synth.Thump(190, 0.08f) + Synth.Ring(900, 0.14f, Partials.Glass) * 0.25f).Room().Clip(-6);
+    private static SoundClip Fingertip => field ??=
+        (Synth.Thump(190, 0.08f) + Synth.Ring(900, 0.14f, Partials.Glass) * 0.25f).Room().Clip(-6);
 
     private static SoundClip WetSqueak => field ??=
-        (Synth.Rasp(0.3f, [620, 980, 840], 0.03f).BandPass(1500, 2.5f).Normalised().Rough(30, 0.5f) + Synth.Hiss(0.3f, 1800) * 0.3f)
-        .Swell().Room().Clip(-8);
+        (Synth.Rasp(0.3f, [620, 980, 840], 0.03f).BandPass(1500, 2.5f).Normalised().Rough(30, 0.5f)
+         + Synth.Hiss(0.3f, 1800) * 0.3f).Swell().Room().Clip(-8);
 
     protected override void Build(SceneObject root)
     {
@@ -25,17 +27,20 @@ public sealed class FoggedWindowToy : ToyTemplate
         root.Child("Frame").Sprite(Art.Sprite("window").Sized(5.625f), order: 2);
 
         var pane = root.Child("Pane").At(0, 0.35f).Add(new Pennello { gommaAppannato = true, materialeSfondo = Materials.Unlit() });
-        pane.Owner.Child("View").At(0, 0, 1).Mesh(Easel.Sheet(ViewSize), pane.materialeSfondo);
-        Easel.Mount(pane, CanvasSize, TexelsPerUnit, Art.Text("fog.glsl"));
-        pane.tex = [.. Views.Select(_ => new Texture(pane.resX, pane.resY) { HasMipmaps = true })];
-        pane.sfondoVetro = [.. Views.Select(view => Art.Texture(view, width: 800))];
+        pane.Owner.Child("View").At(0, 0, 1).Model(Easel.Sheet(ViewSize), pane.materialeSfondo);
+        Easel.Mount(pane, CanvasSize, shown: new(4.7f, 6.9f), TexelsPerUnit, Art.Text("fog.glsl")).Add<SoftCopy>();
+        pane.tex = new Texture[Views.Length];
+        pane.sfondoVetro = [.. Views.Select(view => Art.Texture(view, width: 720))];
+        foreach (var view in pane.sfondoVetro)
+            view.HasMipmaps = false;
         pane.riferimentoVetro = [.. Views.Select(view => Texture.FromSvg(Fogged(view), pane.resX, pane.resY))];
         pane.pennelloAppannato = pane.pennelloGesso = pane.pennelloCancellino = Easel.Block(FingerTexels, Color.Clear);
         (pane.suonoTocco, pane.suonoStriscia) = (Fingertip, WetSqueak);
         (pane.magnitudeStriscia, pane.sogliaCambioDirezione) = (0.001f, 3);
 
         var breath = root.Add(new AudioSource { Clip = Sounds.BreathOut, PlayOnWake = false });
-        stage.Ui.RoundButton("Breathe", Icons.Replay, Palette.Sky).Pin(Anchor.Bottom, 0, 250).OnClick(pane.DisegnaSfondo).OnClick(breath.Play);
+        stage.Ui.RoundButton("Breathe", Icons.Replay, Palette.Sky).Pin(Anchor.Bottom, 0, 250)
+            .OnClick(pane.DisegnaSfondo).OnClick(breath.Play);
     }
 
     /// <summary>The view as it shows through the mist, in the middle of the larger canvas.</summary>

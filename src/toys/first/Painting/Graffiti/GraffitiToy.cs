@@ -7,7 +7,8 @@ public sealed class GraffitiToy : ToyTemplate
     private const float ButtonHeight = 232;
     private static readonly Vector2 BoardSize = new(4.8f, 6.6f);
 
-    public override ToyCard Card => new("GRAFFITIBOAR", Title: ("涂鸦板", "Graffiti"), Hint: ("按住喷漆", "Hold and drag to spray"));
+    public override ToyCard Card =>
+        new("GRAFFITIBOAR", Title: ("涂鸦板", "Graffiti"), Hint: ("按住喷漆", "Hold and drag to spray"));
 
     protected override void Build(SceneObject root)
     {

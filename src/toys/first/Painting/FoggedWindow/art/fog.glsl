@@ -8,7 +8,7 @@ float bead(vec2 p) {
 
 void surface(inout Surface s) {
     vec2 p = s.position.xy;
-    vec4 fog = softened(s.uv, 8.0);
+    vec4 fog = pick(_Soft, s.uv);
     float cover = smoothstep(0.36, 0.5, fog.a);
 
     // The finger pushes the water into a wet rim along its path.

@@ -5,7 +5,7 @@ uniform vec4 _Blue;
 // A solid core in a halo of droplets.
 void surface(inout Surface s) {
     vec2 p = s.uv * vec2(4.8, 6.6);
-    vec4 paint = softened(s.uv, 8.0);
+    vec4 paint = pick(_Soft, s.uv);
     float droplet = speck(p * 96.0);
     float core = smoothstep(0.25, 0.7, paint.a + (droplet - 0.5) * 0.25);
     float halo = step(droplet, paint.a * 1.3) * 0.55;

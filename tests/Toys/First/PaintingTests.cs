@@ -1,0 +1,158 @@
+using Pacifolium.App;
+using Pacifolium.FirstToys;
+
+namespace Pacifolium.Tests;
+
+public class PaintingTests : RuntimeTest
+{
+    private const int Side = 200;
+    private static readonly Vector2 Middle = new(540, 960);
+
+    [Fact]
+    public void AStrokeStampsEveryThreePixelsOfTheFirstFingerAndStartsAfreshOnEntering()
+    {
+        var stamps = Sheet(new StampRecorder { pennelloCancellino = Filled(1, Color.Clear) }).Stamps;
+        Press(-50, 0);
+        Runtime.Feed.FingerDown(1, Middle + new Vector2(0, 80));
+        stamps.Clear();
+        Move(40, 0);
+        Assert.Equal([(140, 100), .. Enumerable.Range(0, 30).Select(i => (50 + 3 * i, 100))], stamps);
+
+        Move(300, 0);
+        stamps.Clear();
+        Move(90, 60);
+        Assert.Equal([(190, 160)], stamps.Distinct());
+    }
+
+    [Fact]
+    public void TheFirstChalkPaintsInTheBrushesOwnColourAndNothingIsStampedNearTheSides()
+    {
+        var board = Open<Pennello>("LAVAGNA");
+        board.CambiaColore(1);
+        board.Paint(100, 100);
+        board.CambiaColore(0);
+        board.Paint(200, 100);
+        board.Paint(board.Brush.Width, 100);
+        Assert.Equal((Texel)(board.Brush.GetPixel(0, 0) * board.colori[1]), (Texel)board.Canvas.GetPixel(100, 100));
+        Assert.Equal(board.Brush.GetPixel(0, 0), board.Canvas.GetPixel(200, 100));
+        Assert.Equal(0, board.Canvas.GetPixel(board.Brush.Width + 1, 101).A);
+    }
+
+    [Theory]
+    [InlineData(0.954f, 0.95f)]
+    [InlineData(0.957f, 1)]
+    public void DustIsCountedOnceAndTheLastOfItGoesByItself(float wiped, float counted)
+    {
+        var duster = Open<WipeDustController1>("WIPEDUST");
+        var half = duster.pennelloCancellino.Width / 2;
+        var top = (int)MathF.Round(duster.resY * wiped) - half;
+        for (var y = top; y > 0; y -= half)
+        {
+            for (var x = 0; x <= duster.resX; x += half)
+                duster.Paint(x, Math.Max(y, half));
+        }
+
+        duster.RefreshErasePercent();
+        Assert.Equal(counted, duster.m_CurrentValue);
+        Assert.Equal(counted == 1, Cleared(duster.m_tex) == duster.resX * duster.resY);
+    }
+
+    [Fact]
+    public void ThePlainEraserWipesOnlyOnceChosenAndTheBackKeyBringsTheDustBack()
+    {
+        var eraser = Sheet(new WipeDustController
+        {
+            resX = Side,
+            resY = Side,
+            demosfondoVetro = Filled(Side, Color.White),
+            pennelloCancellino = Filled(10, Color.Clear),
+            materialeFoglio = new(),
+            cursoreCancellino = new SceneObject().Hidden(),
+        });
+        Press(0, 0);
+        Assert.Equal(0, Cleared(eraser.Canvas));
+
+        eraser.Cancellino();
+        Move(30, 0);
+        Assert.Equal(40 * 10, Cleared(eraser.Canvas));
+
+        Runtime.Feed.FingerUp(0);
+        Step();
+        Runtime.Feed.Key(Key.Back, down: true);
+        Step();
+        Assert.Equal(0, Cleared(eraser.Canvas));
+        Assert.All(TakeErrors(), line => Assert.EndsWith(">40000:::40000", line));
+    }
+
+    [Fact]
+    public void TheRoundEraserSkipsShortDragsAndFinishesOnce()
+    {
+        var (eraser, finishes) = (Sheet(new WipeEraseHandler()), 0);
+        eraser.mainCamera = Camera.Main!;
+        eraser.eraseFinishEvent.Add(() => finishes++);
+        var dust = eraser.Owner.Require<MeshRenderer>().Material!.Texture!;
+        Press(99, 99);
+        var quarterDisc = Cleared(dust);
+        Assert.InRange(quarterDisc, 1960, 2030);
+        Move(93, 93);
+        Assert.Equal(quarterDisc, Cleared(dust));
+
+        for (var dab = 0; dab < 25; dab++)
+            Move(dab % 5 * 40 - 80, dab / 5 * 40 - 80);
+        eraser.RefreshErasePercent();
+        Assert.Equal((1, false), (finishes, eraser.Owner.IsActive));
+        Assert.InRange(Cleared(dust), 0.895 * Side * Side, 0.99 * Side * Side);
+        Assert.All(TakeErrors(), line => Assert.Matches("^[123]+$", line));
+    }
+
+    private static Texture Filled(int side, Color color) => Texture.Generate(side, side, _ => color);
+
+    private static int Cleared(Texture texture) => texture.Texels.ToArray().Count(texel => texel.A == 0);
+
+    /// <summary>Puts a component on a square in the middle of the screen, with one texel to a unit and to a pixel.</summary>
+    private T Sheet<T>(T component)
+        where T : Component
+    {
+        Build(root =>
+        {
+            Stage.Flat(root, Palette.Page, size: Middle.Y);
+            var mesh = Shape.Sheet(1, 1, (u, v) => new Vector3(u - 0.5f, v - 0.5f, 0) * Side).ToMesh();
+            var sheet = root.Child("Sheet").Mesh(mesh, Materials.Unlit(texture: Filled(Side, Color.White))).With(component);
+            var surface = sheet.Add(new MeshCollider3D { Mesh = mesh });
+            (component as TexturePainter)?.meshCollider = surface;
+        });
+        Step();
+        return component;
+    }
+
+    private T Open<T>(string key)
+        where T : Component
+    {
+        StartGame(new AppOptions { Toy = key });
+        Step(3);
+        return Camera.Main!.Owner.Root.GetBelow<T>()!;
+    }
+
+    private void Press(float x, float y)
+    {
+        Runtime.Feed.FingerDown(0, Middle + new Vector2(x + 0.5f, y + 0.5f));
+        Step();
+    }
+
+    private void Move(float x, float y)
+    {
+        Runtime.Feed.FingerMove(0, Middle + new Vector2(x + 0.5f, y + 0.5f));
+        Step();
+    }
+
+    private sealed class StampRecorder : TexturePainter
+    {
+        public List<(int, int)> Stamps { get; } = [];
+
+        public override void Paint(int x, int y) => Stamps.Add((x, y));
+
+        protected override void Start() => Prepare(new Texture(Side, Side));
+
+        protected override void Frame() => Stroke();
+    }
+}
