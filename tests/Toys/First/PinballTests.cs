@@ -11,7 +11,7 @@ public class PinballTests : RuntimeTest
     public void TheBallNeitherLeavesTheTableNorSticks(int seed, bool flips)
     {
         var table = Open(seed);
-        var (random, stillFor) = (new Random(seed), 0);
+        var (random, stillFor, awayFor) = (new Random(seed), 0, 0);
         for (var frame = 0; frame < 60 * 180; frame++)
         {
             if (flips && frame % 12 == 0)
@@ -22,6 +22,8 @@ public class PinballTests : RuntimeTest
             var ball = table.pallina.Position;
             var railAtThisHeight = ball.Y < -5.7f ? 1.9f : 4.6f;
             Assert.True(MathF.Abs(ball.X) < railAtThisHeight && ball.Y < 6.1f, $"outside at {ball}");
+            awayFor = ball.Y > -5 ? awayFor + 1 : 0;
+            Assert.True(awayFor < 60 * 30, $"it never comes down from {ball}");
             stillFor = table.pallinaRigid.Velocity.Length() < 0.3f ? stillFor + 1 : 0;
             Assert.True(stillFor < 90, $"stuck at {ball}");
         }

@@ -39,7 +39,7 @@ internal static class Playfield
     private static void BuildBumper(Pinball table, string art, Vector3 place, Color glow)
     {
         var post = table.Owner.Child("Bumper").At(place).With(new CircleCollider2D { Radius = BumperRadius });
-        post.Add(new Kicker { Speed = 11, Lamp = Lamp(post, glow) });
+        post.Add(new Kicker { Lamp = Lamp(post, glow) });
         post.Child("Cap").Sprite(Art.Sprite(art), order: 3)
             .With(new CircleCollider2D { Radius = BumperRadius + 0.08f, IsTrigger = true })
             .Add(new Pinball_Bumper { pinballScript = table, scalaGigante = 1.25f, velocitaRitorno = 9 });
@@ -55,7 +55,7 @@ internal static class Playfield
         // Only the long side kicks: it stands a little proud of the body, and the lane behind stays calm.
         var proud = new Vector2(-side * 0.06f, 0.03f);
         post.Child("Band").With(new EdgeCollider2D { Points = [corners[0] + proud, corners[2] + proud] })
-            .Add(new Kicker { Speed = 9, Lamp = Lamp(post, Palette.Leaf) });
+            .Add(new Kicker { Speed = (5, 15), Lamp = Lamp(post, Palette.Leaf) });
         var cap = post.Child("Cap").Sprite(Art.Sprite("sling"), order: 3);
         cap.Add(new PolygonCollider2D { Points = [new(-0.35f, 1.25f), new(0.85f, -1), new(0.45f, 0.23f)], IsTrigger = true });
         cap.Add(new Pinball_Bumper { pinballScript = table, punteggio = 2, scalaGigante = 1.15f, velocitaRitorno = 12 })

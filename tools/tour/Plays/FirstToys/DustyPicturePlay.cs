@@ -11,7 +11,7 @@ internal sealed class DustyPicturePlay() : ToyPlay("WIPEDUST")
         player.Expect(duster.m_CurrentValue is > 0.15f and < 0.5f);
         player.ExpectSound();
 
-        player.Scrub(new(110, 1470), new(970, 240), passes: 22);
+        player.Scrub(new(110, 1470), new(970, 350), passes: 20);
         player.WaitUntil(() => duster.isFinish, 3);
         player.Wait(0.2f);
         player.Snap("clean");

@@ -2,7 +2,7 @@ namespace Pacifolium.Tour;
 
 internal sealed class PinballPlay() : ToyPlay("PINBALL")
 {
-    private const int MostFrames = 60 * 120;
+    private const int MostFrames = 60 * 300;
 
     protected override void Script(Player player)
     {
@@ -10,10 +10,10 @@ internal sealed class PinballPlay() : ToyPlay("PINBALL")
         player.Hold((300, 700), 0.15f);
         player.Expect(table.braccioSx.Angle > 50 && MathF.Abs(table.braccioDx.Angle) < 3, "a click raises the flipper on its side");
 
-        var firstSpot = table.indiceObiettivo;
         Rally(player, table, () => table.punteggio >= 30 && table.pallina.Position.Y is > -3.5f and < -0.5f);
         player.Snap("rally", tile: true, around: (540, 675), side: 1080);
-        Rally(player, table, () => table.indiceObiettivo != firstSpot);
+        var spot = table.indiceObiettivo;
+        Rally(player, table, () => table.indiceObiettivo != spot);
         player.Step(8);
         player.Snap("star");
         player.ExpectSound();

@@ -42,9 +42,10 @@ public sealed class DustyPictureToy : ToyTemplate
         var motes = duster.m_MoveObj.Child("Motes").AddParticles(Effects.Puff with
         {
             Burst = 1,
-            Colors = [Color.Hex(0xD8D0C2, 0.35f)],
+            Sprite = EffectSprites.Glow,
+            Colors = [Color.Hex(0xD8D0C2, 0.45f)],
             Gravity = default,
-            Size = (0.15f, 0.4f),
+            Size = (0.5f, 0.9f),
             Speed = (2.5f, 4),
         });
         motes.SortingOrder = 4;
