@@ -81,7 +81,7 @@ public sealed class DiceToy : ToyTemplate
 
     private static WorldText SumBadge(Stage stage)
     {
-        var sum = stage.Counter("", fromTop: 420, size: 170, name: "Sum");
+        var sum = stage.Counter("", fromTop: 330, size: 170, name: "Sum");
         (sum.Color, sum.SortingOrder) = (Palette.Ink, 1);
         var badge = sum.Owner.Scaled(0).Child("Badge").Sprite(Art.Sprite("badge").Sized(sum.FontSize * 2));
         badge.Require<Renderer>().SortingLayer = sum.SortingLayer;
