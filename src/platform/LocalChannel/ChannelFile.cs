@@ -37,6 +37,7 @@ public static class ChannelFile
         _ when TextQuestions.Contains(question) => throw new JsonException($"\"{question}\" takes a text in quotes."),
         _ when FlagQuestions.Contains(question) => throw new JsonException($"\"{question}\" takes true or false."),
         _ => throw new JsonException(
-            $"\"{JsonEncodedText.Encode(question)}\" is not a question. Allowed: {string.Join(", ", [.. TextQuestions, .. FlagQuestions])}."),
+            $"\"{JsonEncodedText.Encode(question)}\" is not a question. "
+            + $"Allowed: {string.Join(", ", [.. TextQuestions, .. FlagQuestions])}."),
     };
 }

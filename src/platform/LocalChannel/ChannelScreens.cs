@@ -53,7 +53,8 @@ internal sealed class ChannelScreens : Component
     private static Dialog Card(SceneObject canvas, string name, Words title, Words line, Sprite icon, Color color)
     {
         var dialog = Dialog.Build(canvas, name, 860, 980, title);
-        dialog.Window.Plate("Picture", 740, 360, color.Lighter(0.72f)).Pin(0, 110).Pill("Disc", 220, 220, color).Icon("Icon", icon, 130);
+        dialog.Window.Plate("Picture", 740, 360, color.Lighter(0.72f)).Pin(0, 110)
+            .Pill("Disc", 220, 220, color).Icon("Icon", icon, 130);
         dialog.Window.Label("Line", line, 42).Within(760).Pin(0, -165);
         return dialog;
     }
@@ -74,7 +75,8 @@ internal sealed class ChannelScreens : Component
         Banner = canvas.Sheet("Banner", Palette.Ink).Band(Anchor.Bottom, BannerHeight).Untouchable().Inactive().Owner;
         Banner.Label("Text", "横幅广告位 · Banner placeholder", Labels.SmallestSize, Palette.Paper);
 
-        FloatingIcon = canvas.Card("FloatingIcon", 104, 104, Palette.Violet, 30).Pin(Anchor.Left, 64, 330).Untouchable().Inactive().Owner;
+        FloatingIcon = canvas.Card("FloatingIcon", 104, 104, Palette.Violet, 30).Pin(Anchor.Left, 64, 330)
+            .Untouchable().Inactive().Owner;
         FloatingIcon.Label("Text", ("广告", "Ad"), 32, Color.White);
     }
 
@@ -92,11 +94,15 @@ internal sealed class ChannelScreens : Component
         interstitial = Page(canvas, "Interstitial", ("插屏广告", "Interstitial"), standIn, Icons.Info, Palette.Violet);
         placementLine = interstitial.Window.Label("Placement", "", 30, Palette.SoftInk).Pin(0, -36);
 
-        video = Card(canvas, "RewardedVideo", ("激励视频", "Rewarded video"), ("看完即可获得奖励", "Finish it for the reward"), Icons.Play, Palette.Coral);
-        Answer(video, "Close", ("关闭", "Close"), Icons.Close, Palette.SoftInk, -195).OnClick(Report, nameof(SDKManager.OnShowVideoFailed));
-        Answer(video, "Finish", ("看完", "Finish"), Icons.Check, Palette.Teal, 195).OnClick(Report, nameof(SDKManager.OnShowVideoSuccessed));
+        video = Card(canvas, "RewardedVideo", ("激励视频", "Rewarded video"),
+            ("看完即可获得奖励", "Finish it for the reward"), Icons.Play, Palette.Coral);
+        Answer(video, "Close", ("关闭", "Close"), Icons.Close, Palette.SoftInk, -195)
+            .OnClick(Report, nameof(SDKManager.OnShowVideoFailed));
+        Answer(video, "Finish", ("看完", "Finish"), Icons.Check, Palette.Teal, 195)
+            .OnClick(Report, nameof(SDKManager.OnShowVideoSuccessed));
 
-        quitQuestion = Card(canvas, "QuitQuestion", ("退出游戏？", "Leave the game?"), ("欢迎随时回来", "Come back any time"), Icons.Home, Palette.Sky);
+        quitQuestion = Card(canvas, "QuitQuestion", ("退出游戏？", "Leave the game?"),
+            ("欢迎随时回来", "Come back any time"), Icons.Home, Palette.Sky);
         Answer(quitQuestion, "Quit", ("退出", "Leave"), Icons.Close, Palette.Coral, -195).OnClick(Device.Current.Quit);
         Answer(quitQuestion, "Stay", ("留下", "Stay"), Icons.Play, Palette.Teal, 195);
     }

@@ -27,7 +27,8 @@ public sealed class Suggestion : Component
         yield return Wait.For(post);
         if (!post.IsCompletedSuccessfully)
         {
-            Log.Warning($"The suggestion was not sent: {post.Exception?.InnerException?.Message ?? "The host did not answer in time."}");
+            var reason = post.Exception?.InnerException?.Message ?? "The host did not answer in time.";
+            Log.Warning($"The suggestion was not sent: {reason}");
             shrinking.Cancel();
             pulsanteInvia.LocalScale = Vector3.One;
             yield break;

@@ -24,7 +24,8 @@ public sealed class ProceduralShapeTests : RuntimeTest
         AssertClosedAndOutward(mesh);
         foreach (var (part, axis) in mesh.SubMeshes.Zip([2, 0, 1]))
         {
-            Assert.All(mesh.Triangles.AsSpan(part.Start, part.Count).ToArray(), i => Assert.True(MathF.Abs(mesh.Normals[i][axis]) > 0.5f));
+            var corners = mesh.Triangles.Skip(part.Start).Take(part.Count);
+            Assert.All(corners, i => Assert.True(MathF.Abs(mesh.Normals[i][axis]) > 0.5f));
         }
 
         foreach (var (position, normal) in mesh.Positions.Zip(mesh.Normals))
@@ -58,7 +59,8 @@ public sealed class ProceduralShapeTests : RuntimeTest
         Step();
         circle.Radius = 3;
         Step();
-        Assert.Equal([(0, 3), (3, 0), (0, -3), (-3, 0), (0, 3)], edges.Points.Select(at => ((int)MathF.Round(at.X), (int)MathF.Round(at.Y))));
+        var points = edges.Points.Select(point => ((int)MathF.Round(point.X), (int)MathF.Round(point.Y)));
+        Assert.Equal([(0, 3), (3, 0), (0, -3), (-3, 0), (0, 3)], points);
     }
 
     [Theory]

@@ -12,7 +12,8 @@ public static class GridLayout
 
     public static void Build(SceneObject root)
     {
-        var catalog = CatalogScene.Build<Controller>(root, Theme.Standard with { Page = Palette.Lilac.Lighter(0.45f), Accent = Palette.Violet });
+        var theme = Theme.Standard with { Page = Palette.Lilac.Lighter(0.45f), Accent = Palette.Violet };
+        var catalog = CatalogScene.Build<Controller>(root, theme);
         var scroller = catalog.menu.Scroller("Scroller").Fill(new(0, 40, 0, BarHeight));
         var width = Screen.Width / Zoom;
         catalog.ContainerLayout = scroller.Content.Owner.Sized(width, 0).Dock(Anchor.Top).Scaled(Zoom);

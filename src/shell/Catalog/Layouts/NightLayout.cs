@@ -8,7 +8,8 @@ public static class NightLayout
     private const int Radius = 30;
 
     /// <summary>The windows of a block of three by three cells. Toys left over at the end get small ones.</summary>
-    private static readonly (int Column, int Row, int Span)[] Block = [(0, 0, 2), (2, 0, 1), (2, 1, 1), (0, 2, 1), (1, 2, 1), (2, 2, 1)];
+    private static readonly (int Column, int Row, int Span)[] Block =
+        [(0, 0, 2), (2, 0, 1), (2, 1, 1), (0, 2, 1), (1, 2, 1), (2, 2, 1)];
 
     private static readonly Color Night = Color.Hex(0x1B1C38);
     private static readonly Color Dusk = Color.Hex(0x33356A);

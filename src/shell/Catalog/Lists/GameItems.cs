@@ -38,7 +38,9 @@ public sealed class GameItems : UiListRow
         btn_right = Bind("btn_right", OnRightClick);
         btn_center = Bind("btn_center", OnCenterClick);
         btn_exitgame = Bind("title/Esci", onClickExitGameCB);
-        (icon_left, icon_center, icon_right) = (btn_left.Require<UiImage>(), btn_center.Require<UiImage>(), btn_right.Require<UiImage>());
+        icon_left = btn_left.Require<UiImage>();
+        icon_center = btn_center.Require<UiImage>();
+        icon_right = btn_right.Require<UiImage>();
     }
 
     private SceneObject Bind(string path, Action listener) => Owner.Require(path).Require<UiButton>().OnClick(listener).Owner;

@@ -20,8 +20,10 @@ public static class MenuDialogs
         for (var i = -2; i <= 2; i++)
             window.Icon("Star", Icons.GoldStar, 136 - 14 * Math.Abs(i)).Pin(138 * i, 95 + 11 * i * i).Owner.Turned(0, 0, 9 * i);
         window.Label("Title", ("玩得开心吗？", "Are you enjoying it?"), 60).Pin(0, -70);
-        window.PillButton("Yes", ("给个好评", "Rate it"), Icons.Star, Palette.Teal).Pin(0, -250).OnClick(rate).OnClick(dialog.Close);
-        window.PillButton("No", ("不了，谢谢", "No, thanks"), Icons.Close, Palette.Linen).Pin(0, -420).OnClick(decline).OnClick(dialog.Close);
+        window.PillButton("Yes", ("给个好评", "Rate it"), Icons.Star, Palette.Teal).Pin(0, -250)
+            .OnClick(rate).OnClick(dialog.Close);
+        window.PillButton("No", ("不了，谢谢", "No, thanks"), Icons.Close, Palette.Linen).Pin(0, -420)
+            .OnClick(decline).OnClick(dialog.Close);
         return dialog.Owner;
     }
 

@@ -9,7 +9,8 @@ public sealed class PlaneFromPoly : Component
     public static Vector2[] BuildUVs(IReadOnlyList<Vector3> vertices)
     {
         var (min, max) = (vertices.Aggregate(Vector3.Min), vertices.Aggregate(Vector3.Max));
-        return [.. vertices.Select(vertex => new Vector2(Maths.Fraction(min.X, max.X, vertex.X), Maths.Fraction(min.Y, max.Y, vertex.Y)))];
+        Vector2 UvOf(Vector3 vertex) => new(Maths.Fraction(min.X, max.X, vertex.X), Maths.Fraction(min.Y, max.Y, vertex.Y));
+        return [.. vertices.Select(UvOf)];
     }
 
     public Vector3 FindCenter() => poly.Aggregate(Vector3.Add) / poly.Count;

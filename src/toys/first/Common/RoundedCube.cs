@@ -39,6 +39,6 @@ public sealed class RoundedCube : GridBox
 
     private void AddBoxCollider(float x, float y, float z) => Owner.Add(new BoxCollider3D { Size = new(x, y, z), Center = Size / 2 });
 
-    private void AddCapsuleCollider(Axis3D direction, float x, float y, float z) =>
-        Owner.Add(new CapsuleCollider3D { Axis = direction, Center = new(x, y, z), Radius = roundness, Height = Size[(int)direction] });
+    private void AddCapsuleCollider(Axis3D direction, float x, float y, float z) => Owner.Add(
+        new CapsuleCollider3D { Axis = direction, Center = new(x, y, z), Radius = roundness, Height = Size[(int)direction] });
 }

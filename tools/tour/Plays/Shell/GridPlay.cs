@@ -15,7 +15,8 @@ internal sealed class GridPlay() : Play("shell-grid")
         player.Snap("scrolled");
         player.Wheel(-100);
         player.Wait(1);
-        player.Expect(list.Rows[^1].Index == 31 && list.Owner.GetAllBelow<GameItems>(includeInactive: true).Count < 10, "rows are recycled");
+        player.Expect(list.Rows[^1].Index == 31);
+        player.Expect(list.Owner.GetAllBelow<GameItems>(includeInactive: true).Count < 10, "rows are recycled");
 
         player.Wheel(100);
         player.Wait(1);
