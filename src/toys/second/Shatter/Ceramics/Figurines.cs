@@ -19,13 +19,15 @@ internal static class Figurines
         var snout = Shape.Cylinder(0.12f, 0.12f, 0.035f, sides: 12).Turn(90, 0, 0).Move(0, 0.39f, -0.38f);
         var dots = Shape.Bead(0.022f).Move(0.045f, 0.39f, -0.435f) + Shape.Bead(0.036f).Move(0.14f, 0.54f, -0.285f);
         var coin = Shape.Cylinder(0.12f, 0.035f, sides: 14).Turn(90, 0, 0).Move(0, 0.76f, 0.04f).Paint(Palette.Sun);
-        return ((body + legs).Paint(Pink) + (ears + snout).Paint(Pink * Palette.Blush) + dots.Paired().Paint(Palette.Ink) + coin).Turn(0, 16, 0);
+        var skin = (body + legs).Paint(Pink) + (ears + snout).Paint(Pink * Palette.Blush);
+        return (skin + dots.Paired().Paint(Palette.Ink) + coin).Turn(0, 16, 0);
     }
 
     private static Shape MakeOwl()
     {
         var feathers = Palette.Amber.Darker(0.25f);
-        var body = Shape.Lathe([(0.2f, 0), (0.32f, 0.25f), (0.29f, 0.6f), (0.2f, 0.78f), (0, 0.83f)], Sides).Paint(Palette.Amber).Hollow(Wall)
+        var body = Shape.Lathe([(0.2f, 0), (0.32f, 0.25f), (0.29f, 0.6f), (0.2f, 0.78f), (0, 0.83f)], Sides)
+            .Paint(Palette.Amber).Hollow(Wall)
             .Stamp(Outline.Ellipse(0.34f, 0.36f).Move(0, 0.25f), Palette.Page);
         var eye = Shape.Ellipsoid(0.24f, 0.06f, 0.24f, sides: 12).Paint(Palette.Paper)
             + Shape.Ellipsoid(0.11f, 0.05f, 0.11f, sides: 8).Move(0, 0.02f).Paint(Palette.Ink);

@@ -12,11 +12,13 @@ internal static class Pottery
 
     public static Shape Teapot => field ??=
         Pot([(0.16f, 0), (0.27f, 0.22f), (0.22f, 0.5f), (0.15f, 0.66f)], Palette.Teal).Band(0.2f, 0.32f, Palette.Paper)
-        + Shape.Tube([(-0.2f, 0.2f), (-0.32f, 0.36f), (-0.33f, 0.54f), (-0.41f, 0.64f)], [0.075f, 0.05f, 0.035f], sides: 8).Paint(Palette.Teal)
+        + Shape.Tube([(-0.2f, 0.2f), (-0.32f, 0.36f), (-0.33f, 0.54f), (-0.41f, 0.64f)], [0.075f, 0.05f, 0.035f], sides: 8)
+            .Paint(Palette.Teal)
         + Handle(Palette.Sun, (0.17f, 0.57f), (0.35f, 0.58f), (0.38f, 0.38f), (0.25f, 0.2f));
 
     public static Shape TeapotLid => field ??=
-        (Shape.Lathe([Knot.Corner(0.17f, 0.66f), (0.12f, 0.75f), (0, 0.79f)], Sides) + Shape.Bead(0.055f).Move(0, 0.83f)).Paint(Palette.Sun);
+        (Shape.Lathe([Knot.Corner(0.17f, 0.66f), (0.12f, 0.75f), (0, 0.79f)], Sides) + Shape.Bead(0.055f).Move(0, 0.83f))
+            .Paint(Palette.Sun);
 
     public static Shape BlueVase => field ??=
         Pot([(0.18f, 0), (0.21f, 0.2f), (0.34f, 0.62f), (0.26f, 0.83f), (0.11f, 0.92f), (0.14f, 1.05f)], Palette.Paper)
@@ -24,7 +26,8 @@ internal static class Pottery
             .Stamp(Motifs.Blossom(0.19f).Move(0, 0.53f), Cobalt);
 
     public static Shape Mug => field ??=
-        (Pot([(0.22f, 0), (0.27f, 0.1f), (0.28f, 0.35f), (0.29f, 0.62f)], Palette.Coral).Stamp(Outline.Heart(0.3f).Move(0, 0.3f), Palette.Paper)
+        (Pot([(0.22f, 0), (0.27f, 0.1f), (0.28f, 0.35f), (0.29f, 0.62f)], Palette.Coral)
+             .Stamp(Outline.Heart(0.3f).Move(0, 0.3f), Palette.Paper)
          + Handle(Palette.Coral, (0.28f, 0.5f), (0.44f, 0.48f), (0.44f, 0.24f), (0.27f, 0.15f))).Move(-0.09f, 0);
 
     public static Shape Amphora => field ??=
@@ -56,5 +59,6 @@ internal static class Pottery
     private static Shape Handle(Color glaze, params Knot[] path) => Shape.Tube(path, 0.036f, sides: 6).Paint(glaze);
 
     private static Vector3 PinchSpout(Vector3 point) =>
-        point + new Vector3(-0.11f, 0.05f, 0) * Maths.SmoothFraction(0.66f, 0.9f, point.Y) * Maths.SmoothFraction(0.1f, 0.22f, -point.X);
+        point + new Vector3(-0.11f, 0.05f, 0)
+        * Maths.SmoothFraction(0.66f, 0.9f, point.Y) * Maths.SmoothFraction(0.1f, 0.22f, -point.X);
 }

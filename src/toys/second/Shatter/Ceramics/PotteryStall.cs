@@ -31,8 +31,8 @@ internal static class PotteryStall
     private static Shape Awning => field ??= Shape.Many(Stripes, i =>
     {
         var roof = Shape.Box(StripeWidth, 0.04f, 2.6f, 0).Move(0, 0, 1.3f).Turn(-38, 0, 0);
-        var flap = Shape.Extrude(Outline.Rectangle(StripeWidth, 0.3f).Move(0, -0.15f)
-            + Outline.Circle(StripeWidth / 2).Move(0, -0.33f), 0.04f);
+        var scallop = Outline.Rectangle(StripeWidth, 0.3f).Move(0, -0.15f) + Outline.Circle(StripeWidth / 2).Move(0, -0.33f);
+        var flap = Shape.Extrude(scallop, 0.04f);
         return (roof + flap).Move((i - Stripes / 2) * StripeWidth, 3.2f, -2).Paint(i % 2 == 0 ? Palette.Coral : Palette.Paper);
     });
 
@@ -44,7 +44,7 @@ internal static class PotteryStall
     private static Shape Sign => field ??=
         Shape.Extrude(Outline.Rectangle(2.9f, 1.05f, 0.25f), 0.1f).Paint(Palette.Page)
         + (Shape.Flat(Outline.Text("碎碎平安", 0.36f)).Move(0, 0.14f)
-        + Shape.Flat(Outline.Text("SMASH FOR LUCK", 0.15f)).Move(0, -0.28f))
+           + Shape.Flat(Outline.Text("SMASH FOR LUCK", 0.15f)).Move(0, -0.28f))
             .Move(0, 0, -0.06f).Paint(Palette.Coral.Darker(0.2f));
 
     public static void Build(SceneObject stall)

@@ -76,7 +76,9 @@ internal static class Junk
     private static Shape MakeDoughnut() =>
         Shape.Torus(0.34f, 0.19f, sides: 40).Paint(Color.Hex(0xE3A761))
             .PaintWhere(point => 0.03f + 0.035f * MathF.Sin(7 * MathF.Atan2(point.Z, point.X)) - point.Y, Color.Hex(0xF79BB5))
-            .Scatter(30, i => Shape.Box(0.09f, 0.04f, 0.028f, 0).Turn(0, i * 67, 0)
-            .Paint(Palette.Rainbow[2 + i % 4]), point => point.Y > 0.12f)
+            .Scatter(30, Sprinkle, point => point.Y > 0.12f)
             .Turn(-35, 0, 0);
+
+    private static Shape Sprinkle(int index) =>
+        Shape.Box(0.09f, 0.04f, 0.028f, 0).Turn(0, index * 67, 0).Paint(Palette.Rainbow[2 + index % 4]);
 }

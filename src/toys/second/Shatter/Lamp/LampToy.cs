@@ -16,8 +16,8 @@ public sealed class LampToy : ToyTemplate
     public override ToyCard Card => new("LAMP", Title: ("打灯泡", "Light bulbs"), Hint: ("点中飞过的灯泡", "Tap the flying bulb"));
 
     private static Shape Wall => field ??=
-        Shape.Many(Columns * Courses, LayBrick) + Shape.Flat(Outline.Rectangle(12, 18)).Move(0, 0, 0.02f)
-            .Paint(Brick.Darker(0.45f));
+        Shape.Many(Columns * Courses, LayBrick)
+        + Shape.Flat(Outline.Rectangle(12, 18)).Move(0, 0, 0.02f).Paint(Brick.Darker(0.45f));
 
     private static ParticleStyle Sparks => Effects.Starburst with
     {

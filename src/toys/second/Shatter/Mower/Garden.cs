@@ -16,18 +16,19 @@ internal static class Garden
         + Shape.Plane(12, 20).Move(0, -0.06f).Paint(Color.Hex(0xB59A7A));
 
     private static Shape Stonework => field ??=
-        Shape.Many(18, i => Slab(1.06f, 0.9f, i).Move((i % 6 - 2.75f + i / 6 % 2 * 0.5f) * 1.12f, -0.08f, -Lawn.Length / 2
-        - 0.62f - i / 6 * 0.96f))
+        Shape.Many(18, i => Slab(1.06f, 0.9f, i)
+            .Move((i % 6 - 2.75f + i / 6 % 2 * 0.5f) * 1.12f, -0.08f, -Lawn.Length / 2 - 0.62f - i / 6 * 0.96f))
         + Shape.Many(9, i => Slab(0.26f, 0.69f, i).Move(Lawn.Width / 2 + 0.22f, -0.02f, (i - 4) * 0.72f)).Paired();
 
     private static Shape Fence => field ??=
         Shape.Extrude("M-0.16 0 L0.16 0 L0.16 1.1 L0 1.35 L-0.16 1.1Z", 0.07f).Row(15, (0.46f, 0))
         + Shape.Box(7, 0.13f, 0.06f).Row(2, (0, 0.55f)).Move(0, 0.6f, 0.07f);
 
+    private static Shape Berry => Shape.Sphere(0.08f, sides: 6);
+
     private static Shape Bushes => field ??= Shape.Many(9, i =>
         Shape.Pebble(1.5f, 1.3f, 1.4f, seed: i, roughness: 0.3f, sides: 14).Gradient(Bush.Darker(0.3f), Bush.Lighter(0.12f))
-            .Scatter(7, Shape.Sphere(0.08f, sides: 6)
-            .Paint(i % 2 == 0 ? Palette.Coral : Palette.Butter), point => point.Y > 0.2f, seed: i)
+            .Scatter(7, Berry.Paint(i % 2 == 0 ? Palette.Coral : Palette.Butter), point => point.Y > 0.2f, seed: i)
             .Move((i - 4) * 0.8f, 0.55f, 0.85f + i % 2 * 0.8f));
 
     public static void Build(SceneObject garden)

@@ -40,13 +40,14 @@ internal static class Lawn
     {
         var outward = (index + 0.5f) / BladesPerTuft;
         var height = 0.52f - 0.18f * outward;
-        return Shape.Sheet(1, 2, (u, v) => new((u - 0.5f) * 0.115f * (1.02f - v * v), v * height, 0.17f * MathF.Sqrt(outward)
-            + 0.15f * v * v))
+        return Shape.Sheet(1, 2, (u, v) => new((u - 0.5f) * 0.115f * (1.02f - v * v), v * height, 0.15f * v * v))
+            .Move(0, 0, 0.17f * MathF.Sqrt(outward))
             .Gradient(Root, Tip).TwoSided().Turn(0, index * 137.5f, 0)
             .Map(vertex => vertex with { Normal = (vertex.Normal * 0.35f + Vector3.Up).Normalized });
     }
 
     private static Shape InBloom(Color petals) =>
-        Tuft + (Shape.Flat(Motifs.Blossom(0.17f, 7)).Turn(90, 0, 0).Paint(petals)
-        + Shape.Sphere(0.055f, sides: 8).Paint(Palette.Sun)).Move(0, 0.55f);
+        Tuft
+        + Shape.Flat(Motifs.Blossom(0.17f, 7)).Turn(90, 0, 0).Move(0, 0.55f).Paint(petals)
+        + Shape.Sphere(0.055f, sides: 8).Move(0, 0.55f).Paint(Palette.Sun);
 }
