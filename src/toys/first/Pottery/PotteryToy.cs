@@ -35,7 +35,7 @@ public sealed class PotteryToy : ToyTemplate
         var wheel = root.Child("Wheel").Model(WheelHead, Materials.Metal(gloss: 0.55f));
         wheel.Child("Smears").Model(Smears, Materials.Plastic(ClayColor), shadow: false);
         var clay = Materials.Plastic(ClayColor);
-        (clay.Gloss, clay.Shine, clay.Shader) = (0.55f, 0.8f, new(WetClay));
+        (clay.Gloss, clay.Shine, clay.ReceivesShadows, clay.Shader) = (0.55f, 0.8f, false, new(WetClay));
         clay.SetFloat("_WheelTop", WheelTop);
 
         // These rates make the clay's wall and height keep pace with the finger.

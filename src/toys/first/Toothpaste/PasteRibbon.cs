@@ -5,8 +5,8 @@ internal static class PasteRibbon
 {
     public const float Radius = 0.25f;
 
-    private const int Sides = 16;
-    private const int Steps = 150;
+    private const int Sides = 12;
+    private const int Steps = 110;
 
     private const string Stripes = """
         void surface(inout Surface s) {

@@ -27,7 +27,7 @@ internal static class ToothpasteModels
     /// <summary>It lies along x, with the middle of its head at the origin.</summary>
     public static Shape Brush => field ??= MakeBrush();
 
-    private static Shape Body => field ??= Shape.Sheet(48, 72, (u, v) =>
+    private static Shape Body => field ??= Shape.Sheet(36, 56, (u, v) =>
     {
         var spoke = Vector2.AtAngle(270 - u * 360);
         var fullness = MathF.Pow(MathF.Sin(v * MathF.PI / 2), 0.75f);

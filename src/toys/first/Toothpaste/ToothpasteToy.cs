@@ -16,7 +16,8 @@ public sealed class ToothpasteToy : ToyTemplate
     {
         var stage = Stage.Studio(root, Palette.Mist, height: 11.7f, pitch: 56, target: new(0, 0, -0.35f), fieldOfView: 22)
             .WithoutGround();
-        var glaze = new Material { Texture = Art.Texture("tile", 128), Gloss = 0.4f, Shine = 0.3f, Rim = 0 };
+        var glaze = Materials.Matte();
+        glaze.Texture = Art.Texture("tile", 128);
         glaze.Texture.Repeats = true;
         root.Child("Tiles").Model(Shape.Plane(44, 26).Uv(point => point.XZ / TileSize), glaze, shadow: false);
         root.Child("Cap").At(1.95f, 0, -3).Turned(0, 10, 0).Model(Cap, Materials.Plastic(Palette.Coral));
