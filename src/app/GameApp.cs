@@ -38,6 +38,7 @@ public static class GameApp
         var runtime = new Runtime(BuildContent(options), options.Seed, options.Prefs);
         if (options.Channel != null)
             LocalChannel.Attach(options.Channel);
+        Runtime.System<MatchGame.DeveloperMode>().IsOn = options.Dev;
         return runtime;
     }
 

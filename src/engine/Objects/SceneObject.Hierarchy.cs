@@ -96,7 +96,8 @@ public sealed partial class SceneObject
         MoveToScene(Runtime.Current.World.Kept);
     }
 
-    internal void MoveToScene(Scene scene)
+    /// <summary>For a root.</summary>
+    public void MoveToScene(Scene scene)
     {
         Detach();
         JoinScene(scene);

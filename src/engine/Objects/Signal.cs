@@ -21,7 +21,9 @@ public abstract class SignalBase
 
     public void Clear() => listeners = [];
 
-    private protected void RemoveAll(Delegate method) => listeners = Array.FindAll(listeners, each => !each.Method.Equals(method));
+    /// <summary>Listeners of destroyed components go too, so that a long-lived signal does not keep old scenes in memory.</summary>
+    private protected void RemoveAll(Delegate method) =>
+        listeners = Array.FindAll(listeners, each => !each.Method.Equals(method) && each.Method.Target is not Entity { IsAlive: false });
 
     private protected sealed record Listener(Delegate Method, object? Argument, Action<Delegate, object?>? CallWithArgument)
     {

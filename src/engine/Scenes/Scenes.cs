@@ -23,6 +23,8 @@ public static class Scenes
 
     public static SceneLoad Unload(Scene scene) => World.Enqueue(() => World.Unload(scene));
 
+    public static void UnloadNow(Scene scene) => World.Unload(scene);
+
     public static Scene? Named(string name) => World.Loaded.Find(scene => scene.Name == name);
 
     public static T? Find<T>()

@@ -1,0 +1,90 @@
+// Winning, and the win panel's buttons.
+public static partial class GameHelper
+{
+    public static void GameWin()
+    {
+        ADHelper.ShowInter();
+        ADHelper.ShowFloatIcon();
+        ADHelper.GameAnalytics(GameAnalyticsType.level_pass_count, Data.Level);
+        Player.AddVit(1, false);
+        Level.IsLevelTimePasue = true;
+
+        // The last pair may have been on its way into the hole when the clock stopped.
+        Game.uifail.Owner.Require("Window").CancelTweens();
+        Game.uipause.Owner.IsActive = Game.uifail.Owner.IsActive = false;
+        Entry.uIGoldAd.Hide();
+
+        Game.uiwin.Show();
+        AudioManager.Instance.Play2DEffect(GameConst.GameWin, 1);
+        if (Data.Level == GameConst.FirstLevelWithHudBoosters - 1)
+            RaiseStocks(2, GameConst.LightProp, GameConst.FreezeProp);
+        if (Data.Level == GameConst.FirstLevelWithStartBoosters - 1)
+            RaiseStocks(1, GameConst.MagnetProp, GameConst.ClockProp);
+        Entry.uiVitAd.RandomType();
+    }
+
+    public static void ClickUIWinGetStarButton() => TakeStars(Game.uiwin, Level.ComboCount);
+
+    public static void ClickUIWinAdsStarButton()
+    {
+        var win = Game.uiwin;
+        win.AllowStarChoice(false);
+        win.StarMultipleArrowAnimator.Speed = 0;
+        ADHelper.ShowVideo(() => MultiplyStars(win), () =>
+        {
+            win.AllowStarChoice(true);
+            win.StarMultipleArrowAnimator.Speed = 1;
+        });
+    }
+
+    public static void ClcikUIWinGetUnlockItemButton()
+    {
+        var win = Game.uiwin;
+        UIHelper.HideEase(win.UnlockPanel, UIWin.StageSeconds, UIHelper.EaseType.QuadOut,
+            () => UIHelper.ShowEase(win.PassLevelPanel, UIWin.StageSeconds, UIHelper.EaseType.QuadOut));
+        Game.shootHead.ClearItems();
+        Game.shootHead.Owner.IsActive = false;
+    }
+
+    public static void ClickUIWinHomeButton() => UIHelper.Close(Game.uiwin, () =>
+    {
+        Player.SetLevel(Data.Level + 1, Data.MaxLevel);
+        ReturnHome();
+    });
+
+    public static void ClickUIWinNextButton()
+    {
+        if (!IsVitEnough(true))
+            return;
+        SpendVitality();
+        UIHelper.Close(Game.uiwin, NextLevel);
+    }
+
+    private static void RaiseStocks(int least, params string[] boosters)
+    {
+        foreach (var booster in boosters)
+            Player.SetPropCount(booster, Math.Max(Player.GetPropCount(booster), least));
+    }
+
+    private static void MultiplyStars(UIWin win)
+    {
+        // The count is read once: the stopped arrow can still be a frame from its mark.
+        var stars = Level.ComboCount * win.StarMultipleCount;
+        win.CountStars(Level.ComboCount, stars).Then(() => win.After(1, () =>
+        {
+            win.AllowStarChoice(true);
+            TakeStars(win, stars);
+        }));
+    }
+
+    private static void TakeStars(UIWin win, int stars)
+    {
+        Player.SetStarCount(Data.StarCount + stars);
+        UIHelper.HideEase(win.StarPanel, UIWin.StageSeconds, UIHelper.EaseType.QuadOut, () =>
+        {
+            win.ShowPassLevel();
+            win.StarMultipleArrowAnimator.Speed = 1;
+        });
+        AddStarEffect(stars);
+    }
+}

@@ -1,0 +1,21 @@
+/// <summary>A short message that shows for two seconds.</summary>
+public sealed class UITip : Component
+{
+    public SceneObject TipPanel = null!;
+    public UiText TipText = null!;
+    public UiText EnglishText = null!;
+
+    private const float UnfoldSeconds = 0.25f;
+    private const float ShowSeconds = 2;
+    private Tween? hideTween;
+
+    public void Show(string text)
+    {
+        TipPanel.LocalScale = TipPanel.LocalScale.WithY(0);
+        (TipText.Text, EnglishText.Text) = (text, Tips.InEnglish(text));
+        TipPanel.TweenScaleY(1, UnfoldSeconds);
+        hideTween?.Cancel();
+        Owner.IsActive = true;
+        hideTween = Owner.TweenTimer(ShowSeconds).Then(() => (Owner.IsActive, hideTween) = (false, null));
+    }
+}
