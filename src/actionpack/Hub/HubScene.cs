@@ -12,7 +12,7 @@ public sealed class HubScene : IContentSource
     public const string AccountPanel = "Zeph/ResultAccountPrefab";
     public const string Bonus = "Zeph/Level_07";
 
-    private const float BarHeight = -290;
+    private const float BarHeight = -262;
 
     public void AddTo(Content content)
     {
@@ -28,11 +28,13 @@ public sealed class HubScene : IContentSource
     {
         var canvas = root.Canvas(ShowUi.HubOrder);
         var ui = canvas.Node("UI").Fill();
+        var header = ui.Card("Header", 1080, 400, Palette.Page, radius: 60).Dock(Anchor.Top, 0, 60).Untouchable();
+        header.Pill("RoundPlate", 300, 72, Palette.Violet.Darker(0.15f)).Pin(Anchor.Bottom, 0, -20).Untouchable();
         ui.BackButton("QuitDuzav");
-        ui.Logo("logo").Pin(Anchor.Top, -30, -105);
-        ui.Pill("line", 700, 18, Palette.Paper).Pin(Anchor.Top, 0, BarHeight).Untouchable();
+        ui.Logo("logo").Pin(Anchor.Top, -50, -105).With(new Companion { Other = header.Owner });
+        ui.Pill("line", 700, 14, Palette.Linen).Pin(Anchor.Top, 0, BarHeight).Untouchable();
         BuildProgressNode(ui.Row("proess", spacing: 44).Pin(Anchor.Top, 0, BarHeight).Node("proessitem"));
-        ui.Label("Round", "", 50, Palette.Paper).Bold().Outlined(Palette.Ink, 0.1f).Pin(Anchor.Top, 0, -400);
+        ui.Label("Round", "", 44, Color.White).Bold().Within(260).Pin(Anchor.Top, 0, -360);
 
         var purse = ui.Card("goldparent", 250, 92, radius: 46).Dock(Anchor.TopRight, -40, -54).Untouchable();
         purse.Icon("Coin", Icons.GoldCoin, 72).Pin(Anchor.Left, 48);

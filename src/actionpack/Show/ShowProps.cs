@@ -58,7 +58,8 @@ public static class ShowProps
     {
         var wire = radius * 0.055f;
         Color[] colors = [Palette.Coral, Palette.Sun, Palette.Teal];
-        return Shape.Many(colors.Length, i => Shape.Arc(radius - i * wire * 1.9f, wire, 0, 180, sides: 8).Paint(colors[i]))
+        Shape Bow(float size) => Shape.Traced(32, t => (Vector2.AtAngle(180 * t) * size).WithZ(0), wire, sides: 8);
+        return Shape.Many(colors.Length, i => Bow(radius - i * wire * 1.9f).Paint(colors[i]))
             + Cloud.Scale(wire * 2.6f).Move(radius - wire * 1.9f, wire).Paired();
     }
 

@@ -33,7 +33,7 @@ public static class ShowSet
         {
             var ring = Shape.Many(count, i => ShowProps.Cloud.Scale(radius * (0.05f + i % 3 * 0.012f))
                 .Move(0, height * (1 + i * 7 % 5 * 0.22f), radius).Turn(0, 360f * i / count + 12, 0));
-            return parent.Child("Clouds").Model(ring, Materials.Glow(Color.White, 0.3f), shadow: false)
+            return parent.Child("Clouds").Model(ring, Materials.Glow(Color.White, 0.55f), shadow: false)
                 .With(new Sway { Turn = new(0, 4, 0), Seconds = 40 });
         }
 

@@ -70,8 +70,8 @@ public static class ShowUi
             tip.Caption("Caption", $"{words}", size: 36).Untouchable();
             var hand = tip.Node("Place").Pin(0, 130 + MathF.Abs(stroke.Y) / 2).Child("Hand");
             hand.Add(new Sway { Shift = (stroke / 2).WithZ(0), Swell = stroke == default ? 0.12f : 0, Seconds = stroke == default ? 0.7f : 1.4f });
-            hand.Icon("Shadow", Icons.Hand, 130, Palette.Ink.WithAlpha(0.5f)).Pin(4, -6);
-            hand.Icon("Icon", Icons.Hand, 130, Color.White);
+            hand.Icon("Shadow", Icons.Hand, 130, Palette.Ink.WithAlpha(0.7f)).Pin(5, -6);
+            hand.Icon("Icon", Icons.Hand, 130, Palette.Sun);
             return tip;
         }
     }

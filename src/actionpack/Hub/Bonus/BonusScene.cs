@@ -18,7 +18,7 @@ internal static class BonusScene
         + Print(Outline.Star(5, 0.58f, 0.28f, 0.05f), Palette.Paper)).Turn(90, 0, 0);
 
     private static Shape Rug => field ??= Shape.Many(4, i =>
-        Shape.Disc(5.2f - i * 0.95f, sides: 48).Move(0, 0.005f * (i + 1)).Paint(i % 2 == 0 ? Palette.Sun : Palette.Paper));
+        Shape.Disc(5.2f - i * 0.95f, sides: 48).Move(0, 0.005f * (i + 1)).Paint(i % 2 == 0 ? Palette.Violet : Palette.Lilac));
 
     public static void Build(SceneObject root)
     {
@@ -34,7 +34,7 @@ internal static class BonusScene
         turned.Add(flip.Play);
         turned.Add(card.Add(new SoundCue { Clip = Sounds.Boing }).Play);
 
-        Sheet(root, "Paper_Blue", new Body3D { Mass = 0.2f, UsesGravity = false }).At(Middle + new Vector3(0, 2.2f, 3)).Scaled(0.85f)
+        Sheet(root, "Paper_Blue", new Body3D { Mass = 0.2f, UsesGravity = false }).At(Middle + new Vector3(0, 2.2f, 1.6f)).Scaled(0.85f)
             .Model(Paper, Materials.Paper())
             .With(new RedCardController { IsRedCard = false })
             .With(new PaperRebound { Card = card })
@@ -59,8 +59,8 @@ internal static class BonusScene
         // The camera looks along z before and after the throw, and along the diagonal during it.
         var set = floor.Child("Set").Turned(0, 22, 0);
         set.Stands(seats: 18).At(0, 0, 13).Scaled(1.5f);
-        set.Child("Host").At(-5, 0, 6.5f).Turned(0, 160, 0).Scaled(2).Host().Loop(FigureMoves.FistPump);
-        set.Child("Crew").At(3.4f, 0, 8).Turned(0, 190, 0).Scaled(2).Crew().Loop(FigureMoves.Cheer);
+        set.Child("Host").At(-4.6f, 0, 2.6f).Turned(0, 145, 0).Scaled(1.5f).Host().Loop(FigureMoves.FistPump);
+        set.Child("Crew").At(2.2f, 0, 5.6f).Turned(0, 180, 0).Scaled(1.5f).Crew().Loop(FigureMoves.Cheer);
         set.Prop("Blocks", ShowProps.BlockPile).At(7, 0, 4).Turned(0, 30, 0).Scaled(1.3f);
         set.Prop("Balloons", ShowProps.Balloons).At(-1, 0, 10).Scaled(1.4f);
     }

@@ -42,7 +42,7 @@ public sealed class CarvingLevel() : LevelTemplate(PackLevels.Carving)
         level.Cracked.Add(SweetStall.Build(root).Show);
 
         BuildContestants(root.Child("hero"));
-        BuildConfectioner(root.Child("Tobrin").At(0, SweetStall.StepHeight, SweetStall.StepDistance).Turned(0, 180, 0).Scaled(FigureScale));
+        BuildConfectioner(root.Child("Tobrin").At(0, SweetStall.StepHeight, SweetStall.StepDistance).Turned(0, 155, 0).Scaled(FigureScale));
         root.Child("BloodDripping").At(-0.18f, 7.8f, 0.2f).PlaysOnWake(Sounds.Squish).PlaysOnWake(Sounds.Honk).Hidden().AddParticles(Jam);
         BuildDisplay(root.Canvas());
     }
@@ -50,7 +50,7 @@ public sealed class CarvingLevel() : LevelTemplate(PackLevels.Carving)
     private static void BuildContestants(SceneObject heroes)
     {
         var player = Contestant(heroes.Child("Player").At(0, SweetStall.StepHeight, -SweetStall.StepDistance).Mascot(Cast.PlayerColor));
-        player.m_TargPointeObj = player.Owner.Child("Target").At(0, 2.45f).Turned(0, 180, 0).Scaled(1.1f);
+        player.m_TargPointeObj = player.Owner.Child("Target").At(0, 2.28f).Turned(0, 180, 0).Scaled(0.85f);
         for (var i = 0; i < 4; i++)
         {
             var place = new Vector3((i % 2 * 2 - 1) * (4.6f + i / 2 * 1.6f), 0, -12 - i / 2 * 9);

@@ -72,9 +72,14 @@ public sealed partial class Level_02_Controller
         }
         else if (m_CurrentEngraveCakeState)
         {
-            onPlaySigleSound(m_CurrentEngraveingAudio ??= LoadClip("candy_scratch"));
-            CommonZeph.onPlayIphoneShake();
+            onPlayEngraveingAudio();
         }
+    }
+
+    private void onPlayEngraveingAudio()
+    {
+        onPlaySigleSound(m_CurrentEngraveingAudio ??= LoadClip("candy_scratch"));
+        CommonZeph.onPlayIphoneShake();
     }
 
     private void onPlayFirstOpenCakeAnaimation()

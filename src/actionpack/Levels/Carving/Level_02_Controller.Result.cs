@@ -24,8 +24,10 @@ public sealed partial class Level_02_Controller
         m_IsStartGame = IsEngraveCake = false;
         onLetGoScreen();
         onSetEngraveCakeState(false);
-        Delay(0.5f, isWin ? ShowWin : ShowLoss);
+        onPlayGameResultAniamtion(isWin);
     }
+
+    private void onPlayGameResultAniamtion(bool isWin) => Delay(0.5f, isWin ? ShowWin : ShowLoss);
 
     private void ShowWin()
     {

@@ -52,7 +52,7 @@ internal static class SweetStall
     }
 
     private static Shape Dome(Color color) => Shape.Dome(CoverRadius, sides: 28).Grounded().Scale(1, 1.25f, 1).Stripes(12, color, Palette.Paper)
-        + (Shape.Sphere(0.2f, sides: 12).Move(0, 1.25f) + Shape.Torus(CoverRadius, 0.07f, sides: 28).Move(0, 0.1f)).Paint(color.Darker(0.1f));
+        + (Shape.Sphere(0.2f, sides: 12).Move(0, 1.25f) + Shape.Torus(CoverRadius, 0.07f, sides: 36).Move(0, 0.1f)).Paint(color.Darker(0.1f));
 
     private static Shape Lollipop(Color color) => Shape.Detailed(0.6f, () =>
         Shape.Cylinder(0.06f, 2.2f, 0).Grounded().Paint(Palette.Paper)

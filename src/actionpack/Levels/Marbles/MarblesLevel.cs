@@ -27,7 +27,7 @@ public sealed class MarblesLevel() : LevelTemplate(PackLevels.Marbles)
         // Each stands where its ending's last camera looks.
         root.Child("player").At(-6.2f, 0, 2.2f).Turned(0, 105, 0).Scaled(FigureScale).Mascot(Cast.PlayerColor)
             .Acts(FigureMoves.Idle.As("Idle"), FigureMoves.Cheer.As("happy_cheering"), FigureMoves.Pant.As("idle_injured"));
-        root.Child("enemy").At(-2.9f, 0, 10).Turned(0, 172, 0).Scaled(FigureScale).Mascot(EnemyColor)
+        root.Child("enemy").At(-2.9f, 0, 9).Turned(0, 172, 0).Scaled(FigureScale).Mascot(EnemyColor)
             .Acts(FigureMoves.Breathe.As("Breathing Idle"), FigureMoves.Pant.As("Defeat Idle"), FigureMoves.Dance.As(Cast.VictoryDance));
 
         var level = root.Add<LevelFour>();
@@ -72,7 +72,7 @@ public sealed class MarblesLevel() : LevelTemplate(PackLevels.Marbles)
     private static void BuildDisplay(SceneObject canvas)
     {
         var display = canvas.Node("parent").Fill();
-        var score = display.Card("score", 560, 150, radius: 48).Pin(Anchor.Top, 0, -115).Untouchable();
+        var score = display.Card("score", 560, 150, radius: 48).Pin(Anchor.Bottom, 0, 110).Untouchable();
         score.Label("You", ("我方", "You"), 36, Cast.PlayerColor.Darker(0.25f)).Pin(-200, 0);
         score.Label("player", "0", 96, Cast.PlayerColor.Darker(0.15f)).Bold().Pin(-75, 0);
         score.Label("Colon", ":", 72).Bold().Pin(0, 6);
@@ -86,7 +86,7 @@ public sealed class MarblesLevel() : LevelTemplate(PackLevels.Marbles)
                 .Pin(Anchor.BottomLeft, 100, 420 + 84 * (3 - number)).Untouchable();
         }
 
-        display.Tip("tip", ("按住向上拖，松手投出", "Drag up and let go"), stroke: new(0, 400));
+        display.Tip("tip", ("按住向上拖，松手投出", "Drag up and let go"), stroke: new(0, 400)).Pin(Anchor.Bottom, 0, 250);
         canvas.StartButton(
             "Bt_StartGame",
             ("弹珠", "Marbles"),

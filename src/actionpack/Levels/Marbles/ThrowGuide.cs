@@ -11,8 +11,8 @@ internal sealed class ThrowGuide : Component
     protected override void LateFrame()
     {
         var start = Level.glass_ball.Position;
-        Tee.Position = start.WithY(0);
-        Tee.IsActive = Level.select_ball != null || Tee.IsActive;
+        if (Level.select_ball != null)
+            Tee.At(start.WithY(0)).IsActive = true;
         var impulse = Level.CanThrow && Input.Held() ? Level.ImpulseOf(Level.Swipe) : null;
         var velocity = impulse.GetValueOrDefault() / Marble.Mass;
         var fall = -Physics3D.Gravity.Y;

@@ -19,13 +19,15 @@ internal sealed class CarvingPlay() : PackPlay("pack-carving", level: 1)
         for (var press = 0; level.m_IsStartGame && press < 30; press++)
         {
             player.Press((540, 300));
-            player.Wait(1.6f);
+            var until = Time.Now + 1.6f;
+            player.WaitUntil(() => Time.Now >= until || !level.m_IsStartGame, 2);
             if (press == 6)
                 player.Snap("carving");
             player.Release();
             player.Wait(0.2f);
         }
 
+        player.Wait(1.3f);
         player.Snap("result");
         ExpectWin(player);
     }

@@ -30,8 +30,12 @@ internal sealed class LosePlay() : PackPlay("pack-lose", level: 1, difficulty: 2
         player.Wait(0.7f);
         player.Expect(player.Sees("Canvas/Image"));
         player.Snap("warning");
-        player.WaitUntil(() => player.Sees("BloodDripping"), 4);
+        player.Wait(0.7f);
         player.Release();
+        player.Snap("cracked");
+        player.Wait(1.15f);
+        player.Snap("bat");
+        player.WaitUntil(() => player.Sees("BloodDripping"), 4);
         player.Wait(0.2f);
         player.Snap("bonk");
         ExpectLoss(player);

@@ -3,7 +3,7 @@ namespace Pacifolium.Tour;
 internal sealed class MarblesPlay() : PackPlay("pack-marbles", level: 3)
 {
     /// <summary>The swipe in pixels that rolls a marble to the middle of the ring, by difficulty.</summary>
-    private static readonly float[] Reach = [535, 510, 485, 465, 445, 415];
+    private static readonly float[] Reach = [545, 525, 500, 485, 470, 450];
 
     public static void Win(Player player)
     {

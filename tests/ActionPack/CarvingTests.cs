@@ -1,0 +1,62 @@
+using Pacifolium.App;
+using Pacifolium.Tour;
+
+namespace Pacifolium.Tests;
+
+public sealed class CarvingTests
+{
+    private const int Level = 1;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void EveryCandyCanBeCarvedAtTheTopDifficulty(int cover) => PackScript.Run(Level, 5, player => CarvingPlay.Win(player, cover));
+
+    [Fact]
+    public void TheClockStartsWithTheFirstPressAndLosesWhenItRunsOut() => PackScript.Run(Level, 5, player =>
+    {
+        CarvingPlay.Choose(player);
+        player.Wait(30);
+        player.Tap(Spot.Center);
+        var clock = player.Find("remaintime").Require<UiText>();
+        player.Expect(clock.Text == "00:25" && clock.Color == Palette.Ink);
+        player.Wait(20);
+        player.Expect(clock.Text == "00:05" && clock.Color == new Color(1, 0, 0));
+        PackPlay.ExpectLoss(player);
+    });
+
+    [Fact]
+    public void TheLauncherOpensItWithoutAHubAndComesBack()
+    {
+        var outcome = Performance.Run(new FromLauncher(), seed: 1, new Audience());
+        Assert.True(outcome.Passed, string.Join('\n', outcome.Errors));
+    }
+
+    private sealed class FromLauncher() : Play("launcher")
+    {
+        public override AppOptions Options => new() { Scene = "PackLauncher" };
+
+        protected override void Script(Player player)
+        {
+            Open(player);
+            player.Tap("Launcher/Back");
+            player.Wait(0.2f);
+            player.Expect(player.Sees("games") && Scenes.Find<Level_02_Controller>() == null);
+
+            Open(player);
+            CarvingPlay.Choose(player);
+            player.Hold(Spot.Center, 3);
+            player.WaitUntil(() => player.Sees("games"), 5);
+        }
+
+        private static void Open(Player player)
+        {
+            player.Tap("games/Level_02");
+            player.Tap("diffs/5");
+        }
+    }
+}

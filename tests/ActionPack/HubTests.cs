@@ -1,0 +1,133 @@
+using Pacifolium.ActionPack;
+using Pacifolium.Platform;
+using Zeph;
+
+namespace Pacifolium.Tests;
+
+public sealed class HubTests : RuntimeTest
+{
+    private const string DefaultRecord =
+        """{"m_GameDifficulty":0,"m_GameProessIndex":0,"m_PlayerHaveGoldCount":0,"m_IsReadlyUseFreeTimesUI":true}""";
+
+    private static DuzavGameController Hub => DuzavGameController.instance!;
+
+    [Theory]
+    [InlineData("{broken")]
+    [InlineData("null")]
+    [InlineData("""{"m_GameDifficulty":"high"}""")]
+    [InlineData("""{"m_GameDifficulty":-1}""")]
+    [InlineData("""{"m_GameProessIndex":7}""")]
+    [InlineData("""{"m_PlayerHaveGoldCount":-5}""")]
+    public void ABadRecordIsKeptLoggedAndReplaced(string text)
+    {
+        Open(text);
+        Assert.Equal((DefaultRecord, text), (Prefs.GetString(SaveData.Key), Prefs.GetString(SaveData.DamagedKey)));
+        Assert.Contains(Logged, entry => entry.Level == LogLevel.Warning);
+    }
+
+    [Fact]
+    public void ResettingRemovesOnlyThePacksRecord()
+    {
+        Open(DefaultRecord);
+        Prefs.Set("PlayerData", "kept");
+        DuzavGameController.onDeteSaveData();
+        Assert.Equal((false, true), (Prefs.Has(SaveData.Key), Prefs.Has("PlayerData")));
+    }
+
+    [Fact]
+    public void AWinCountsUpOnceAndIsSavedByTheNextButton()
+    {
+        OpenPanel("""{"m_GameProessIndex":2,"m_PlayerHaveGoldCount":10}""", hub => hub.onSmallGameWinCB(7));
+        Assert.Equal(("回合 1  关卡3", 10), (Text("list_01/leveldes"), SaveData.Read().m_PlayerHaveGoldCount));
+
+        Scenes.Find<ResultWinController>()!.onClickNextlevelCB();
+        foreach (var shown in new[] { "12", "14", "16", "17", "17" })
+        {
+            Step();
+            Assert.Equal(shown, Text("goldparent/count"));
+        }
+
+        Assert.Equal(new SaveData { m_GameProessIndex = 3, m_PlayerHaveGoldCount = 17 }, SaveData.Read());
+        Assert.Equal("Win Win Win Fighting NoFight NoFight Account", string.Join(' ', Scenes.FindAll<ProessItemCtrl>().Select(node => node.State)));
+    }
+
+    [Fact]
+    public void LeavingTheFailPanelRestoresGravity()
+    {
+        OpenPanel(DefaultRecord, hub => hub.onSmallGameLoseCB(0));
+        Assert.Equal(-50, Physics3D.Gravity.Y);
+        Scenes.Find<ResultFailController>()!.onClickQuitDuzavCB();
+        Assert.Equal(-9.81f, Physics3D.Gravity.Y);
+        Step(5);
+        Assert.Equal(SceneNames.Catalog, Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void GivingTheBonusUpAddsNothing()
+    {
+        OpenBonus().onClickBtn_ADGiveUpStart();
+        Assert.Equal((1, 0, 40), (SaveData.Read().m_GameDifficulty, SaveData.Read().m_GameProessIndex, Hub.m_CurrentTotalGoldCount));
+    }
+
+    [Fact]
+    public void WhereverThePaperIsDroppedTheCardFlipsAndPays()
+    {
+        var totals = new HashSet<int>();
+        for (var frames = 110; frames < 175; frames += 5)
+        {
+            var bonus = OpenBonus();
+            bonus.onClickBtn_FreeStart();
+            Step(frames);
+            Tap();
+            Run(4);
+            Assert.True(bonus.Owner.Require("Paper_Red").Up.Y < -0.99f, $"dropped after {frames} frames");
+            bonus.onClickBtn_YesCB();
+            Assert.True(SaveData.Read() is { m_GameDifficulty: 1, m_IsReadlyUseFreeTimesUI: true }, $"dropped after {frames} frames");
+            totals.Add(SaveData.Read().m_PlayerHaveGoldCount);
+        }
+
+        Assert.Equal((80, 120), (totals.Min(), totals.Max()));
+    }
+
+    [Theory]
+    [InlineData(5, 10, 20)]
+    [InlineData(3.4f, 10, 20)]
+    [InlineData(3, 10, 21)]
+    [InlineData(1.9f, 3, 8)]
+    [InlineData(1.9f, 5, 12)]
+    [InlineData(0.56f, 10, 30)]
+    public void ThePayoutGrowsWithNearnessAndRoundsHalvesToEven(float distance, int gold, int paid) =>
+        Assert.Equal(paid, Level_07_Controller.Payout(Level_07_Controller.Multiplier(distance), gold));
+
+    private static string Text(string path) => Scenes.FindObject(path)!.Require<UiText>().Text;
+
+    private void Tap()
+    {
+        Runtime.Feed.FingerDown(0, new(540, 960));
+        Step();
+        Runtime.Feed.FingerUp(0);
+        Step();
+    }
+
+    private void Open(string record)
+    {
+        StartGame(new() { Scene = SceneNames.ActionPack }, () => Prefs.Set(SaveData.Key, record));
+        Step();
+    }
+
+    private void OpenPanel(string record, Action<DuzavGameController> report)
+    {
+        Open(record);
+        Scenes.Find<LevelStart>()!.Owner.DestroyNow();
+        report(Hub);
+    }
+
+    private Level_07_Controller OpenBonus()
+    {
+        OpenPanel("""{"m_GameProessIndex":5,"m_IsReadlyUseFreeTimesUI":false}""", hub => hub.onSmallGameWinCB(40));
+        Scenes.Find<ResultWinController>()!.onClickNextlevelCB();
+        Scenes.Find<ResultAccountController>()!.onClickNextlevelCB();
+        Step();
+        return Scenes.Find<Level_07_Controller>()!;
+    }
+}

@@ -1,0 +1,91 @@
+using Pacifolium.ActionPack;
+using Zeph;
+
+namespace Pacifolium.Tests;
+
+public sealed class PackBaseTests : RuntimeTest
+{
+    [Fact]
+    public void OnlyTheFirstEndReportCountsAndDelaysDieWithTheLevel()
+    {
+        var level = new SceneObject().Add<Level>();
+        var heard = new List<string>();
+        level.onInitAction(gold => heard.Add($"won {gold}"), _ => heard.Add("lost"));
+        level.StartRoutine(PackBehaviour.DetimeFunc(() => heard.Add("late"), 0.5f));
+        level.onResultCB(true, 7);
+        level.onResultCB(false, 0);
+        Run(1);
+        Assert.Equal(["won 7"], heard);
+        Assert.False(level.IsAlive);
+    }
+
+    [Fact]
+    public void ThePoolDropsSoundsOnlyWhileFullAndClearsItsCarriersAway()
+    {
+        var level = new SceneObject().Add<Level>();
+        for (var i = 0; i < 25; i++)
+            level.onCreateAudioRes(Sounds.Applause);
+        Run(0.6f);
+        level.onCreateAudioRes(Sounds.Applause);
+        Assert.Equal(25, level.Owner.Children.Count);
+        Run(Sounds.Applause.Length + 1);
+        Assert.Single(level.Owner.Children);
+
+        level.onPlayAudio("nothing");
+        Assert.Equal(["缺少音效文件:nothing"], TakeErrors());
+    }
+
+    [Fact]
+    public void TheSingleChannelDropsAClipWhileItPlays()
+    {
+        var level = new SceneObject().Add<Level>();
+        level.onPlaySigleSound(Sounds.Applause);
+        level.onPlaySigleSound(Sounds.Pop);
+        Assert.Same(Sounds.Applause, level.Owner.GetBelow<AudioSource>()!.Clip);
+    }
+
+    [Fact]
+    public void TheCameraTrailsItsTargetAndKeepsItsOffset()
+    {
+        var (camera, target) = (new SceneObject().At(0, 5, -10), new SceneObject());
+        camera.Add<CameraFollow>().onStartCameraFollow(target);
+        Step();
+        target.At(4, 0);
+        Step();
+        Assert.InRange(camera.Position.X, 0.001f, 1);
+        Run(3);
+        Assert.True(Vector3.Distance(camera.Position, new(4, 5, -10)) < 0.01f);
+    }
+
+    [Fact]
+    public void ThePathLoopKeepsItsPaceAndGoesRoundAgain()
+    {
+        var mover = Build(root =>
+        {
+            var path = root.With(new AniamationontrollerZeph { m_speedtime = 4 }).Child("Path");
+            path.Child("Stop").At(1, 0);
+            path.Child("Stop").At(4, 0);
+        });
+        Run(2);
+        Assert.Equal(2, mover.Position.X, 0.05f);
+        Run(4);
+        Assert.Equal(1, mover.Position.X, 0.1f);
+    }
+
+    [Fact]
+    public void TheFontImporterTurnsTheDescriptionUpright()
+    {
+        const string Description = """
+            <font><common scaleW="100" scaleH="200"/><chars>
+            <char id="65" x="10" y="20" width="30" height="40" xoffset="1" yoffset="2" xadvance="33"/><char/>
+            </chars></font>
+            """;
+        var font = new BitmapFont();
+        new SceneObject().Add(new CustomFontImportor { font = font, textAsset = Description });
+        new SceneObject().Add(new CustomFontImportor { font = font });
+        Assert.Equal([new(65, new(0.1f, 0.7f), new(0.4f, 0.9f), new(1, -42), new(31, -2), 33)], font.Characters);
+        Assert.Equal(["请设置font和textAsset."], TakeErrors());
+    }
+
+    private sealed class Level : PackBehaviour;
+}
