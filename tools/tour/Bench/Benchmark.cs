@@ -18,10 +18,10 @@ internal sealed class Benchmark(Theatre theatre)
         return meter.MedianFrameMs;
     }
 
-    public Outcome Measure(Play play, int seed)
+    public Outcome Measure(Play play, int seed, int stride)
     {
         var (openMs, opening) = TimeOpening(play, seed);
-        var meter = new Meter(theatre);
+        var meter = new Meter(theatre, stride);
         var outcome = Performance.Run(play, seed, meter);
         return new(play.Name, [.. opening.Errors, .. outcome.Errors], meter.Sum(play.Name, openMs));
     }

@@ -2,13 +2,14 @@ using System.Diagnostics;
 
 namespace Pacifolium.Tour;
 
-/// <summary>Draws and measures every frame between a play's start and end pictures.</summary>
-internal sealed class Meter(Theatre theatre) : Audience
+/// <summary>Measures the frames between a play's start and end pictures, drawing one in every <paramref name="stride"/>.</summary>
+internal sealed class Meter(Theatre theatre, int stride = 1) : Audience
 {
     // The heaviest frames make art and objects on demand, which is not steady play.
     private const double SteadyShare = 0.95;
 
-    private readonly List<(double FrameMs, double SimMs, int DrawCalls, long Bytes)> frames = [];
+    private readonly List<(double FrameMs, int DrawCalls, long Bytes)> frames = [];
+    private readonly List<double> simTimes = [];
     private bool hasEnded;
 
     public double MedianFrameMs => Percentile(frames.Select(frame => frame.FrameMs), 0.5);
@@ -21,23 +22,29 @@ internal sealed class Meter(Theatre theatre) : Audience
         session.Step();
         if (hasEnded)
             return;
-        var simMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        simTimes.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        if (Time.FrameCount % stride != 0)
+            return;
         theatre.Show();
         var frameMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        frames.Add((frameMs, simMs, theatre.Renderer.DrawCalls, GC.GetAllocatedBytesForCurrentThread() - bytes));
+        frames.Add((frameMs, theatre.Renderer.DrawCalls, GC.GetAllocatedBytesForCurrentThread() - bytes));
     }
 
     public override void See(Moment moment)
     {
         if (moment == Moment.Start)
+        {
             frames.Clear();
+            simTimes.Clear();
+        }
+
         hasEnded |= moment == Moment.End;
     }
 
     public Figures Sum(string name, double openMs) => new(
         name,
         MedianFrameMs,
-        Percentile(frames.Select(frame => frame.SimMs), 0.99),
+        Percentile(simTimes, 0.99),
         frames.Select(frame => frame.DrawCalls).DefaultIfEmpty().Max(),
         (int)frames.Select(frame => frame.Bytes).Order().Take((int)(frames.Count * SteadyShare)).DefaultIfEmpty().Average(),
         Math.Round(openMs, 1));

@@ -6,14 +6,26 @@ namespace Pacifolium.Tour;
 internal sealed class BenchCommand : TourCommand
 {
     private readonly Option<string> output = OutOption();
+    private readonly Option<int> stride = new("--every")
+    {
+        HelpName = "N",
+        Description = "Draw only one frame in N, for a quicker estimate",
+        DefaultValueFactory = _ => 1,
+    };
+
     private Theatre? theatre;
 
     public BenchCommand()
-        : base("bench", "Measure plays with every frame drawn") => Add(output);
+        : base("bench", "Measure plays with every frame drawn")
+    {
+        Add(output);
+        Add(stride);
+    }
 
     protected override int DefaultJobs => 1;
 
-    protected override Outcome Perform(Play play) => new Benchmark(theatre ??= new(PictureSize)).Measure(play, Seed);
+    protected override Outcome Perform(Play play) =>
+        new Benchmark(theatre ??= new(PictureSize)).Measure(play, Seed, Math.Max(1, Parsed.GetValue(stride)));
 
     protected override void Conclude(IReadOnlyList<Outcome> outcomes)
     {
