@@ -37,7 +37,7 @@ public static class ShowSet
                 .With(new Sway { Turn = new(0, 4, 0), Seconds = 40 });
         }
 
-        /// <summary>Three tiers of bouncing spectators who look along -z, 1.1 wide for each seat. The front edge is on the origin.</summary>
+        /// <summary>Three tiers of bouncing spectators who look along -z. A seat is 1.1 wide; the front is on the origin.</summary>
         public SceneObject Stands(int seats, string name = "Stands")
         {
             var width = seats * SeatWidth + 0.6f;

@@ -30,11 +30,15 @@ internal sealed class Candy(string name, Color color, Func<Outline> picture)
 
     public string Name => name;
 
+    private static Shape Chip => field ??= Shape.Bead(0.03f);
+
     /// <summary>The picture's edge, clockwise from the top and back to it.</summary>
     private Vector2[] Edge => field ??= Trace(picture());
 
     /// <summary>The picture standing upright, with an iced face.</summary>
     private Shape Middle => field ??= Shape.Extrude(Polygon(Edge[..Steps]), Thickness, 0.015f).Paint(color.Lighter(0.25f)) + Face();
+
+    private Shape GrooveFloor => field ??= Shape.Flat(Polygon(Edge[..Steps].Select((point, step) => point + Outward(step) * Groove * 1.6f)));
 
     private Shape[] Rim => field ??= [.. Enumerable.Range(0, Pieces).Select(MakePiece)];
 
@@ -47,13 +51,13 @@ internal sealed class Candy(string name, Color color, Func<Outline> picture)
         Vector3[] line = [.. Edge.Select((point, step) => Level(point + Outward(step) * Groove / 2).WithY(Thickness / 2))];
         root.Child("Spline_" + name).With(new Spline { Points = line, IsSmooth = false })
             .Child("Groove").At(0, -0.02f).Turned(90, 0, 0)
-            .Model(Shape.Flat(Polygon(Edge[..Steps]).Grown(Groove * 1.6f)), Materials.Unlit(color.Darker(0.5f)), shadow: false);
+            .Model(GrooveFloor, Materials.Unlit(color.Darker(0.5f)), shadow: false);
 
         for (var i = 0; i < Pieces; i++)
         {
             var away = Level(Outward((i + 0.5f) * StepsPerPiece));
             var piece = root.Child("Piece").Model(Rim[i], sugar);
-            var chip = piece.Child("Chip").At(away * 0.58f).Model(Shape.Bead(0.03f), sugar, color, shadow: false);
+            var chip = piece.Child("Chip").At(away * 0.58f).Model(Chip, sugar, color, shadow: false);
             piece.Add(new SugerCakeSmallController { m_SeparatePosition = away * Slide, m_BabyFragmentObj = chip });
             candy.m_FragmentObjList.Add(piece);
             candy.m_PerList.Add(LengthTo(line, (i + 1) * StepsPerPiece) / LengthTo(line, Steps));

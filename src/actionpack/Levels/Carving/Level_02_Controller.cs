@@ -1,7 +1,7 @@
 using DravoFramework;
 using Zeph;
 
-/// <summary>Candy carving: trace a shape with a needle, in short presses. This file sets the table and lets the player choose.</summary>
+/// <summary>Candy carving: trace a shape in short presses. This file sets the table and lets the player choose.</summary>
 public sealed partial class Level_02_Controller : PackBehaviour, IPackLevel
 {
     public List<Template> m_allSugarCakePrefabList = [];
@@ -109,6 +109,7 @@ public sealed partial class Level_02_Controller : PackBehaviour, IPackLevel
         m_ChooseTipObj.IsActive = IsSelectSugarCake = false;
         var cover = hit.Parent!;
         var (index, place) = (cover.SiblingIndex, cover.Position);
+        m_allSugarCakePointObjList.ElementAtOrDefault(index)?.IsActive = true;
         m_ModelCamera.Sequence()
             .Next(m_ModelCamera.TweenPosition(hit.Position.WithY(18), 0.5f))
             .With(Zoom(14, 0.5f));

@@ -21,11 +21,15 @@ internal static class SweetStall
 
     /// <summary>The candy rests on a peg, so that its pieces have somewhere to fall.</summary>
     private static Shape Plate => field ??= Shape.Cylinder(0.92f, PlateHeight, 0, sides: 40).Grounded().Paint(Color.Hex(0x6B4A44))
-        + Shape.Torus(0.92f, 0.05f, sides: 40).Move(0, PlateHeight).Paint(Palette.Paper)
+        + Hoop(0.92f, 0.05f).Move(0, PlateHeight).Paint(Palette.Paper)
         + Shape.Cylinder(0.12f, SugerCakeSmallController.Drop + PlateHeight, 0, sides: 8).Grounded().Paint(Palette.Paper);
 
     private static Shape Needle => field ??= (Shape.Rod((0, 0), (0, 0.55f), 0.004f, 0.02f).Paint(Color.Hex(0xDDE3EC))
         + Shape.Capsule(0.05f, 0.55f).Bands(7, Palette.Sky, Palette.Paper).Move(0, 0.75f)).Aim((0.25f, 0.75f, -0.6f));
+
+    private static Shape[] Domes => field ??= [.. Palette.Rainbow.Select(Dome)];
+
+    private static Shape[] Lollipops => field ??= [.. Palette.Rainbow.Select(Lollipop)];
 
     /// <summary>Returns the crack, which is hidden.</summary>
     public static CandyCrack Build(SceneObject root)
@@ -36,9 +40,9 @@ internal static class SweetStall
         {
             var place = new Vector3((i % 2 - 0.5f) * Spacing, TableHeight, (1 - i / 2) * Spacing);
             table.Child("Plate").At(place).Model(Plate, Materials.Rubber(), shadow: false);
-            spots.Child("Spot").At(place.WithY(CandyHeight));
+            spots.Child("Spot").At(place.WithY(CandyHeight)).Hidden();
             covers.Child("Cover").At(place).With(new SoundCue { Clip = Sounds.Chime })
-                .Child("Dome").Tagged("Cover").Model(Dome(Palette.Rainbow[i]), Materials.Ceramic())
+                .Child("Dome").Tagged("Cover").Model(Domes[i], Materials.Ceramic())
                 .With(new SphereCollider3D { Radius = CoverRadius + 0.1f });
         }
 
@@ -51,12 +55,14 @@ internal static class SweetStall
             .PlaysOnWake(Sounds.Crack).Hidden().Add(new CandyCrack { Needle = needle });
     }
 
-    private static Shape Dome(Color color) => Shape.Dome(CoverRadius, sides: 28).Grounded().Scale(1, 1.25f, 1).Stripes(12, color, Palette.Paper)
-        + (Shape.Sphere(0.2f, sides: 12).Move(0, 1.25f) + Shape.Torus(CoverRadius, 0.07f, sides: 36).Move(0, 0.1f)).Paint(color.Darker(0.1f));
+    private static Shape Dome(Color color) => Shape.Dome(CoverRadius, sides: 24).Grounded().Scale(1, 1.25f, 1).Stripes(12, color, Palette.Paper)
+        + (Shape.Sphere(0.2f, sides: 12).Move(0, 1.25f) + Hoop(CoverRadius, 0.07f).Move(0, 0.1f)).Paint(color.Darker(0.1f));
+
+    private static Shape Hoop(float radius, float wire) => Shape.Revolve(Outline.Circle(wire, sides: 6).Move(radius, 0), sides: 40).Smoothed();
 
     private static Shape Lollipop(Color color) => Shape.Detailed(0.6f, () =>
         Shape.Cylinder(0.06f, 2.2f, 0).Grounded().Paint(Palette.Paper)
-        + Shape.Ellipsoid(1.5f, 0.4f, 1.5f, sides: 24).Stripes(10, color, Palette.Paper).Turn(90, 0, 0).Move(0, 2.6f));
+        + Shape.Ellipsoid(1.5f, 0.4f, 1.5f, sides: 16).Stripes(8, color, Palette.Paper).Turn(90, 0, 0).Move(0, 2.6f));
 
     private static void BuildFairground(SceneObject root)
     {
@@ -64,13 +70,14 @@ internal static class SweetStall
         root.Prop("Arch", ShowProps.Arch(11), shadow: false).At(0, 0, 14);
         root.Stands(seats: 9).At(0, 0, 22).Scaled(3);
         root.Stands(seats: 12).At(0, 0, -47).Turned(0, 180, 0).Scaled(3.4f);
-        root.Prop("Lollipops", Shape.Many(5, i => Lollipop(Palette.Rainbow[i]).Scale(3).Move(8.5f, 0, -36 + i * 8.5f)).Paired(), shadow: false);
+        for (var i = 0; i < 8; i++)
+            root.Prop("Lollipop", Lollipops[i % Lollipops.Length], shadow: false).At((i % 2 - 0.5f) * 17, 0, -36 + i / 2 * 8.5f).Scaled(3);
         root.Prop("Bunting", ShowProps.Bunting(new(-9, 15, -19), new(9, 15, -19), 1.3f), shadow: false);
         root.Clouds(radius: 70, height: 22);
 
         // These would stand between the loser and the bat.
         var garnish = root.Child("othermodel");
-        garnish.Prop("Left", Lollipop(Palette.Coral)).At(-2.55f, TableHeight, 3.5f).Scaled(0.8f);
-        garnish.Prop("Right", Lollipop(Palette.Amber)).At(2.55f, TableHeight, 3.5f).Scaled(0.8f);
+        garnish.Prop("Left", Lollipops[0]).At(-2.55f, TableHeight, 3.5f).Scaled(0.8f);
+        garnish.Prop("Right", Lollipops[1]).At(2.55f, TableHeight, 3.5f).Scaled(0.8f);
     }
 }

@@ -37,7 +37,7 @@ internal static class MarblesGround
         var lawn = ShowProps.Mat(24, 24, 8, Palette.Leaf.Lighter(0.3f), Palette.Leaf.Lighter(0.42f));
         root.Child("Lawn").At(0, -0.02f).Model(lawn, Materials.Rubber(), shadow: false);
         var pit = Shape.Flat(Outline.Rectangle(2 * PitHalfWidth, PitFar - PitNear, 1)).Turn(90, 0, 0).Move(0, 0.01f, (PitFar + PitNear) / 2);
-        root.Child("Sand").Model(pit, Materials.Felt(Sand), shadow: false);
+        root.Child("Sand").Model(pit, Materials.Rubber(Sand), shadow: false);
         root.Prop("Edging", Edging);
         root.Prop("Bucket", Bucket).At(6.6f, 0, 6.5f).With(new CylinderCollider3D { Radius = 1, Height = 3.6f });
         root.Child("Castle").At(4, 0, 10.5f).Model(Castle, Materials.Felt()).With(new CylinderCollider3D { Radius = 1.5f, Height = 5 });

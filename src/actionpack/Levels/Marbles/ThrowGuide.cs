@@ -1,6 +1,6 @@
 namespace Pacifolium.ActionPack;
 
-/// <summary>While the player swipes, its children dot the marble's flight up to the first bounce. The roll is theirs to judge.</summary>
+/// <summary>While the player swipes, its children dot the marble's flight up to the first bounce.</summary>
 internal sealed class ThrowGuide : Component
 {
     public LevelFour Level = null!;
