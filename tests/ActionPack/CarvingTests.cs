@@ -14,7 +14,8 @@ public sealed class CarvingTests
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
-    public void EveryCandyCanBeCarvedAtTheTopDifficulty(int cover) => PackScript.Run(Level, 5, player => CarvingPlay.Win(player, cover));
+    public void EveryCandyCanBeCarvedAtTheTopDifficulty(int cover) =>
+        PackScript.Run(Level, 5, player => CarvingPlay.Win(player, cover));
 
     [Fact]
     public void TheClockStartsWithTheFirstPressAndLosesWhenItRunsOut() => PackScript.Run(Level, 5, player =>

@@ -48,7 +48,8 @@ public sealed class HubTests : RuntimeTest
         }
 
         Assert.Equal(new SaveData { m_GameProessIndex = 3, m_PlayerHaveGoldCount = 17 }, SaveData.Read());
-        Assert.Equal("Win Win Win Fighting NoFight NoFight Account", string.Join(' ', Scenes.FindAll<ProessItemCtrl>().Select(node => node.State)));
+        Assert.Equal("Win Win Win Fighting NoFight NoFight Account",
+            string.Join(' ', Scenes.FindAll<ProessItemCtrl>().Select(node => node.State)));
     }
 
     [Fact]

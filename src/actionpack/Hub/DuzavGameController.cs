@@ -117,7 +117,8 @@ public sealed partial class DuzavGameController : PackBehaviour
         }
 
         onSetComnonUIState(true, true);
-        Create<ResultAccountController>(HubScene.AccountPanel)?.onInitResultAccountData(RoundNumber, m_CurrentRoundGoldCount, onGameTimesUICB);
+        Create<ResultAccountController>(HubScene.AccountPanel)?.onInitResultAccountData(
+            RoundNumber, m_CurrentRoundGoldCount, onGameTimesUICB);
     }
 
     private void onGameTimesUICB()

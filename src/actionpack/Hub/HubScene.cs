@@ -57,7 +57,8 @@ public sealed class HubScene : IContentSource
         node.Node("None").Hidden();
         node.Add(new ProessItemCtrl { m_itemIconList = [.. node.Children] });
 
-        void Badge(string name, int size, Color color, Sprite icon) => node.Card(name, size, size, radius: size / 2).Untouchable().Inactive()
+        void Badge(string name, int size, Color color, Sprite icon) =>
+            node.Card(name, size, size, radius: size / 2).Untouchable().Inactive()
             .Icon("Face", UiShapes.Disc, size - 14, color).Icon("Icon", icon, size * 0.5f, Color.White);
     }
 }

@@ -24,7 +24,8 @@ public sealed class LauncherScene : IContentSource
 
         var diffs = menu.Column("diffs", 28).Pin(0, -140);
         for (var i = 0; i < DuzavGameController.m_TotalGameDifficulty; i++)
-            diffs.PillButton($"{i}", ($"难度 {i}", $"Difficulty {i}"), Icons.Play, Palette.Rainbow[i]).OnClick(launcher.onClickDiffCB, i);
+            diffs.PillButton($"{i}", ($"难度 {i}", $"Difficulty {i}"), Icons.Play, Palette.Rainbow[i])
+                .OnClick(launcher.onClickDiffCB, i);
         diffs.RoundButton("Back", Icons.Back).OnClick(launcher.onClickBackGameUICB);
     }
 }

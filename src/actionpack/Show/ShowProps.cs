@@ -10,7 +10,8 @@ public static class ShowProps
         + Shape.Extrude(Outline.Star(5, 0.2f, 0.1f), 0.125f, 0).Turn(90, 0, 0).Paint(Color.Hex(0xF09A1F));
 
     public static Shape Crown => field ??= Shape.Cylinder(0.22f, 0.14f, sides: 16).Move(0, 0.07f).Paint(Palette.Sun)
-        + (Shape.Cone(0.085f, 0.22f, sides: 8).Move(0, 0.2f).Paint(Palette.Sun) + Shape.Bead(0.04f).Move(0, 0.32f).Paint(Palette.Coral))
+        + (Shape.Cone(0.085f, 0.22f, sides: 8).Move(0, 0.2f).Paint(Palette.Sun)
+        + Shape.Bead(0.04f).Move(0, 0.32f).Paint(Palette.Coral))
         .Ring(6, 0.16f);
 
     /// <summary>About 4 wide.</summary>
@@ -25,7 +26,8 @@ public static class ShowProps
 
     /// <summary>Three balloons tied to the origin, 3.5 high.</summary>
     public static Shape Balloons => field ??=
-        Balloon(new(-0.42f, 2.5f, 0), Palette.Coral) + Balloon(new(0.42f, 2.65f, -0.1f), Palette.Teal) + Balloon(new(0, 3.15f, 0.25f), Palette.Sun);
+        Balloon(new(-0.42f, 2.5f, 0), Palette.Coral) + Balloon(new(0.42f, 2.65f, -0.1f), Palette.Teal)
+            + Balloon(new(0, 3.15f, 0.25f), Palette.Sun);
 
     /// <summary>Three toy blocks piled on the origin, 2.2 wide and 2 high.</summary>
     public static Shape BlockPile => field ??= Block(Palette.Coral).Turn(0, 8, 0).Move(-0.56f, 0.5f)
@@ -73,6 +75,7 @@ public static class ShowProps
         Shape.Plane(tile, tile).Paint((i % columns + i / columns) % 2 == 0 ? first : second)
             .Move((i % columns - (columns - 1) / 2f) * tile, 0, (i / columns - (rows - 1) / 2f) * tile));
 
-    private static Shape Balloon(Vector3 place, Color color) => Shape.Ellipsoid(0.75f, 0.92f, 0.75f, sides: 14).Move(place).Paint(color)
+    private static Shape Balloon(Vector3 place, Color color) =>
+        Shape.Ellipsoid(0.75f, 0.92f, 0.75f, sides: 14).Move(place).Paint(color)
         + Shape.Rod((0, 0, 0), (place.X, place.Y - 0.4f, place.Z), 0.012f, sides: 4).Paint(Palette.Paper);
 }

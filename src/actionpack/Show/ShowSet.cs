@@ -41,14 +41,16 @@ public static class ShowSet
         public SceneObject Stands(int seats, string name = "Stands")
         {
             var width = seats * SeatWidth + 0.6f;
-            var tiers = Shape.Many(Tiers, tier => Shape.Detailed(0.5f, () => Shape.Box(width, TierHeight * (tier + 1), TierDepth, 0.1f))
+            var tiers = Shape.Many(Tiers, tier =>
+                Shape.Detailed(0.5f, () => Shape.Box(width, TierHeight * (tier + 1), TierDepth, 0.1f))
                 .Grounded().Move(0, 0, TierDepth * (tier + 0.5f)).Paint(tier % 2 == 0 ? Palette.Paper : Palette.Butter));
             var corner = new Vector3(width / 2, 5, Tiers * TierDepth);
             var flags = ShowProps.Pole(corner.Y).Move(corner.WithY(0)).Paired() + ShowProps.Bunting(corner.WithX(-corner.X), corner);
             var stands = parent.Prop(name, tiers + flags, shadow: false);
             for (var half = 0; half < 2; half++)
             {
-                var fans = Enumerable.Range(0, seats * Tiers).Where(i => (i % seats + i / seats) % 2 == half).Select(i => Fan(i, seats));
+                var fans = Enumerable.Range(0, seats * Tiers).Where(i => (i % seats + i / seats) % 2 == half)
+                    .Select(i => Fan(i, seats));
                 stands.Child("Crowd").Model(Shape.Merge(fans), Materials.Rubber(), shadow: false)
                     .With(new Sway { Shift = new(0, 0.1f, 0), Seconds = 0.6f, Phase = half * 0.5f });
             }

@@ -18,7 +18,8 @@ public sealed class ShowSounds : IContentSource
     private static SoundClip Lost => field ??= (Sounds.Fail.Sound + Sounds.Groan.Sound.At(0.3f) * 0.4f).Clip();
 
     /// <summary>Offers a clip under the name that <see cref="PackBehaviour.onPlayAudio"/> takes.</summary>
-    public static void AddClip(Content content, string name, Func<AudioClip> clip) => content.Add(PackBehaviour.SoundFolder + name, clip);
+    public static void AddClip(Content content, string name, Func<AudioClip> clip) =>
+        content.Add(PackBehaviour.SoundFolder + name, clip);
 
     public void AddTo(Content content)
     {

@@ -25,7 +25,8 @@ internal static class ShowStudio
         (camera.FieldOfView, camera.Background, camera.Vignette, camera.ShadowDistance) = (45, color.Lighter(0.45f), 0.4f, 16);
 
         var ray = Shape.Flat(Outline.Polygon((0, 0), (-1.6f, 14), (1.6f, 14)));
-        root.Child("Sunburst").At(0, 1, 8).Model(ray.Ring(Rays, 0, Vector3.UnitZ), Materials.Unlit(color.Lighter(0.68f)), shadow: false)
+        root.Child("Sunburst").At(0, 1, 8)
+            .Model(ray.Ring(Rays, 0, Vector3.UnitZ), Materials.Unlit(color.Lighter(0.68f)), shadow: false)
             .With(new Sway { Turn = new(0, 0, 20), Seconds = 24 });
         root.Child("ground").Tagged("Ground").With(new BoxCollider3D { Size = new(30, 2, 30), Center = new(0, -1, 0) })
             .Model(ShowProps.Mat(10, 10, 1.5f, Palette.Paper, color.Lighter(0.6f)), Materials.Rubber(), shadow: false);

@@ -52,11 +52,13 @@ public static class ShowUi
             foreach (var (i, rule) in rules.Index())
             {
                 var y = -124 - 108 * i;
-                card.Icon("Bullet", UiShapes.Disc, 60, Palette.Amber).Pin(Anchor.TopLeft, 74, y).Label("Number", $"{i + 1}", 38, Color.White).Bold();
+                card.Icon("Bullet", UiShapes.Disc, 60, Palette.Amber).Pin(Anchor.TopLeft, 74, y)
+                    .Label("Number", $"{i + 1}", 38, Color.White).Bold();
                 card.Label("Rule", rule, 40).Within(780).Aligned(Anchor.Left).Dock(Anchor.TopLeft, 128, y + 46);
             }
 
-            var face = parent.Image(name, UiShapes.Raised(), Palette.Teal).Sized(560, 144).Shadowed(UiShapes.PillRadius).Pin(Anchor.Bottom, 0, 136);
+            var face = parent.Image(name, UiShapes.Raised(), Palette.Teal).Sized(560, 144).Shadowed(UiShapes.PillRadius)
+                .Pin(Anchor.Bottom, 0, 136);
             face.Label("Text", (PackWords.Start, "Start"), 48, Color.White).Shadowed().Pin(36, 6);
             face.Icon("Icon", Icons.Play, 72, Color.White).Pin(-130, 6);
             face.Owner.Add(new Companion { Other = card.Owner });
@@ -69,7 +71,8 @@ public static class ShowUi
             var tip = parent.Node(name).Pin(Anchor.Bottom, 0, 90);
             tip.Caption("Caption", $"{words}", size: 36).Untouchable();
             var hand = tip.Node("Place").Pin(0, 130 + MathF.Abs(stroke.Y) / 2).Child("Hand");
-            hand.Add(new Sway { Shift = (stroke / 2).WithZ(0), Swell = stroke == default ? 0.12f : 0, Seconds = stroke == default ? 0.7f : 1.4f });
+            var isTap = stroke == default;
+            hand.Add(new Sway { Shift = (stroke / 2).WithZ(0), Swell = isTap ? 0.12f : 0, Seconds = isTap ? 0.7f : 1.4f });
             hand.Icon("Shadow", Icons.Hand, 130, Palette.Ink.WithAlpha(0.7f)).Pin(5, -6);
             hand.Icon("Icon", Icons.Hand, 130, Palette.Sun);
             return tip;

@@ -16,14 +16,16 @@ public sealed class CustomFontImportor : Component
 
         var description = XElement.Parse(textAsset);
         var page = Pair(description.Element("common")!, "scaleW", "scaleH");
-        font.Characters = [.. description.Element("chars")!.Elements().Where(each => each.HasAttributes).Select(each => Read(each, page))];
+        var characters = description.Element("chars")!.Elements().Where(each => each.HasAttributes);
+        font.Characters = [.. characters.Select(each => Read(each, page))];
         Log.Info("生成成功.");
     }
 
     private static BitmapGlyph Read(XElement character, Vector2 page)
     {
         // The description counts y downwards.
-        var (corner, size, offset) = (Pair(character, "x", "y"), Pair(character, "width", "height"), Pair(character, "xoffset", "yoffset"));
+        var (corner, size, offset) =
+            (Pair(character, "x", "y"), Pair(character, "width", "height"), Pair(character, "xoffset", "yoffset"));
         var texel = new Vector2(corner.X, page.Y - corner.Y - size.Y);
         var min = new Vector2(offset.X, -offset.Y - size.Y);
         return new(Number(character, "id"), texel / page, (texel + size) / page, min, min + size, Number(character, "xadvance"));

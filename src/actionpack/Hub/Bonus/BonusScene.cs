@@ -23,7 +23,8 @@ internal static class BonusScene
     public static void Build(SceneObject root)
     {
         var camera = root.ShowCamera("Camera", Middle + new Vector3(0, 8.5f, -10), new(36, 0, 0));
-        camera.Owner.Child("caidaiparent").At(0, -3, 9).AddParticles(Effects.Confetti with { Rate = 25, Loops = true }, playsAtOnce: true);
+        camera.Owner.Child("caidaiparent").At(0, -3, 9)
+            .AddParticles(Effects.Confetti with { Rate = 25, Loops = true }, playsAtOnce: true);
         root.Sun().Owner.Turned(70, 43.7f, 0);
         BuildSet(root);
 
@@ -34,7 +35,8 @@ internal static class BonusScene
         turned.Add(flip.Play);
         turned.Add(card.Add(new SoundCue { Clip = Sounds.Boing }).Play);
 
-        Sheet(root, "Paper_Blue", new Body3D { Mass = 0.2f, UsesGravity = false }).At(Middle + new Vector3(0, 2.2f, 1.6f)).Scaled(0.85f)
+        Sheet(root, "Paper_Blue", new Body3D { Mass = 0.2f, UsesGravity = false }).At(Middle + new Vector3(0, 2.2f, 1.6f))
+            .Scaled(0.85f)
             .Model(Paper, Materials.Paper())
             .With(new RedCardController { IsRedCard = false })
             .With(new PaperRebound { Card = card })
@@ -79,7 +81,8 @@ internal static class BonusScene
 
         canvas.Banner("account_title", ("金币翻倍！", "Gold multiplied!"), Palette.Coral).Pin(Anchor.Top, 0, -300);
         canvas.Label("times", "", 170, Palette.Sun).Bold().Outlined(Palette.Ink).Pin(Anchor.Bottom, 0, 400).Inactive();
-        var collect = canvas.PillButton("bt_yestime", ("领取", "Collect"), Icons.GoldCoin, Palette.Teal, 640).Pin(Anchor.Bottom, 0, 170);
+        var collect = canvas.PillButton("bt_yestime", ("领取", "Collect"), Icons.GoldCoin, Palette.Teal, 640)
+            .Pin(Anchor.Bottom, 0, 170);
         collect.Inactive().Label("glod", "", 72, Color.White).Bold().Shadowed();
     }
 }

@@ -73,7 +73,8 @@ public sealed partial class Level_07_Controller : PackBehaviour
         if (!IsRunning)
             return;
         SceneObject[] panel =
-            [m_Btn_Yes, m_UI_Times.Owner, m_DesUIObj, m_Btn_FreeStart, m_Btn_ADStart, m_Btn_ADGiveUpStart, m_TipNode, m_AcountTipNode];
+            [m_Btn_Yes, m_UI_Times.Owner, m_DesUIObj, m_Btn_FreeStart, m_Btn_ADStart, m_Btn_ADGiveUpStart, m_TipNode,
+                m_AcountTipNode];
         Array.ForEach(panel, part => part.Hidden());
         MoveCamera(new(-14, 14.2f, -20.6f), new(41.71f, 43.7f, 0)).Then(() =>
         {

@@ -13,7 +13,8 @@ internal static class PanelScenes
         ShowStudio.Build(root, Palette.Amber).Add<ResultWinAniamtionctrl>();
         Star(root).Loop(FigureMoves.Cheer);
         Applaud(root);
-        root.Child("settlement_02").Child("model").Child("Money").At(0, 6.5f, -0.8f).Model(ShowProps.Coin, Materials.Plastic()).Hidden()
+        root.Child("settlement_02").Child("model").Child("Money").At(0, 6.5f, -0.8f).Model(ShowProps.Coin, Materials.Plastic())
+            .Hidden()
             .With(new CylinderCollider3D { Radius = 0.3f, Height = 0.1f, Surface = new(Friction: 0.6f, Bounce: 0.35f) })
             .With(new Body3D { IsKinematic = true, AngularDrag = 1 })
             .With(new Tumbler())
@@ -68,7 +69,8 @@ internal static class PanelScenes
 
     /// <summary>The player on the podium, facing the camera.</summary>
     private static SceneObject Star(SceneObject root) => root.Child("Player").At(0, ShowStudio.PodiumHeight).Turned(0, 180, 0)
-        .Scaled(StarScale).Mascot(Cast.PlayerColor).With(new CapsuleCollider3D { Radius = 0.4f, Height = 1.8f, Center = new(0, 0.9f, 0) });
+        .Scaled(StarScale).Mascot(Cast.PlayerColor)
+        .With(new CapsuleCollider3D { Radius = 0.4f, Height = 1.8f, Center = new(0, 0.9f, 0) });
 
     private static void Applaud(SceneObject root)
     {

@@ -22,12 +22,14 @@ internal static class TicketScene
         root.Child("Host").At(0, ShowStudio.PodiumHeight).Turned(0, 180, 0).Scaled(1.05f).Host().Loop(FigureMoves.Cheer);
         root.Canvas(name: "Title").Logo("Logo").Pin(Anchor.Top, 0, -330).Scaled(2);
 
-        var ticket = root.Child(Ticket).At(-0.32f, 0.92f, -3.4f).Turned(10, 0, 4).Scaled(0.76f).Model(Body, Materials.Paper(), shadow: false);
+        var ticket = root.Child(Ticket).At(-0.32f, 0.92f, -3.4f).Turned(10, 0, 4).Scaled(0.76f)
+            .Model(Body, Materials.Paper(), shadow: false);
         ticket.Child("Stub").At(1.575f, 0).Model(StubShape, Materials.Paper(), shadow: false);
         ticket.WorldLabel("Admit", "入场券 · Admit one", 0.17f, Palette.Coral.Darker(0.2f)).Owner.At(0, 0.39f, Face);
         ticket.WorldLabel("level", "", 0.46f).Owner.At(0, 0, Face);
 
-        var tip = root.WorldLabel("tip", "", 0.24f, Palette.Paper).Outlined(Palette.Ink, 0.1f).Owner.At(0, 0.6f, -4.6f).Turned(10, 0, 0);
+        var tip = root.WorldLabel("tip", "", 0.24f, Palette.Paper).Outlined(Palette.Ink, 0.1f).Owner.At(0, 0.6f, -4.6f)
+            .Turned(10, 0, 0);
         tip.WorldLabel("English", "Click to tear your ticket", 0.11f).Owner.At(0, -0.22f);
 
         root.Add<LevelStart>();

@@ -22,9 +22,12 @@ internal sealed class Candy(string name, Color color, Func<Outline> picture)
         new("Fish", Color.Hex(0xF9A94F), () =>
             Outline.Ellipse(0.72f, 0.52f).Move(-0.12f, 0) + Outline.Polygon((0, 0), (0.44f, -0.25f), (0.37f, 0), (0.44f, 0.25f))),
         new("House", Color.Hex(0x6CCBC0), () =>
-            Outline.Polygon((0, 0.44f), (0.43f, 0.03f), (0.29f, 0.03f), (0.29f, -0.33f), (-0.29f, -0.33f), (-0.29f, 0.03f), (-0.43f, 0.03f))),
-        new("Bear", Color.Hex(0xF6C84F), () => Outline.Ellipse(0.76f, 0.66f).Move(0, -0.03f) + Outline.Circle(0.14f).Move(0.25f, 0.25f).Paired()),
-        new("Bell", Color.Hex(0x8FD37F), () => Outline.Path("M-0.38 -0.25 Q-0.26 -0.1 -0.26 0.1 C-0.26 0.48 0.26 0.48 0.26 0.1 Q0.26 -0.1 0.38 -0.25Z")
+            Outline.Polygon((0, 0.44f), (0.43f, 0.03f), (0.29f, 0.03f), (0.29f, -0.33f), (-0.29f, -0.33f), (-0.29f, 0.03f),
+                (-0.43f, 0.03f))),
+        new("Bear", Color.Hex(0xF6C84F), () =>
+            Outline.Ellipse(0.76f, 0.66f).Move(0, -0.03f) + Outline.Circle(0.14f).Move(0.25f, 0.25f).Paired()),
+        new("Bell", Color.Hex(0x8FD37F), () =>
+            Outline.Path("M-0.38 -0.25 Q-0.26 -0.1 -0.26 0.1 C-0.26 0.48 0.26 0.48 0.26 0.1 Q0.26 -0.1 0.38 -0.25Z")
             + Outline.Circle(0.11f).Move(0, -0.28f)),
     ];
 
@@ -38,7 +41,8 @@ internal sealed class Candy(string name, Color color, Func<Outline> picture)
     /// <summary>The picture standing upright, with an iced face.</summary>
     private Shape Middle => field ??= Shape.Extrude(Polygon(Edge[..Steps]), Thickness, 0.015f).Paint(color.Lighter(0.25f)) + Face();
 
-    private Shape GrooveFloor => field ??= Shape.Flat(Polygon(Edge[..Steps].Select((point, step) => point + Outward(step) * Groove * 1.6f)));
+    private Shape GrooveFloor =>
+        field ??= Shape.Flat(Polygon(Edge[..Steps].Select((point, step) => point + Outward(step) * Groove * 1.6f)));
 
     private Shape[] Rim => field ??= [.. Enumerable.Range(0, Pieces).Select(MakePiece)];
 
@@ -75,9 +79,11 @@ internal sealed class Candy(string name, Color color, Func<Outline> picture)
 
     private static Vector3 Level(Vector2 point) => new(point.X, 0, point.Y);
 
-    private static Outline Polygon(IEnumerable<Vector2> points) => Outline.Polygon([.. points.Select(point => (Knot)(point.X, point.Y))]);
+    private static Outline Polygon(IEnumerable<Vector2> points) =>
+        Outline.Polygon([.. points.Select(point => (Knot)(point.X, point.Y))]);
 
-    private static float LengthTo(Vector3[] line, int step) => Enumerable.Range(0, step).Sum(i => Vector3.Distance(line[i], line[i + 1]));
+    private static float LengthTo(Vector3[] line, int step) =>
+        Enumerable.Range(0, step).Sum(i => Vector3.Distance(line[i], line[i + 1]));
 
     private static Vector2[] Trace(Outline outline) => [.. Enumerable.Range(0, Steps + 1).Select(step =>
     {
@@ -92,7 +98,8 @@ internal sealed class Candy(string name, Color color, Func<Outline> picture)
     })];
 
     private static Shape Face() => (
-        (Shape.Flat(Outline.Ellipse(0.05f, 0.07f).Move(0.1f, 0.03f).Paired()) + Shape.Flat(Outline.Stroke("M-0.05 -0.04 Q0 -0.1 0.05 -0.04", 0.02f)))
+        (Shape.Flat(Outline.Ellipse(0.05f, 0.07f).Move(0.1f, 0.03f).Paired())
+            + Shape.Flat(Outline.Stroke("M-0.05 -0.04 Q0 -0.1 0.05 -0.04", 0.02f)))
         .Paint(Palette.Ink) + Shape.Flat(Outline.Ellipse(0.08f, 0.05f).Move(0.16f, -0.05f).Paired()).Paint(Palette.Paper))
         .Move(0, 0, -Thickness / 2 - 0.004f);
 
@@ -100,8 +107,10 @@ internal sealed class Candy(string name, Color color, Func<Outline> picture)
     {
         var steps = Enumerable.Range(index * StepsPerPiece, StepsPerPiece + 1).ToArray();
         var inner = steps.Select(step => Edge[step] + Outward(step) * Groove);
-        var outer = steps.Reverse().Select(step => Outward(step) * (Radius - 0.04f + 0.04f * MathF.Abs(MathF.Sin(step * MathF.PI / 6))));
+        var outer = steps.Reverse()
+            .Select(step => Outward(step) * (Radius - 0.04f + 0.04f * MathF.Abs(MathF.Sin(step * MathF.PI / 6))));
         var sprinkles = Shape.Many(2, i => Shape.Bead(0.02f).Move((Outward(steps[3 + 6 * i]) * 0.585f).WithZ(-Thickness / 2)));
-        return (Shape.Extrude(Polygon(inner.Concat(outer)), Thickness, 0).Paint(color) + sprinkles.Paint(Palette.Paper)).Turn(90, 0, 0);
+        return (Shape.Extrude(Polygon(inner.Concat(outer)), Thickness, 0).Paint(color) + sprinkles.Paint(Palette.Paper))
+            .Turn(90, 0, 0);
     }
 }

@@ -38,18 +38,21 @@ public sealed class CarvingLevel() : LevelTemplate(PackLevels.Carving)
     {
         root.ShowCamera("Main Camera", Vector3.Zero, Vector3.Zero).ShadowDistance = 22;
         root.Sun().Owner.Turned(62, 35, 0);
-        var level = root.Add(new Level_02_Controller { m_allSugarCakePrefabList = [.. Candy.All.Select(candy => Of(candy.Name, candy.Build))] });
+        var level = root.Add<Level_02_Controller>();
+        level.m_allSugarCakePrefabList = [.. Candy.All.Select(candy => Of(candy.Name, candy.Build))];
         level.Cracked.Add(SweetStall.Build(root).Show);
 
         BuildContestants(root.Child("hero"));
-        BuildConfectioner(root.Child("Tobrin").At(0, SweetStall.StepHeight, SweetStall.StepDistance).Turned(0, 155, 0).Scaled(FigureScale));
-        root.Child("BloodDripping").At(-0.18f, 7.8f, 0.2f).PlaysOnWake(Sounds.Squish).PlaysOnWake(Sounds.Honk).Hidden().AddParticles(Jam);
+        BuildConfectioner(root.Child("Tobrin").At(0, SweetStall.StepHeight, SweetStall.StepDistance).Turned(0, 160, 0));
+        root.Child("BloodDripping").At(-0.18f, 7.8f, 0.2f).PlaysOnWake(Sounds.Squish).PlaysOnWake(Sounds.Honk).Hidden()
+            .AddParticles(Jam);
         BuildDisplay(root.Canvas());
     }
 
     private static void BuildContestants(SceneObject heroes)
     {
-        var player = Contestant(heroes.Child("Player").At(0, SweetStall.StepHeight, -SweetStall.StepDistance).Mascot(Cast.PlayerColor));
+        var step = new Vector3(0, SweetStall.StepHeight, -SweetStall.StepDistance);
+        var player = Contestant(heroes.Child("Player").At(step).Mascot(Cast.PlayerColor));
         player.m_TargPointeObj = player.Owner.Child("Target").At(0, 2.28f).Turned(0, 180, 0).Scaled(0.85f);
         for (var i = 0; i < 4; i++)
         {
@@ -67,8 +70,8 @@ public sealed class CarvingLevel() : LevelTemplate(PackLevels.Carving)
     private static void BuildConfectioner(SceneObject figure)
     {
         var swing = FigureMoves.SwingBat;
-        figure.Crew().Acts(FigureMoves.Idle.As("Idle"), swing.As("Attack", swing.Length * BlowSeconds / swing.Impact));
-        figure.Add<Level_02_RoleController>().m_BatObj = figure.Require(Joints.RightHand).Prop("Bat", Bat).Hidden();
+        figure.Scaled(FigureScale).Crew().Acts(FigureMoves.Idle.As("Idle"), swing.As("Attack", swing.Length * BlowSeconds / swing.Impact));
+        figure.Add<Level_02_RoleController>().m_BatObj = figure.Require(Joints.RightHand).Prop("Bat", Bat).Turned(0, 0, 25).Hidden();
     }
 
     private static void BuildDisplay(SceneObject canvas)

@@ -52,7 +52,8 @@ public sealed partial class Level_02_Controller
         foreach (var (i, outline) in m_SugarCakePathList.Index())
             outline.Owner.IsActive = i == index;
         m_CurrentSelectIndex = index;
-        m_NeedleObj.At(m_allSugarCakePointObjList[index].LocalPosition + new Vector3(0.44f, 0.12f, 0.5f)).Turned(0, 0, 104.3f).IsActive = true;
+        m_NeedleObj.At(m_allSugarCakePointObjList[index].LocalPosition + new Vector3(0.44f, 0.12f, 0.5f)).Turned(0, 0, 104.3f);
+        m_NeedleObj.IsActive = true;
         (m_NeedleCtrl.Spline, m_NeedleCtrl.Speed) = (m_SugarCakePathList[index], NeedleSpeed);
         m_CurrentSugarCakeMainController = m_allSugarCakeObjList[index].Get<SugarCakeMainController>();
     }
@@ -98,7 +99,8 @@ public sealed partial class Level_02_Controller
     }
 
     /// <summary>The needle only travels once it has landed.</summary>
-    private void onSetEngraveCakeState(bool isHeld) => (m_CurrentEngraveCakeState, m_NeedleCtrl.IsFollowing) = (isHeld, isHeld && !m_IsFirstOpen);
+    private void onSetEngraveCakeState(bool isHeld) =>
+        (m_CurrentEngraveCakeState, m_NeedleCtrl.IsFollowing) = (isHeld, isHeld && !m_IsFirstOpen);
 
     private void onLetGoScreen()
     {

@@ -74,7 +74,8 @@ public sealed partial class Level_02_Controller : PackBehaviour, IPackLevel
             return;
         if (IsEngraveCake)
             Carve(touch);
-        else if (IsSelectSugarCake && touch.Phase == TouchPhase.Began && Physics3D.Cast(Camera.Main.ScreenRay(touch.Position), out var hit))
+        else if (IsSelectSugarCake && touch.Phase == TouchPhase.Began
+            && Physics3D.Cast(Camera.Main.ScreenRay(touch.Position), out var hit))
             onRayHitSelectCake(hit.Object);
     }
 

@@ -13,5 +13,6 @@ public sealed class SugerCakeSmallController : Component
     public void onInitSugerCakeData(int t_id) => ID = t_id;
 
     public void onPlayFragmentationAniamtion(bool issuessful, Action? t_action) =>
-        (issuessful ? Owner : m_BabyFragmentObj)?.TweenLocalPosition(m_SeparatePosition.WithY(-Drop), 0.3f).Eased(Ease.OutQuint).Then(t_action);
+        (issuessful ? Owner : m_BabyFragmentObj)?.TweenLocalPosition(m_SeparatePosition.WithY(-Drop), 0.3f).Eased(Ease.OutQuint)
+            .Then(t_action);
 }

@@ -17,7 +17,8 @@ internal static class SweetStall
         + ShowProps.Mat(10, 14, 0.55f, Palette.Paper, Palette.Teal.Lighter(0.55f)).Move(0, TableHeight)
         + Shape.Cylinder(0.3f, TableHeight - 0.3f, 0).Bands(8, Palette.Paper, Palette.Coral).Grounded().Move(2.5f, 0, 3.5f)
             .Paired().Paired(Vector3.UnitZ)
-        + Shape.Cylinder(1.9f, StepHeight).Stripes(16, Palette.Sun, Palette.Paper).Grounded().Move(0, 0, StepDistance).Paired(Vector3.UnitZ);
+        + Shape.Cylinder(1.9f, StepHeight).Stripes(16, Palette.Sun, Palette.Paper).Grounded().Move(0, 0, StepDistance)
+            .Paired(Vector3.UnitZ);
 
     /// <summary>The candy rests on a peg, so that its pieces have somewhere to fall.</summary>
     private static Shape Plate => field ??= Shape.Cylinder(0.92f, PlateHeight, 0, sides: 40).Grounded().Paint(Color.Hex(0x6B4A44))
@@ -50,15 +51,19 @@ internal static class SweetStall
         needle.Owner.Child("Needle").Child("Needle_0").Model(Needle, Materials.Plastic()).Child("Point");
         BuildFairground(root);
 
-        var lines = Outline.Stroke("M-0.6 0.2 L-0.3 0.05 L-0.15 0.16 L0.05 -0.1 L0.25 -0.02 L0.58 -0.28 M0.05 -0.1 L-0.05 -0.35 L0.08 -0.62", 0.025f);
-        return table.Child("Crack").Model(Shape.Flat(lines).Turn(90, 0, 0).Move(0, Candy.Thickness), Materials.Unlit(Palette.Ink), shadow: false)
+        var lines = Outline.Stroke(
+            "M-0.6 0.2 L-0.3 0.05 L-0.15 0.16 L0.05 -0.1 L0.25 -0.02 L0.58 -0.28 M0.05 -0.1 L-0.05 -0.35 L0.08 -0.62", 0.025f);
+        return table.Child("Crack")
+            .Model(Shape.Flat(lines).Turn(90, 0, 0).Move(0, Candy.Thickness), Materials.Unlit(Palette.Ink), shadow: false)
             .PlaysOnWake(Sounds.Crack).Hidden().Add(new CandyCrack { Needle = needle });
     }
 
-    private static Shape Dome(Color color) => Shape.Dome(CoverRadius, sides: 24).Grounded().Scale(1, 1.25f, 1).Stripes(12, color, Palette.Paper)
+    private static Shape Dome(Color color) =>
+        Shape.Dome(CoverRadius, sides: 24).Grounded().Scale(1, 1.25f, 1).Stripes(12, color, Palette.Paper)
         + (Shape.Sphere(0.2f, sides: 12).Move(0, 1.25f) + Hoop(CoverRadius, 0.07f).Move(0, 0.1f)).Paint(color.Darker(0.1f));
 
-    private static Shape Hoop(float radius, float wire) => Shape.Revolve(Outline.Circle(wire, sides: 6).Move(radius, 0), sides: 40).Smoothed();
+    private static Shape Hoop(float radius, float wire) =>
+        Shape.Revolve(Outline.Circle(wire, sides: 6).Move(radius, 0), sides: 40).Smoothed();
 
     private static Shape Lollipop(Color color) => Shape.Detailed(0.6f, () =>
         Shape.Cylinder(0.06f, 2.2f, 0).Grounded().Paint(Palette.Paper)
@@ -71,7 +76,8 @@ internal static class SweetStall
         root.Stands(seats: 9).At(0, 0, 22).Scaled(3);
         root.Stands(seats: 12).At(0, 0, -47).Turned(0, 180, 0).Scaled(3.4f);
         for (var i = 0; i < 8; i++)
-            root.Prop("Lollipop", Lollipops[i % Lollipops.Length], shadow: false).At((i % 2 - 0.5f) * 17, 0, -36 + i / 2 * 8.5f).Scaled(3);
+            root.Prop("Lollipop", Lollipops[i % Lollipops.Length], shadow: false).At((i % 2 - 0.5f) * 17, 0, -36 + i / 2 * 8.5f)
+                .Scaled(3);
         root.Prop("Bunting", ShowProps.Bunting(new(-9, 15, -19), new(9, 15, -19), 1.3f), shadow: false);
         root.Clouds(radius: 70, height: 22);
 

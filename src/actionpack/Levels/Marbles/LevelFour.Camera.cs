@@ -1,8 +1,11 @@
 /// <summary>The camera's trip to the ring after each throw, and the two endings.</summary>
 public sealed partial class LevelFour
 {
-    public void OnPlayerWin() =>
-        End("游戏结束-胜利", () => onResultCB(true, CommonZeph.onGetRandomNumber(level_config.level_gold_min, level_config.level_gold_max)));
+    public void OnPlayerWin()
+    {
+        var gold = CommonZeph.onGetRandomNumber(level_config.level_gold_min, level_config.level_gold_max);
+        End("游戏结束-胜利", () => onResultCB(true, gold));
+    }
 
     public void OnEnemyWin() => End("游戏结束-失败", () => onResultCB(false, 0));
 

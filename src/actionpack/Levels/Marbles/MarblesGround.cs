@@ -36,13 +36,16 @@ internal static class MarblesGround
 
         var lawn = ShowProps.Mat(24, 24, 8, Palette.Leaf.Lighter(0.3f), Palette.Leaf.Lighter(0.42f));
         root.Child("Lawn").At(0, -0.02f).Model(lawn, Materials.Rubber(), shadow: false);
-        var pit = Shape.Flat(Outline.Rectangle(2 * PitHalfWidth, PitFar - PitNear, 1)).Turn(90, 0, 0).Move(0, 0.01f, (PitFar + PitNear) / 2);
+        var pit = Shape.Flat(Outline.Rectangle(2 * PitHalfWidth, PitFar - PitNear, 1)).Turn(90, 0, 0)
+            .Move(0, 0.01f, (PitFar + PitNear) / 2);
         root.Child("Sand").Model(pit, Materials.Rubber(Sand), shadow: false);
         root.Prop("Edging", Edging);
         root.Prop("Bucket", Bucket).At(6.6f, 0, 6.5f).With(new CylinderCollider3D { Radius = 1, Height = 3.6f });
-        root.Child("Castle").At(4, 0, 10.5f).Model(Castle, Materials.Felt()).With(new CylinderCollider3D { Radius = 1.5f, Height = 5 });
+        root.Child("Castle").At(4, 0, 10.5f).Model(Castle, Materials.Felt())
+            .With(new CylinderCollider3D { Radius = 1.5f, Height = 5 });
 
-        root.Stands(seats: 13).At(0, 0, 17).Scaled(2.2f).With(new BoxCollider3D { Size = new(15, 8, 3.6f), Center = new(0, 0, 1.8f) });
+        root.Stands(seats: 13).At(0, 0, 17).Scaled(2.2f)
+            .With(new BoxCollider3D { Size = new(15, 8, 3.6f), Center = new(0, 0, 1.8f) });
         root.Stands(seats: 10).At(-15, 0, -3).Turned(0, -90, 0).Scaled(2.2f);
         root.Prop("Blocks", ShowProps.BlockPile).At(11.5f, 0, 9).Turned(0, 20, 0).Scaled(2);
         root.Prop("Balloons", ShowProps.Balloons).At(-11, 0, 13).Scaled(2.4f);
@@ -50,5 +53,6 @@ internal static class MarblesGround
         root.Clouds(radius: 70, height: 14);
     }
 
-    private static Shape Plank(int index) => Shape.Box(0.8f, 0.7f, 2.85f, 0.2f).Move(0, 0.2f).Paint(Palette.Rainbow[index % Palette.Rainbow.Count]);
+    private static Shape Plank(int index) =>
+        Shape.Box(0.8f, 0.7f, 2.85f, 0.2f).Move(0, 0.2f).Paint(Palette.Rainbow[index % Palette.Rainbow.Count]);
 }

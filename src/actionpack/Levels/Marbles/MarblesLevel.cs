@@ -28,7 +28,8 @@ public sealed class MarblesLevel() : LevelTemplate(PackLevels.Marbles)
         root.Child("player").At(-6.2f, 0, 2.2f).Turned(0, 105, 0).Scaled(FigureScale).Mascot(Cast.PlayerColor)
             .Acts(FigureMoves.Idle.As("Idle"), FigureMoves.Cheer.As("happy_cheering"), FigureMoves.Pant.As("idle_injured"));
         root.Child("enemy").At(-2.9f, 0, 9).Turned(0, 172, 0).Scaled(FigureScale).Mascot(EnemyColor)
-            .Acts(FigureMoves.Breathe.As("Breathing Idle"), FigureMoves.Pant.As("Defeat Idle"), FigureMoves.Dance.As(Cast.VictoryDance));
+            .Acts(FigureMoves.Breathe.As("Breathing Idle"), FigureMoves.Pant.As("Defeat Idle"),
+                FigureMoves.Dance.As(Cast.VictoryDance));
 
         var level = root.Add<LevelFour>();
         level.glass_ball = AddMarble(root, "glass_ball", Swirl(Cast.PlayerColor)).Tagged("player").Hidden()
@@ -41,9 +42,11 @@ public sealed class MarblesLevel() : LevelTemplate(PackLevels.Marbles)
     }
 
     private static Shape Swirl(Color color) =>
-        Shape.Sphere(Marble.Radius, sides: 24).Stripes(8, color, Palette.Paper, color.Darker(0.2f), color.Lighter(0.5f)).Twist(150).Turn(35, 0, 50);
+        Shape.Sphere(Marble.Radius, sides: 24).Stripes(8, color, Palette.Paper, color.Darker(0.2f), color.Lighter(0.5f)).Twist(150)
+            .Turn(35, 0, 50);
 
-    private static SceneObject AddMarble(SceneObject parent, string name, Shape look) => parent.Child(name).Model(look, Materials.Ceramic())
+    private static SceneObject AddMarble(SceneObject parent, string name, Shape look) =>
+        parent.Child(name).Model(look, Materials.Ceramic())
         .With(new SphereCollider3D { Radius = Marble.Radius, Surface = new(Friction: 0.6f, Bounce: 0.25f) })
         .With(new Body3D { Mass = Marble.Mass })
         .With(new Marble())
