@@ -1,0 +1,58 @@
+namespace Pacifolium.ActionPack;
+
+/// <summary>The red-light field: a long play mat with a fence, a finish line, stands and toy trees.</summary>
+public static class FieldSet
+{
+    public const string WallTag = "Ground";
+    public const string FinishTag = "Win";
+    public const float HalfWidth = 160;
+    public const float FinishZ = 60;
+    public const float BackZ = -680;
+
+    private const float FrontZ = 280;
+    private const float Tile = 40;
+    private const float Length = FrontZ - BackZ;
+    private const float MiddleZ = (FrontZ + BackZ) / 2;
+
+    /// <summary>The line across the field and the lamps at its ends, all to be painted by the light.</summary>
+    public static Shape Lights => field ??= Shape.Box(2 * HalfWidth, 1.6f, 7, 0.6f).Move(0, 0, FinishZ - 4)
+        + Shape.Sphere(9, 14).Move(0, 62, FinishZ + 60).Row(2, (136, 0));
+
+    private static Shape Floor => field ??= Shape.Plane(6000, 6000).Move(0, -1).Paint(Palette.Leaf.Lighter(0.25f))
+        + ShowProps.Mat(8, (int)(Length / Tile), Tile, Palette.Butter, Palette.Peach).Move(0, 0, MiddleZ)
+        + ShowProps.Mat(32, 2, 10, Palette.Paper, Palette.SoftInk).Move(0, 0.25f, FinishZ + 10);
+
+    private static Shape Fence => field ??= Shape.Many(
+        (int)(Length / Tile), i => Rail(i).Turn(90, 0, 0).Move(HalfWidth + 5, 5, BackZ + Tile * (i + 0.5f))).Paired();
+
+    private static Shape BackFence => field ??= Shape.Many(8, i => Rail(i).Turn(0, 0, 90).Move(Tile * (i - 3.5f), 5, BackZ - 5));
+
+    private static Shape Scenery => field ??= Shape.Merge(
+        Shape.Cylinder(1.8f, 54, 0, 8).Bands(8, Palette.Paper, Palette.SoftInk).Move(68, 27, FinishZ + 60).Paired(),
+        ShowProps.Bunting(new(-HalfWidth, 150, FrontZ), new(HalfWidth, 150, FrontZ), 14),
+        ShowProps.Pole(150, 2.5f).Move(HalfWidth, 0, FrontZ).Paired(),
+        ShowProps.Balloons.Scale(20).Move(HalfWidth + 4, 0, FinishZ).Paired(),
+        ShowProps.Arch(270).Move(0, 0, 470),
+        Shape.Many(4, i => ShowProps.Tree.Scale(26 + i % 2 * 8).Move(HalfWidth + 45, 0, 170 - 190 * i)).Paired(),
+        Shape.Ellipsoid(700, 240, 300, 16).Move(380, -10, 760).Paired().Paint(Palette.Leaf));
+
+    public static void Build(SceneObject ground)
+    {
+        ground.Child("Floor").Model(Floor, Materials.Matte(), shadow: false);
+        ground.Prop("Scenery", Fence + BackFence + Scenery, shadow: false);
+        ground.Clouds(radius: 900, height: 330, count: 16);
+        ground.Child("Finish").At(0, 10, FinishZ + 10).Tagged(FinishTag)
+            .Add(new BoxCollider3D { Size = new(2 * HalfWidth, 20, 20), IsTrigger = true });
+        AddWall(ground, new(0, 0, BackZ - 20), new(2 * HalfWidth, 80, 40));
+        foreach (var side in new[] { -1, 1 })
+        {
+            AddWall(ground, new(side * (HalfWidth + 20), 0, MiddleZ), new(40, 80, Length + 80));
+            ground.Stands(seats: 8).At(side * 128, 0, FrontZ - 20).Scaled(15);
+        }
+    }
+
+    private static Shape Rail(int index) => Shape.Capsule(5, Tile, 6).Paint(Palette.Rainbow[index % Palette.Rainbow.Count]);
+
+    private static void AddWall(SceneObject ground, Vector3 place, Vector3 size) =>
+        ground.Child("Wall").At(place).Tagged(WallTag).Add(new BoxCollider3D { Size = size });
+}

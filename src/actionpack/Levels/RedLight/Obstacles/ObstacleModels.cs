@@ -1,0 +1,116 @@
+using Zeph;
+
+namespace Pacifolium.ActionPack;
+
+/// <summary>The toys left lying on the red-light field.</summary>
+public static class ObstacleModels
+{
+    /// <summary>How much larger a footprint is than its toy, so that a runner always fits between two.</summary>
+    public const float Clearance = 18;
+
+    private const float WallHeight = 16;
+
+    private static Shape[] Stones => field ??=
+    [
+        Shape.Pebble(22, 15, 22, 1).Grounded().Paint(Palette.Lilac.Darker(0.1f)),
+        Shape.Pebble(22, 9, 22, 2).Grounded().Paint(Palette.Teal) + Shape.Pebble(16, 8, 16, 3).Move(0, 11).Paint(Palette.Mist)
+            + Shape.Pebble(10, 6, 10, 4).Move(0, 17).Paint(Palette.Coral),
+        Shape.Sphere(10, 18).Stripes(6, Palette.Coral, Palette.Paper, Palette.Sky, Palette.Paper, Palette.Sun, Palette.Paper)
+            .Turn(-35, 0, 25).Move(0, 10),
+        Shape.Many(4, i => Shape.Torus(8 - i * 1.6f, 2.8f).Move(0, 2.8f + i * 4.6f).Paint(Palette.Rainbow[5 - i]))
+            + Shape.Sphere(3.4f).Move(0, 21).Paint(Palette.Coral),
+        Shape.Cone(7, 10, 5).Grounded().Paint(Palette.Paper)
+            + Shape.Dome(11).Paint(Palette.Coral).Scatter(9, Shape.Disc(1.8f, 8).Move(0, 0.3f).Paint(Palette.Paper)).Move(0, 9),
+    ];
+
+    private static Shape[] Boxes => field ??=
+    [
+        ShowProps.Block(Palette.Amber).Scale(18).Grounded(),
+        ShowProps.Block(Palette.Violet).Scale(15).Grounded().Move(-7.7f, 0) + ShowProps.Block(Palette.Coral).Scale(15).Grounded().Move(7.7f, 0),
+        Shape.Box(20, 15, 20, 1).Paint(Palette.Teal).Band(-2, 2, Palette.Sun, Vector3.UnitX).Band(-2, 2, Palette.Sun, Vector3.UnitZ).Grounded()
+            + Shape.Torus(2.8f, 1.1f, 10).Turn(90, 0, 0).Move(3.2f, 17).Paired().Paint(Palette.Sun),
+        Shape.Box(30, 11, 15, 0.8f).Grounded().Paint(Palette.Coral)
+            + Shape.Cylinder(3.2f, 3, 0.5f, 10).Move(0, 12).Row(3, (9.5f, 0)).Paint(Palette.Coral),
+    ];
+
+    public static int VariantsOf(ObstacleType kind) => kind switch
+    {
+        ObstacleType.Stone => 5,
+        ObstacleType.Box => 4,
+        _ => 1,
+    };
+
+    public static string PathOf(ObstacleType kind, int variant) => $"Zeph/Obstacle_{(int)kind}_0{variant}";
+
+    public static void AddTo(Content content)
+    {
+        foreach (var kind in Enum.GetValues<ObstacleType>().Where(kind => kind != ObstacleType.None))
+        {
+            foreach (var variant in Enumerable.Range(1, VariantsOf(kind)))
+                content.AddTemplate(PathOf(kind, variant), root => Build(root, kind, variant - 1));
+        }
+    }
+
+    private static void Build(SceneObject root, ObstacleType kind, int variant)
+    {
+        var size = kind switch
+        {
+            ObstacleType.Stone => Stone(root, Stones[variant]),
+            ObstacleType.Box => Block(root, "Box", Boxes[variant]),
+            ObstacleType.Windmill => Windmill(root),
+            ObstacleType.UpperAndLowerGates => RisingGate(root),
+            _ => SlidingGate(root),
+        };
+        root.Add(new ObstacleController { m_ObstacleType = kind, m_Size = size + new Vector2(Clearance) });
+    }
+
+    private static Vector2 Stone(SceneObject root, Shape shape)
+    {
+        root.Prop("Stone", shape).Tagged(FieldSet.WallTag).Add(new CylinderCollider3D { Radius = 10, Height = 40 });
+        return new(20);
+    }
+
+    /// <summary>Adds a part that stands on the ground and blocks as a box.</summary>
+    private static Vector2 Block(SceneObject root, string name, Shape shape)
+    {
+        root.Prop(name, shape).Tagged(FieldSet.WallTag)
+            .Add(new BoxCollider3D { Size = shape.Size.WithY(WallHeight), Center = shape.Center.WithY(WallHeight / 2) });
+        return shape.Size.XZ;
+    }
+
+    private static Vector2 Windmill(SceneObject root)
+    {
+        var sail = Shape.Capsule(2.6f, 46, 10).Bands(9, Palette.Violet, Palette.Paper).Turn(0, 0, 90).Move(0, 7);
+        Block(root, "Sail", sail);
+        Block(root, "Sail", sail.Turn(0, 90, 0));
+        root.Prop("Hub", Shape.Cone(6, 14, 3.5f, sides: 12).Grounded().Paint(Palette.Sun) + ShowProps.Star.Scale(10).Move(0, 18));
+        return new(46);
+    }
+
+    private static Vector2 RisingGate(SceneObject root)
+    {
+        var pencil = Shape.Cylinder(2.6f, 13, 0, 6).Grounded() + Shape.Cone(2.6f, 5, 0, 0, 6).Move(0, 15.5f).Paint(Palette.Peach);
+        Block(root, "updown02", Shape.Many(7, i => pencil.PaintRest(Palette.Rainbow[i % 6]).Move((i - 3) * 5.4f, 0)));
+        root.Prop("Slot", Shape.Box(42, 1, 8, 0.4f).Paint(Palette.SoftInk), shadow: false);
+        Posts(root, -22, 22);
+        return new(50, 8);
+    }
+
+    private static Vector2 SlidingGate(SceneObject root)
+    {
+        const float DoorWidth = 26;
+        var arrows = Outline.Stroke("M-6 4 L-10 0 L-6 -4 M6 4 L10 0 L6 -4 M-10 0 H10", 1.8f);
+        Block(root, "updown02", Shape.Box(DoorWidth, 15, 4, 1.5f).Paint(Palette.Amber).Stamp(arrows, Palette.Paper).Move(0, 8.5f));
+        root.Require("updown02").At(ObstacleController.RightX, 0);
+        var (left, right) = (ObstacleController.LeftX - DoorWidth / 2 - 2, ObstacleController.RightX + DoorWidth / 2 + 2);
+        root.Prop("Rail", Shape.Box(right - left, 1.4f, 3, 0.5f).Move((left + right) / 2, 0).Paint(Palette.SoftInk), shadow: false);
+        Posts(root, left, right);
+        return new(-2 * left, 8);
+    }
+
+    private static void Posts(SceneObject root, float left, float right)
+    {
+        Block(root, "Post", ShowProps.Pole(19, 1.5f).Move(left, 0));
+        Block(root, "Post", ShowProps.Pole(19, 1.5f).Move(right, 0));
+    }
+}

@@ -1,0 +1,140 @@
+using DravoFramework;
+using Zeph;
+
+/// <summary>Red light, green light. This file holds the start, the clock, the shots and the result.</summary>
+public sealed partial class WoodenManController : PackBehaviour, IPackLevel
+{
+    private const int m_TotalRoleCount = 40;
+    private const float m_TotalTime = 40;
+    private const float CameraSeconds = 1.5f;
+    private const float ShotHeight = 10;
+
+    /// <summary>The light is green.</summary>
+    public bool IsSafeState = true;
+
+    /// <summary>True from the first green light until the result.</summary>
+    public bool m_IsStartGame;
+
+    private SceneObject m_PlayerObj = null!;
+    private PlayerController m_PlayerCtrl = null!;
+    private CameraMove m_CameraCtrl = null!;
+    private UiText m_UIRemainTime = null!;
+    private UiText m_UIRemainPersonCount = null!;
+    private UiButton m_Bt_StartGame = null!;
+    private SceneObject m_UITipNode = null!;
+    private SceneObject m_PlayerNameObj = null!;
+    private List<BatteryController> m_allBatteryCtrlList = [];
+    private Map_level1 m_CurrentMap_level1Data = null!;
+    private float m_SmallTotalTime;
+    private int m_logBeforBatteryID = -1;
+    private int m_CurrentRemainRoleCount = m_TotalRoleCount;
+
+    void IPackLevel.Begin(int difficulty, Action<int>? won, Action<int>? lost) => onInitData(difficulty, won, lost);
+
+    public void onInitData(int t_difficult, Action<int>? t_winAction, Action<int>? t_loseAciton)
+    {
+        ShowCommonUI(true);
+        onInitAction(t_winAction, t_loseAciton);
+        var table = LoadConfigData._Map_level1Manager;
+        m_CurrentMap_level1Data = table.RowAt(t_difficult);
+        onInitPlayerPositon();
+        onInitEnemyPositon();
+        onInitObstaclePosition(table.GetList().IndexOf(m_CurrentMap_level1Data));
+        SignPanel.IsActive = m_UIRemainTime.Owner.IsActive = m_UIRemainPersonCount.Owner.IsActive = false;
+    }
+
+    public void onClickStartGameCB()
+    {
+        ShowCommonUI(false);
+        m_Bt_StartGame.Owner.IsActive = false;
+        m_AllObstacleObjList.ForEach(obstacle => obstacle.IsActive = true);
+        onStartCameraAniamtion();
+    }
+
+    public void onSetGameResult(bool iswin)
+    {
+        if (!m_IsStartGame)
+            return;
+        m_IsStartGame = false;
+        var gold = iswin ? CommonZeph.onGetRandomNumber(m_CurrentMap_level1Data.level_gold_min, m_CurrentMap_level1Data.level_gold_max) : 0;
+        Delay(1, () => onResultCB(iswin, gold));
+    }
+
+    /// <summary>Fires at a runner, with any gun but the one that fired last.</summary>
+    public void onShootMoveRole(SceneObject p_roleobj)
+    {
+        var rested = m_allBatteryCtrlList.FindAll(gun => gun.m_batteryID != m_logBeforBatteryID);
+        var chosen = rested[CommonZeph.onGetRandomNumber(0, rested.Count - 1)];
+        chosen.onShootLine(p_roleobj.Position + Vector3.Up * ShotHeight);
+        onPlayAudio("Gun_4_2");
+        m_logBeforBatteryID = chosen.m_batteryID;
+    }
+
+    public void onRoleDieFunc() => m_UIRemainPersonCount.Text = $"{--m_CurrentRemainRoleCount}";
+
+    public void onAddBloodstainPrefab(Vector3 t_vec) => Resources.Require<Template>(PaintSplat.Path).Instantiate(Owner, t_vec);
+
+    public void onWinCameraAniamtion(Action? t_action) => CloseIn(height: -65.3f, behind: 30, pitch: 21.66f, t_action);
+
+    public void onLoseCameraAniamtion(Action? t_action) => CloseIn(height: -45.6f, behind: 60, pitch: 36.3f, t_action);
+
+    public void onSetUITipNodeState(bool Isshow) => m_UITipNode.IsActive = Isshow;
+
+    protected override void Wake()
+    {
+        FontLibraryController.m_FontLibraryEnum = FontLibraryEnum.CN;
+        m_PlayerObj = Owner.Require("Player");
+        m_PlayerCtrl = m_PlayerObj.Require<PlayerController>();
+        m_PlayerCtrl.onInitRoleData(0, this);
+        m_CameraCtrl = Part<CameraMove>("Main Camera");
+        m_allBatteryCtrlList = Owner.Require("weapon").GetAllBelow<BatteryController>(includeInactive: true);
+        m_allBatteryCtrlList.ForEach(gun => gun.onInitBatteryData(gun.Owner.SiblingIndex));
+        WakeDoll();
+
+        m_UITipNode = Owner.Require("Canvas/TipOperation").Hidden();
+        m_PlayerNameObj = Owner.Require("Canvas/player").Hidden();
+        m_UIRemainTime = Part<UiText>("Canvas/remaintime");
+        m_UIRemainTime.Text = ClockText.Of(m_TotalTime);
+        m_UIRemainPersonCount = Part<UiText>("Canvas/remainperson");
+        m_UIRemainPersonCount.Text = $"{m_TotalRoleCount}";
+        m_Bt_StartGame = Bind("Canvas/Bt_StartGame", onClickStartGameCB);
+    }
+
+    protected override void Frame()
+    {
+        if (!m_IsStartGame)
+            return;
+        FillGauge();
+        m_SmallTotalTime += Time.Delta;
+        m_UIRemainTime.Text = ClockText.Of(MathF.Max(0, m_TotalTime - m_SmallTotalTime));
+        if (m_SmallTotalTime < m_TotalTime)
+            return;
+        onSetGameResult(false);
+        onKillAllRole();
+    }
+
+    private void onKillAllRole() => m_allRoleList.ForEach(runner => runner.onKillRole());
+
+    private void onStartCameraAniamtion() =>
+        MoveCamera(new(0, -28.2f, m_PlayerObj.Position.Z + m_CameraCtrl.m_diffDistanceZ), pitch: 3.55f).Then(() =>
+        {
+            m_PlayerNameObj.IsActive = m_UITipNode.IsActive = true;
+            m_UIRemainTime.Owner.IsActive = m_UIRemainPersonCount.Owner.IsActive = true;
+            m_CameraCtrl.InitCameraData();
+            StartRoutine(onPlayGirlHeadAniamtion());
+        });
+
+    private void CloseIn(float height, float behind, float pitch, Action? then)
+    {
+        m_CameraCtrl.onStopCameraMove();
+        SignPanel.IsActive = m_PlayerNameObj.IsActive = false;
+        MoveCamera(m_PlayerObj.LocalPosition.WithY(height) + Vector3.Back * behind, pitch).Then(then);
+    }
+
+    private Tween MoveCamera(Vector3 place, float pitch)
+    {
+        var camera = m_CameraCtrl.Owner;
+        return camera.Sequence().Next(camera.TweenLocalPosition(place, CameraSeconds))
+            .With(camera.TweenLocalRotation(new Vector3(pitch, 0, 0), CameraSeconds)).Eased(Ease.OutQuad);
+    }
+}
