@@ -43,7 +43,7 @@ public sealed class CarvingLevel() : LevelTemplate(PackLevels.Carving)
         level.Cracked.Add(SweetStall.Build(root).Show);
 
         BuildContestants(root.Child("hero"));
-        BuildConfectioner(root.Child("Tobrin").At(0, SweetStall.StepHeight, SweetStall.StepDistance).Turned(0, 160, 0));
+        BuildConfectioner(root.Child("Tobrin").At(0, SweetStall.StepHeight, SweetStall.StepDistance).Turned(0, 175, 0));
         root.Child("BloodDripping").At(-0.18f, 7.8f, 0.2f).PlaysOnWake(Sounds.Squish).PlaysOnWake(Sounds.Honk).Hidden()
             .AddParticles(Jam);
         BuildDisplay(root.Canvas());
@@ -71,7 +71,7 @@ public sealed class CarvingLevel() : LevelTemplate(PackLevels.Carving)
     {
         var swing = FigureMoves.SwingBat;
         figure.Scaled(FigureScale).Crew().Acts(FigureMoves.Idle.As("Idle"), swing.As("Attack", swing.Length * BlowSeconds / swing.Impact));
-        figure.Add<Level_02_RoleController>().m_BatObj = figure.Require(Joints.RightHand).Prop("Bat", Bat).Turned(0, 0, 25).Hidden();
+        figure.Add<Level_02_RoleController>().m_BatObj = figure.Require(Joints.RightHand).Prop("Bat", Bat).Turned(-50, 0, 45).Hidden();
     }
 
     private static void BuildDisplay(SceneObject canvas)

@@ -13,8 +13,8 @@ internal static class SweetStall
     private const int Places = 6;
     private const float CandyHeight = TableHeight + PlateHeight + SugerCakeSmallController.Drop + Candy.Thickness / 2;
 
-    private static Shape Table => field ??= Shape.Box(6, 0.5f, 8, 0.2f).Move(0, TableHeight - 0.26f).Paint(Palette.Teal)
-        + ShowProps.Mat(10, 14, 0.55f, Palette.Paper, Palette.Teal.Lighter(0.55f)).Move(0, TableHeight)
+    private static Shape Table => field ??= ShowProps.Mat(10, 14, 0.55f, Palette.Paper, Palette.Teal.Lighter(0.55f)).Move(0, TableHeight)
+        + Shape.Box(6, 0.5f, 8, 0.2f).Move(0, TableHeight - 0.26f).Paint(Palette.Teal)
         + Shape.Cylinder(0.3f, TableHeight - 0.3f, 0).Bands(8, Palette.Paper, Palette.Coral).Grounded().Move(2.5f, 0, 3.5f)
             .Paired().Paired(Vector3.UnitZ)
         + Shape.Cylinder(1.9f, StepHeight).Stripes(16, Palette.Sun, Palette.Paper).Grounded().Move(0, 0, StepDistance)
