@@ -1,0 +1,110 @@
+namespace Pacifolium.ActionPack;
+
+/// <summary>Two decks on candy stilts, with the glass between them, high over a lake of blueberry pudding.</summary>
+internal static class BridgeSet
+{
+    public const float FirstRowX = 30.7f;
+
+    private const float RowStep = 5.25f;
+    private const float PaneSize = 4.2f;
+    private const float PaneZ = 2.45f;
+    private const float RailZ = 5;
+    private const float Lake = Game05Player.SplatHeight - 0.1f;
+
+    private static Color Pudding => Color.Hex(0x8E84D6);
+
+    private static Shape Glass => field ??= Shape.Box(PaneSize, 0.25f, PaneSize, 0.06f).Move(0, -0.125f);
+
+    private static Shape Rim => field ??= Shape.Extrude(
+            Outline.Rectangle(PaneSize + 0.2f, PaneSize + 0.2f, 0.3f) - Outline.Rectangle(PaneSize - 0.2f, PaneSize - 0.2f, 0.15f), 0.32f, 0)
+        .Turn(90, 0, 0).Move(0, -0.13f).Paint(Palette.Paper);
+
+    private static Shape Glints => field ??= Shape.Flat(Outline.Stroke("M-1.5 -0.3 L-0.3 -1.5", 0.22f) + Outline.Stroke("M-1.5 0.4 L0.4 -1.5", 0.09f))
+        .Turn(90, 0, 0).Move(0, 0.02f);
+
+    /// <summary>The rails that carry one row, from the middle of the gap before it to that of the gap after.</summary>
+    private static Shape Rails => field ??= Shape.Cylinder(0.24f, RowStep, 0, sides: 8).Bands(4, Palette.Sun, Palette.Paper).Turn(0, 0, 90)
+        .At((0, -0.3f, -RailZ), (0, -0.45f, 0), (0, -0.3f, RailZ))
+        + Shape.Sphere(0.4f, sides: 10).Paint(Palette.Teal).Move(RowStep / 2, -0.2f, RailZ).Paired(Vector3.UnitZ);
+
+    /// <summary>Its top is at y = 0. The stilts stand aside, since the camera follows a fall down past them.</summary>
+    private static Shape Deck => field ??= Shape.Box(9, 1.4f, 16, 0.45f).Move(0, -0.72f).Paint(Palette.Teal)
+        + ShowProps.Mat(4, 7, 2, Palette.Paper, Palette.Butter)
+        + (Shape.Cylinder(0.9f, -Lake, 0, sides: 12).Bands(14, Palette.Paper, Palette.Coral).Move(0, Lake / 2 - 0.5f, 7)
+            + Shape.Torus(1.3f, 0.7f, sides: 14).Move(0, Lake, 7).Paint(Palette.Paper)).Paired(Vector3.UnitZ);
+
+    private static Shape Treats => field ??= Shape.Detailed(0.55f, () => Shape.Many(44, i =>
+        Treat(i).Turn(0, i * 67, 0).Move(-125 + i * 4.1f, 0, (i % 2 * 2 - 1) * (8.5f + i * 7 % 5 * (7 - i * 0.12f)))));
+
+    public static void Build(SceneObject root)
+    {
+        var lake = root.Child(Game05Player.GroundName).At(0, Lake)
+            .With(new BoxCollider3D { Size = new(200, 10, 100), Center = new(0, -5.2f, 0) });
+        var ripples = Shape.Many(24, i => Shape.Flat(Outline.Circle(10 * i + 9, 64) - Outline.Circle(10 * i + 6, 64)).Turn(90, 0, 0));
+        var pudding = Materials.Matte();
+        pudding.ReceivesShadows = false;
+        lake.Model(Shape.Disc(400).Paint(Pudding) + ripples.Move(-10, 0.05f).Paint(Pudding.Lighter(0.14f)), pudding, shadow: false);
+        lake.Prop("Treats", Treats, shadow: false).With(new Sway { Shift = new(0, 0.25f, 0), Seconds = 3 });
+        AddLayer(root, Game05Player.FallTrigger, -2);
+        AddLayer(root, Game05Player.SolidTrigger, -12);
+
+        var start = root.Prop("StartDeck", Deck, shadow: false).At(FirstRowX + 7.1f, 0).With(new FadeAway());
+        start.Prop("Blocks", ShowProps.BlockPile.Scale(1.4f).Turn(0, 70, 0).Move(-1.5f, 0, 5.9f).Paired(Vector3.UnitZ));
+    }
+
+    /// <summary>Adds the pane at an index from 0. The rails of a row come and go with its first pane, but outlast its shattering.</summary>
+    public static SceneObject AddPane(SceneObject root, int index)
+    {
+        var x = FirstRowX - index / 2 * RowStep;
+        var pane = root.Child(BridgeGame.PanePrefix + (index + 1)).At(x, 0, index % 2 == 0 ? -PaneZ : PaneZ).Hidden()
+            .Model(Glass, Materials.Glass(BridgeGame.RestingTint), shadow: false)
+            .With(new BoxCollider3D { Size = new(PaneSize + 0.5f, 0.1f, PaneSize + 0.5f), IsTrigger = true })
+            .With(new Shatterable());
+        pane.Prop("Rim", Rim, shadow: false);
+        pane.Child("Glints").Model(Glints, Materials.Unlit(Color.White.WithAlpha(0.6f)), shadow: false);
+        if (index % 2 == 0)
+            pane.Add(new BringsAlong { Other = root.Prop("Rails", Rails, shadow: false).At(x, 0).Hidden() });
+        return pane;
+    }
+
+    /// <summary>Its deck lies toward the bridge from its origin, which leaves the end camera room to see the winner whole.</summary>
+    public static SceneObject AddEndPlatform(SceneObject root)
+    {
+        var platform = root.Child("endPlane").At(-3.59f, -0.2f);
+        var goal = platform.Prop(BridgeGame.GoalName, Deck, shadow: false).At(6.2f, 0.2f)
+            .With(new BoxCollider3D { Size = new(9, 0.1f, 16), IsTrigger = true });
+        var target = Shape.Cylinder(3, 0.06f, 0, sides: 32).Paint(Palette.Coral) + ShowProps.Star.Scale(5, 5, 0.5f).Turn(90, -90, 0);
+        goal.Prop("Target", target, shadow: false);
+        goal.Prop("Balloons", ShowProps.Balloons.Scale(1.8f).Turn(0, 90, 0).Move(-1.5f, 0, 6.5f).Paired(Vector3.UnitZ));
+        goal.Child("Host").At(2, 0, -3.8f).Turned(0, 10, 0).Scaled(2).Host().Loop(FigureMoves.FistPump);
+        goal.Child("Crew").At(2, 0, 3.8f).Turned(0, 170, 0).Scaled(2).Crew().Loop(FigureMoves.Cheer);
+
+        var arrow = Shape.Extrude(Outline.Polygon((0, 0), (1.4f, 1.5f), (0.6f, 1.5f), (0.6f, 3), (-0.6f, 3), (-0.6f, 1.5f), (-1.4f, 1.5f)), 0.6f);
+        goal.Prop("Mark", arrow.Paint(Palette.Leaf).Turn(25, -90, 0)).At(0, 1.2f).Hidden()
+            .With(new Sway { Shift = new(0, 0.5f, 0), Seconds = 0.7f });
+        return platform;
+    }
+
+    /// <summary>A crown of cream. The level puts it 2 beyond the player, so its parts stand 2 back.</summary>
+    public static SceneObject AddSplat(SceneObject root)
+    {
+        var splat = root.Child("blood").Hidden().PlaysOnWake(Sounds.Splash);
+        var cream = Shape.Ellipsoid(5.4f, 0.8f, 5.4f) + Shape.Ellipsoid(1.3f, 0.7f, 2.8f, sides: 12).Ring(9, 2.7f)
+            + Shape.Ellipsoid(0.8f, 0.5f, 0.8f, sides: 10).Ring(9, 4.6f).Turn(0, 20, 0);
+        splat.Prop("Cream", cream.Paint(Palette.Paper), shadow: false).At(2, 0);
+        splat.Child("Drops").At(2, 0).Scaled(5)
+            .AddParticles(Effects.Droplets with { Burst = 40, Colors = [Palette.Paper, Palette.Lilac] }, playsAtOnce: true);
+        return splat;
+    }
+
+    private static void AddLayer(SceneObject root, string name, float y) =>
+        root.Child(name).At(0, y).With(new BoxCollider3D { Size = new(200, 1, 100), IsTrigger = true });
+
+    private static Shape Treat(int index) => (index % 3) switch
+    {
+        0 => Shape.Torus(2.6f, 1.2f).Stripes(8, Palette.Paper, Palette.Rainbow[index / 3 % Palette.Rainbow.Count]),
+        1 => Shape.Lathe([(2.6f, 0), (2.4f, 1.1f), (1.1f, 2.2f), (0, 3.4f)], sides: 24, flutes: 8, fluteDepth: 0.2f).Paint(Palette.Paper)
+            + Shape.Sphere(0.95f).Move(0, 3.4f).Paint(Palette.Coral.Darker(0.1f)),
+        _ => Shape.Cylinder(1.7f, 3.2f, 0.6f).Bands(3, Palette.Butter, Palette.Paper, Palette.Mint).Turn(70, 0, 0).Move(0, 0.5f),
+    };
+}

@@ -1,0 +1,14 @@
+/// <summary>The running-man level's start panel.</summary>
+public sealed class StartUI : TouchToStart
+{
+    private bool IsFrist = true;
+
+    protected override void Proceed()
+    {
+        UIManage.Instance.ShowStartUI(false);
+        UIManage.Instance.ShowGameTip(true);
+        if (IsFrist)
+            DuzavGameController.instance?.onSetComnonUIState(false, false);
+        IsFrist = false;
+    }
+}
