@@ -1,0 +1,2 @@
+/// <summary>Marks a gear.</summary>
+public sealed class Ingranaggi : Component;

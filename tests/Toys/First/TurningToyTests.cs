@@ -1,0 +1,65 @@
+using Pacifolium.App;
+
+namespace Pacifolium.Tests;
+
+public class TurningToyTests : RuntimeTest
+{
+    [Theory]
+    [InlineData(520, 560, 1)]
+    [InlineData(560, 520, -1)]
+    public void ASlowReleaseAcrossTwelveSpinsGentlyTheSameWay(float from, float to, int direction)
+    {
+        var toy = Open<Spinner>("SPINNER");
+        Runtime.Feed.FingerDown(0, new(from, 1360));
+        Step(2);
+        Runtime.Feed.FingerMove(0, new(to, 1360));
+        Runtime.Feed.FingerUp(0);
+        Step(2);
+        Assert.InRange(toy.angoloInerzia * direction, 10, 25);
+        Run(20);
+        Assert.Equal(0, toy.angoloInerzia);
+    }
+
+    [Fact]
+    public void TeethNeverOverlapAndNothingJumpsAtTwelve()
+    {
+        var train = Open<GestoreIngranaggi>("GEARS");
+        train.manovella = new SceneObject();
+        List<Vector2[]> CornersAt(float angle)
+        {
+            train.manovella.Position = train.pernoManovella.Position + Vector2.AtAngle(90 - angle).WithZ(0);
+            Step();
+            return [.. train.ingranaggi.Select(Corners)];
+        }
+
+        foreach (var (before, after) in CornersAt(359.99f).Zip(CornersAt(0.01f)))
+            Assert.All(before, corner => Assert.Contains(after, other => Vector2.Distance(corner, other) < 0.04f));
+
+        for (var angle = 0; angle < 360; angle += 37)
+        {
+            var tips = CornersAt(angle).Select((corners, i) => Tips(corners, train.ingranaggi[i].Position.XY)).ToList();
+            var gaps = tips.SelectMany((own, i) => tips.Skip(i + 1).Select(other => own.Min(a => other.Min(b => (a - b).Length()))));
+            Assert.True(gaps.Min() > 0.06f, $"tips come within {gaps.Min()} at {angle}");
+        }
+    }
+
+    /// <summary>Leaves out the round boss, which stands proud of the wheel.</summary>
+    private static Vector2[] Corners(SceneObject gear) =>
+    [
+        .. gear.Require<MeshRenderer>().Mesh!.Positions
+            .Where(point => MathF.Abs(point.Z) < 0.1f && point.XY.Length() > 0.42f).Select(point => gear.PointToWorld(point).XY),
+    ];
+
+    private static Vector2[] Tips(Vector2[] corners, Vector2 centre)
+    {
+        var reach = corners.Max(corner => Vector2.Distance(corner, centre));
+        return [.. corners.Where(corner => Vector2.Distance(corner, centre) > reach - 0.01f)];
+    }
+
+    private T Open<T>(string key) where T : Component
+    {
+        StartGame(new AppOptions { Toy = key });
+        Run(0.5f);
+        return Camera.Main.Owner.Root.GetBelow<T>()!;
+    }
+}

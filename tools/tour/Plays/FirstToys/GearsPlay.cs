@@ -1,0 +1,23 @@
+namespace Pacifolium.Tour;
+
+internal sealed class GearsPlay() : ToyPlay("GEARS")
+{
+    protected override void Script(Player player)
+    {
+        var train = player.Find<GestoreIngranaggi>();
+        player.ExpectSound(false);
+        var start = train.angolo;
+        player.Press(train.manovella);
+        player.MoveAround(train.pernoManovella, 450, 2);
+        player.Wait(0.4f);
+        player.Snap("cranked", tile: true, around: (540, 1000));
+        player.Release();
+        player.Expect(MathF.Abs(MathF.Abs(Maths.AngleDifference(start, train.angolo)) - 90) < 10, train.angolo);
+        player.ExpectSound();
+        player.ExpectVibration();
+
+        player.Tap(train.ingranaggi[3]);
+        player.Wait(0.6f);
+        player.ExpectSound();
+    }
+}
