@@ -5,7 +5,7 @@ public sealed class SpinBlur : Component
 {
     private const float SharpSpin = 4;
     private const float WidestSmear = 105;
-    private const float GhostAlpha = 0.2f;
+    private const float GhostAlpha = 0.36f;
 
     public Spinner Spinner = null!;
     public MeshRenderer[] Ghosts = [];

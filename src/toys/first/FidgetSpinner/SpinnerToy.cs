@@ -9,7 +9,7 @@ public sealed class SpinnerToy : ToyTemplate
     private const int HubLayer = 9;
     private const int GripCount = 12;
     private const float GripRadius = 1.15f;
-    private const int GhostCount = 8;
+    private const int GhostCount = 4;
     private static readonly Color Mat = Color.Hex(0x3C8F9B);
 
     public override ToyCard Card =>
