@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Pacifolium.Engine;
 
 // Birth, flight and end of the particles.
@@ -39,9 +41,18 @@ public sealed partial class Particles
     {
         count = Math.Min(count, Style.Capacity - Count);
         if (Count + count > pool.Length)
-            Array.Resize(ref pool, Math.Min(Style.Capacity, Math.Max(FirstPoolSize, 2 * (Count + count))));
+            SwapPool(ArrayPool<Particle>.Shared.Rent(Math.Max(FirstPoolSize, Count + count)));
         for (var i = 0; i < count; i++)
             pool[Count++] = Born(position, inherited, (i + Rng.Value) / count);
+    }
+
+    // Borrowed, so that short-lived emitters leave no garbage.
+    private void SwapPool(Particle[] next)
+    {
+        pool.AsSpan(0, Count).CopyTo(next);
+        if (pool.Length > 0)
+            ArrayPool<Particle>.Shared.Return(pool);
+        pool = next;
     }
 
     private Particle Born(Vector3 position, Color inherited, float share)

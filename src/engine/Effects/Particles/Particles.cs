@@ -63,6 +63,7 @@ public sealed partial class Particles : Renderer, ITinted
     {
         base.Disabled();
         (Count, clock.IsRunning) = (0, false);
+        SwapPool([]);
     }
 
     private static void Reach(SceneObject from, Action<Particles> action)
