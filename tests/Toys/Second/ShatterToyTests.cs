@@ -1,5 +1,6 @@
 using KVB;
 using Pacifolium.Tour;
+using static Pacifolium.Tests.ToyTrial;
 
 namespace Pacifolium.Tests;
 
@@ -46,15 +47,4 @@ public sealed class ShatterToyTests
         player.Expect(mower.Position.Z > 1 && mower.Position.Z < player.Find("Fence").Position.Z - 0.5f);
         player.Expect(MathF.Abs(mower.Position.Y) < 1e-3f && mower.Up.Y > 0.999f);
     });
-
-    private static void Check(string key, Action<Player> script) => Assert.Empty(Performance.Run(new Trial(key, script), 1, new()).Errors);
-
-    private sealed class Trial(string key, Action<Player> script) : ToyPlay(key)
-    {
-        protected override void Script(Player player)
-        {
-            script(player);
-            player.Snap("done");
-        }
-    }
 }

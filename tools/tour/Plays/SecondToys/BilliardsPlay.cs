@@ -20,7 +20,8 @@ internal sealed class BilliardsPlay() : ToyPlay("BILLIARDS")
         {
             // Every third shot is a hard one anywhere, to get out of a snooker.
             var isWild = shots % 3 == 2;
-            PullBack(player, game, isWild ? Vector2.AtAngle(shots * 47) : EasiestPot(player, game.white_ball.Position.XZ), isWild ? 2 : 1);
+            var direction = isWild ? Vector2.AtAngle(shots * 47) : EasiestPot(player, game.white_ball.Position.XZ);
+            PullBack(player, game, direction, isWild ? 2 : 1);
             if (shots == 4)
                 player.Snap("potting");
             player.Release();

@@ -16,7 +16,7 @@ internal sealed class GolfPlay() : ToyPlay("GOLF")
         player.Snap("aiming");
         player.Release();
         player.Wait(0.42f);
-        player.Snap("rolling", tile: true, around: (670, 1290), side: 620);
+        player.Snap("rolling", tile: true, around: (650, 1280), side: 600);
         player.WaitUntil(() => !first.IsAlive, 5);
         player.Expect(label.Text == "1");
         player.ExpectSound();

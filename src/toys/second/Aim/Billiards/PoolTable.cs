@@ -47,7 +47,8 @@ public static class PoolTable
 
     private static Shape Brass => field ??=
         Shape.Merge(Pockets.Select(pocket =>
-            Shape.Extrude(Frame & Outline.Circle(PocketRadius + 0.07f, 28).Move(pocket.X, pocket.Y), 0.06f).Turn(90, 0, 0).Move(0, 0.13f)))
+            Shape.Extrude(Frame & Outline.Circle(PocketRadius + 0.07f, 28).Move(pocket.X, pocket.Y), 0.06f)
+                .Turn(90, 0, 0).Move(0, 0.13f)))
         + Sights(HalfLength / 4, HalfWidth).Move(HalfLength / 2, 0).Paired() + Sights(HalfWidth / 2, HalfLength).Turn(0, 90, 0);
 
     public static void Build(SceneObject desk)

@@ -18,10 +18,13 @@ internal static class Course
     private static Outline Cup => Outline.Circle(CupRadius, 32).Move(Hole.X, Hole.Z);
 
     private static Outline Green => field ??=
-        Lobes.Select(lobe => Outline.Circle(lobe.Z, 64).Move(lobe.X, lobe.Y)).Aggregate((a, b) => a + b).Grown(3).Grown(-3);
+        Lobes.Select(lobe => Outline.Circle(lobe.Z, 40).Move(lobe.X, lobe.Y)).Aggregate((a, b) => a + b).Grown(3).Grown(-3);
+
+    private static Outline Stripes => field ??=
+        Enumerable.Range(-3, 7).Select(i => Outline.Rectangle(14, 0.8f).Move(0, i * 1.6f)).Aggregate((a, b) => a + b).Turn(18);
 
     private static Shape Ground => field ??=
-        Shape.Many(14, i => Lay((Green - Cup) & Outline.Rectangle(14, 0.8f).Move(0, (i - 6.5f) * 0.8f).Turn(18), 0, Turf.Darker(i % 2 * 0.06f)))
+        Lay(Green - Cup - Stripes, 0, Turf) + Lay((Green - Cup) & Stripes, 0, Turf.Darker(0.06f))
         + Lay(Green.Grown(0.25f) - Green.Grown(-0.05f), -0.01f, Color.Hex(0x70B862))
         + Lay(Outline.Rectangle(20, 30) - Green, RoughY, Rough)
         + Hazard(Outline.Smooth((-2.3f, 2.2f), (-2.4f, 3.8f), (-1.4f, 5.3f), (-2.4f, 5.9f), (-3.8f, 4.6f), (-3.4f, 2)), Palette.Butter)
@@ -64,5 +67,6 @@ internal static class Course
     private static Shape Hazard(Outline outline, Color color) =>
         Lay(outline.Grown(0.1f), RoughY + 0.01f, Color.Mix(color, Rough, 0.55f)) + Lay(outline, RoughY + 0.02f, color);
 
-    private static Shape Lay(Outline outline, float height, Color color) => Shape.Flat(outline).Turn(90, 0, 0).Move(0, height).Paint(color);
+    private static Shape Lay(Outline outline, float height, Color color) =>
+        Shape.Flat(outline).Turn(90, 0, 0).Move(0, height).Paint(color);
 }

@@ -25,7 +25,8 @@ public sealed class GolfToy : ToyTemplate
         stage.UiCounter().Shadowed();
         Course.Build(root.Child("Course").At(0, GolfManager.BallHeight - Radius));
         BuildBall(root.Child("golf_ball").At(-0.3f, GolfManager.BallHeight, -1.4f));
-        root.Child("trail").Scaled(0).Child("Arrow").Turned(0, 0, 180).Scaled(1, 0.12f).Sprite(Art.Sprite("arrow").Sized(2).Pivoted(0.5f, 0));
+        root.Child("trail").Scaled(0).Child("Arrow").Turned(0, 0, 180).Scaled(1, 0.12f)
+            .Sprite(Art.Sprite("arrow").Sized(2).Pivoted(0.5f, 0));
 
         var hole = root.Child("Hole").At(Course.Hole.WithY(GolfManager.BallHeight)).Tagged(Shatterer.ShatterableTag)
             .With(new SphereCollider3D { Radius = Course.CupRadius - Radius, IsTrigger = true });
@@ -52,6 +53,7 @@ public sealed class GolfToy : ToyTemplate
         const float GoldenAngle = 137.508f;
         var height = 1 - 2 * (index + 0.5f) / Dimples;
         var outward = (Vector2.AtAngle(index * GoldenAngle) * MathF.Sqrt(1 - height * height)).WithZ(height);
-        return Shape.Disc(Radius * 0.13f, sides: 6).Move(0, Radius).Turn(Quaternion.Between(Vector3.Up, outward)).Paint(Color.Hex(0xD5DAE3));
+        return Shape.Disc(Radius * 0.13f, sides: 6).Move(0, Radius).Turn(Quaternion.Between(Vector3.Up, outward))
+            .Paint(Color.Hex(0xD5DAE3));
     }
 }

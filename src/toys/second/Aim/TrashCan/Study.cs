@@ -10,15 +10,17 @@ internal static class Study
         Shape.Plane(0.78f, 12).Move((i - 7) * 0.8f, 0, WallZ - 6).Paint(Oak.Darker(i * 0.37f % 1 * 0.1f)));
 
     private static Shape Surfaces => field ??=
-        Shape.Plane(12, 12).Move(0, -0.02f, WallZ - 6).Paint(Oak.Darker(0.4f))
-        + Shape.Many(4, i => Shape.Disc(2.3f - i * 0.22f, sides: 64).Move(0, 0.005f * (i + 1), -5.3f)
+        Shape.Plane(0.02f, 12).Row(16, (0.8f, 0)).Move(0, 0, WallZ - 6).Paint(Oak.Darker(0.4f))
+        + Shape.Many(4, i => Shape.Flat(RugBand(i)).Turn(90, 0, 0).Move(0, 0.01f, -5.3f)
             .Paint(i % 2 == 0 ? Palette.Page : Color.Hex(0x7DB4C9)))
-        + Shape.Many(24, i => Shape.Flat(Outline.Rectangle(0.5f, 9)).Move((i - 11.5f) * 0.5f, 4.5f, WallZ).Paint(Palette.Mint.Darker(i % 2 * 0.04f)))
+        + Shape.Many(24, i => Shape.Flat(Outline.Rectangle(0.5f, 9)).Move((i - 11.5f) * 0.5f, 4.5f, WallZ)
+            .Paint(Palette.Mint.Darker(i % 2 * 0.04f)))
         + Shape.Box(12, 0.35f, 0.1f).Move(0, 0.17f, WallZ).Paint(Palette.Paper);
 
     private static Shape Window =>
         Shape.Flat(Outline.Rectangle(1.9f, 1.9f)).Gradient(Palette.Mist, Palette.Sky).Move(0, 0, -0.02f)
-        + Shape.Flat("M-0.95 -0.95 L-0.95 -0.4 Q-0.5 -0.1 0 -0.5 Q0.5 -0.2 0.95 -0.45 L0.95 -0.95Z").Move(0, 0, -0.03f).Paint(Palette.Leaf)
+        + Shape.Flat("M-0.95 -0.95 L-0.95 -0.4 Q-0.5 -0.1 0 -0.5 Q0.5 -0.2 0.95 -0.45 L0.95 -0.95Z")
+            .Move(0, 0, -0.03f).Paint(Palette.Leaf)
         + Shape.Flat(Outline.Circle(0.2f, 24)).Move(0.45f, 0.45f, -0.03f).Paint(Palette.Sun)
         + (Shape.Box(0.09f, 2, 0.12f).Row(3, (0.95f, 0)) + Shape.Box(2, 0.09f, 0.11f).Row(3, (0, 0.95f))
            + Shape.Box(2.3f, 0.1f, 0.4f).Move(0, -1.02f)).Paint(Palette.Paper);
@@ -28,7 +30,8 @@ internal static class Study
         + Shape.Many(6, i => Shape.Box(0.17f, 0.55f + i * 7 % 4 * 0.06f, 0.36f, 0.02f).Grounded().Paint(Palette.Rainbow[i])
             .Band(0.36f, 0.43f, Palette.Paper).Move(i * 0.19f - 0.85f, 0.05f))
         + Shape.Cone(0.16f, 0.32f, 0.23f).Move(0.65f, 0.2f).Paint(Palette.Coral)
-        + Shape.Ellipsoid(0.08f, 0.6f, 0.18f, sides: 8).Move(0, 0.3f).Turn(0, 0, -26).Ring(6).Move(0.65f, 0.3f).Paint(Palette.Leaf.Darker(0.2f));
+        + Shape.Ellipsoid(0.08f, 0.6f, 0.18f, sides: 8).Move(0, 0.3f).Turn(0, 0, -26).Ring(6).Move(0.65f, 0.3f)
+            .Paint(Palette.Leaf.Darker(0.2f));
 
     private static Shape Furnishings => field ??= Window.Move(-1.75f, 2.75f, WallZ) + Shelf.Move(1.8f, 2.4f, WallZ - 0.25f);
 
@@ -39,5 +42,11 @@ internal static class Study
         room.Child("Wall").Model(Surfaces, Materials.Matte(), shadow: false)
             .Add(new BoxCollider3D { Size = new(60, 30, 1), Center = new(0, 0, WallZ + 0.5f) });
         room.Child("Furnishings").Model(Furnishings, Materials.Matte());
+    }
+
+    private static Outline RugBand(int index)
+    {
+        var disc = Outline.Circle(2.3f - index * 0.22f, 64);
+        return index < 3 ? disc - Outline.Circle(2.3f - (index + 1) * 0.22f, 64) : disc;
     }
 }

@@ -27,7 +27,8 @@ public sealed class TrashCanManager : Component
 
     /// <summary>The impulse of a flick that went this way in the world and this far on the screen.</summary>
     public static Vector3 Impulse(Vector3 stroke, float pixels) =>
-        (stroke.Normalized * 0.2f + Vector3.Up * 0.05f + Vector3.Forward * 0.2f) * MathF.Min(pixels * StrengthPerPixel, GreatestStrength);
+        (stroke.Normalized * 0.2f + Vector3.Up * 0.05f + Vector3.Forward * 0.2f)
+        * MathF.Min(pixels * StrengthPerPixel, GreatestStrength);
 
     public void OnScore()
     {

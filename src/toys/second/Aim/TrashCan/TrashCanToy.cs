@@ -58,11 +58,13 @@ public sealed class TrashCanToy : ToyTemplate
         var lean = MathF.Atan2(Mouth - Foot, BinHeight) * Maths.RadiansToDegrees;
         for (var i = 0; i < Staves; i++)
         {
-            bin.Child("Spoke").Turned(0, 360f * i / Staves, 0).Child("Stave").At(0, BinHeight / 2, (Foot + Mouth) / 2).Turned(lean, 0, 0)
+            bin.Child("Spoke").Turned(0, 360f * i / Staves, 0)
+                .Child("Stave").At(0, BinHeight / 2, (Foot + Mouth) / 2).Turned(lean, 0, 0)
                 .Add(new BoxCollider3D { Size = new(0.33f, BinHeight, 0.05f) });
         }
 
-        bin.Child(Giay.ScoringTrigger).At(0, 0.5f).Add(new CylinderCollider3D { Radius = Foot - 0.1f, Height = 0.8f, IsTrigger = true });
+        bin.Child(Giay.ScoringTrigger).At(0, 0.5f)
+            .Add(new CylinderCollider3D { Radius = Foot - 0.1f, Height = 0.8f, IsTrigger = true });
         return bin.Child("Basket").Model(Bin, Materials.Plastic());
     }
 

@@ -36,7 +36,11 @@ public sealed class FireworksToy : ToyTemplate
         Gravity = new(0, -Climb * 1.6f, 0),
     };
 
-    private static ParticleStyle Flash => Effects.Ring with { Sprite = EffectSprites.Glow, Glows = true, Size = 3.5f, Lifetime = 0.3f };
+    private static ParticleStyle Flash =>
+        Effects.Ring with { Sprite = EffectSprites.Glow, Glows = true, Size = 3.5f, Lifetime = 0.3f };
+
+    private static ParticleStyle Crackle =>
+        Effects.Starburst with { Colors = [Palette.Butter], Burst = 24, Speed = (1.2f, 1.6f), Size = 0.15f, Twinkle = 0.8f };
 
     public override void AddTo(Content content)
     {
@@ -60,16 +64,15 @@ public sealed class FireworksToy : ToyTemplate
     private static void BuildCluster(SceneObject firework, Color[] colors)
     {
         Launch(firework, colors, Effects.Starburst with { Colors = colors, Burst = 70, Speed = (3.9f, 4.4f) }, bangPitch: 0.9f);
-        var crackle = Effects.Starburst with { Colors = [Palette.Butter], Burst = 24, Speed = (1.2f, 1.6f), Size = 0.15f, Twinkle = 0.8f };
         for (var i = 0; i < 4; i++)
         {
             firework.Child("Crackle").At((Vector2.AtAngle(30 + i * 140) * (i == 0 ? 0 : 1.2f)).WithZ(0))
-                .AddParticles(crackle with { Delay = FireworksCluster.FuseSeconds + i * 0.22f }, playsAtOnce: true);
+                .AddParticles(Crackle with { Delay = FireworksCluster.FuseSeconds + i * 0.22f }, playsAtOnce: true);
         }
     }
 
-    private static void BuildSingle(SceneObject firework, Color[] colors, Nozzle figure) =>
-        Launch(firework, colors, Effects.Starburst with { Colors = colors, Burst = 56, Speed = 3.6f, Nozzle = figure }, bangPitch: 1.15f);
+    private static void BuildSingle(SceneObject firework, Color[] colors, Nozzle figure) => Launch(
+        firework, colors, Effects.Starburst with { Colors = colors, Burst = 56, Speed = 3.6f, Nozzle = figure }, bangPitch: 1.15f);
 
     private static void Launch(SceneObject firework, Color[] colors, ParticleStyle burst, float bangPitch)
     {
@@ -81,6 +84,7 @@ public sealed class FireworksToy : ToyTemplate
             .AddParticles(Rocket, playsAtOnce: true);
         rocket.AddTail(Effects.Embers);
         rocket.AddFinale(burst).AddTail(Effects.Embers);
-        firework.Add(new FireworksCluster { audioSource = firework.Add(new AudioSource { Pitch = bangPitch }), se_boom = Sounds.Firework });
+        var bang = firework.Add(new AudioSource { Pitch = bangPitch });
+        firework.Add(new FireworksCluster { audioSource = bang, se_boom = Sounds.Firework });
     }
 }

@@ -51,9 +51,11 @@ public sealed class HammerToy : ToyTemplate
         tool.Child("Head").Model(Workshop.HammerHead, Workshop.Steel());
         tool.Child("Handle").Model(Workshop.HammerHandle, Materials.Plastic());
         hammer.AddParticles(Sawdust);
-        hammer.Add(new Hammer { audio_play = hammer.Add<AudioSource>(), se_dz = Sounds.NailKnock, se_wood = Sounds.WoodKnock.Pitched(0.6f) });
+        var blow = hammer.Add<AudioSource>();
+        hammer.Add(new Hammer { audio_play = blow, se_dz = Sounds.NailKnock, se_wood = Sounds.WoodKnock.Pitched(0.6f) });
 
-        var atNail = Swing("Nail", 0.2f).Event(Impact, (Hammer self) => self.PlaySeDz()).Event(Impact, (Particles dust) => dust.Play());
+        var atNail = Swing("Nail", 0.2f).Event(Impact, (Hammer self) => self.PlaySeDz())
+            .Event(Impact, (Particles dust) => dust.Play());
         var atWood = Swing("Wood", FaceZ).Event(Impact, (Hammer self) => self.PlaySeWood());
         var lift = new MotionClip("Lift", 0.3f).Turn("Arm/Wrist", (0, 0, Raised, 0), (0.3f, 0, 0, 0, Ease.OutCubic));
         hammer.AddAnimator(new StateGraph(new MotionClip("Idle", 1, loops: true), atNail, atWood, lift)

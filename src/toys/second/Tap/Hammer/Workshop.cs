@@ -23,7 +23,8 @@ internal static class Workshop
     public static Shape HammerHandle => field ??=
         (Shape.Rod((0, 0), (1.2f, 0), 0.08f, 0.095f).Paint(Palette.Sun)
          + Shape.Tube([(1, 0), (1.4f, 0), (2, 0)], [0.125f, 0.115f, 0.14f]).Paint(Color.Hex(0xE8574C))
-         + Shape.Torus(0.115f, 0.02f, sides: 14).Turn(0, 0, 90).Row(4, (0.16f, 0)).Move(1.45f, 0).Paint(Palette.Ink)).Move(0, 0, -0.52f);
+         + Shape.Torus(0.115f, 0.02f, sides: 14).Turn(0, 0, 90).Row(4, (0.16f, 0)).Move(1.45f, 0).Paint(Palette.Ink))
+        .Move(0, 0, -0.52f);
 
     public static Shape Mat => field ??=
         Shape.Flat(Outline.Rectangle(12, 18)).Paint(Blue)

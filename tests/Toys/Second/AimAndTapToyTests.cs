@@ -1,0 +1,54 @@
+using KVB;
+using Pacifolium.SecondToys;
+using static Pacifolium.Tests.ToyTrial;
+
+namespace Pacifolium.Tests;
+
+public sealed class AimAndTapToyTests
+{
+    [Fact]
+    public void APocketedCueBallReturnsToWhereItWasStruck() => Check("BILLIARDS", player =>
+    {
+        var (game, white) = (BilliardsManager.instance, BilliardsManager.instance.white_ball);
+        var toPocket = (PoolTable.Pockets.First() - white.Position.XZ).Normalized;
+        player.Drag(white, white.Position - new Vector3(toPocket.X, 0, toPocket.Y), 0.2f);
+        player.WaitUntil(() => white.LocalScale.X < 0.05f, 3);
+        player.Wait(1);
+        player.Expect(Vector3.Distance(white.Position, BilliardsManager.HeadSpot) < 0.02f);
+        player.Expect(white.LocalScale.X == BilliardsManager.BallScale && game.total_count == BilliardsManager.RackSize);
+        player.Tap(white);
+        player.Wait(0.5f);
+        player.Expect(Vector3.Distance(white.Position, BilliardsManager.HeadSpot) < 0.1f, "a click does not repeat the shot");
+    });
+
+    [Fact]
+    public void BilliardsRunsAt45FramesUntilItCloses() => Check("BILLIARDS", player =>
+    {
+        player.Expect(Time.TargetRate == 45);
+        BilliardsManager.instance.DestroyNow();
+        player.Expect(Time.TargetRate == 60);
+    });
+
+    [Fact]
+    public void AGolfBallLostWhileItIsAimedEndsTheAim() => Check("GOLF", player =>
+    {
+        var ball = player.Find<GolfBall>();
+        player.DragBy(ball, 0, -200, 0.2f, lift: false);
+        ball.ToDestroy();
+        player.Wait(0.1f);
+        player.Release();
+        player.Step(2);
+        player.Expect(GolfManager.instance.trail.LocalScale == Vector3.Zero);
+    });
+
+    [Fact]
+    public void EveryFireworkBurstsAndClearsItselfAway() => Check("FIREWORKS", player =>
+    {
+        var manager = player.Find<FireworksManager>();
+        var lit = manager.firework_list.Select(template => template.Instantiate(manager.Owner)).ToList();
+        player.Wait(1.3f);
+        player.Expect(lit.Count == 14 && lit.All(firework => firework.Require("Rocket/Finale").Require<Particles>().Count > 40));
+        player.Wait(3);
+        player.Expect(lit.All(firework => !firework.IsAlive));
+    });
+}
