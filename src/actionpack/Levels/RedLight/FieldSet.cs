@@ -33,21 +33,23 @@ public static class FieldSet
         ShowProps.Pole(150, 2.5f).Move(HalfWidth, 0, FrontZ).Paired(),
         ShowProps.Balloons.Scale(20).Move(HalfWidth + 4, 0, FinishZ).Paired(),
         ShowProps.Arch(270).Move(0, 0, 470),
-        Shape.Many(4, i => ShowProps.Tree.Scale(26 + i % 2 * 8).Move(HalfWidth + 45, 0, 170 - 190 * i)).Paired(),
         Shape.Ellipsoid(700, 240, 300, 16).Move(380, -10, 760).Paired().Paint(Palette.Leaf));
 
     public static void Build(SceneObject ground)
     {
         ground.Child("Floor").Model(Floor, Materials.Matte(), shadow: false);
         ground.Prop("Scenery", Fence + BackFence + Scenery, shadow: false);
-        ground.Clouds(radius: 900, height: 330, count: 16);
+        foreach (var (x, y) in new[] { (-420, 400), (-60, 560), (330, 440) })
+            ground.Child("Cloud").At(x, y, 900).Scaled(55).Model(ShowProps.Cloud, Materials.Glow(Color.White, 0.3f), shadow: false);
         ground.Child("Finish").At(0, 10, FinishZ + 10).Tagged(FinishTag)
             .Add(new BoxCollider3D { Size = new(2 * HalfWidth, 20, 20), IsTrigger = true });
         AddWall(ground, new(0, 0, BackZ - 20), new(2 * HalfWidth, 80, 40));
         foreach (var side in new[] { -1, 1 })
         {
             AddWall(ground, new(side * (HalfWidth + 20), 0, MiddleZ), new(40, 80, Length + 80));
-            ground.Stands(seats: 8).At(side * 128, 0, FrontZ - 20).Scaled(15);
+            ground.Stands(seats: 6).At(side * 122, 0, FrontZ - 20).Scaled(17);
+            for (var i = 0; i < 4; i++)
+                ground.Prop("Tree", ShowProps.Tree, shadow: false).At(side * (HalfWidth + 45), 0, 170 - 190 * i).Scaled(26 + i % 2 * 8);
         }
     }
 

@@ -7,7 +7,10 @@ public sealed class ObstacleController : Component
     public const float LeftX = -24.73f;
 
     private const float m_RotationSpeed = 60;
-    private const float HoldSeconds = 2;
+    private const float m_UpperAndLowerGates_uptime = 2;
+    private const float m_UpperAndLowerGates_downtime = 2;
+    private const float m_LeftAndRightGates_lefttime = 2;
+    private const float m_LeftAndRightGates_righttime = 2;
     private const float m_UpperAndLowerGates_animationtime = 0.5f;
 
     public ObstacleType m_ObstacleType = ObstacleType.Box;
@@ -20,6 +23,10 @@ public sealed class ObstacleController : Component
     private bool m_LeftAndRightGates_isRight = true;
     private bool m_IsStopTime;
     private float m_smalltime;
+
+    private float HoldSeconds => m_ObstacleType == ObstacleType.UpperAndLowerGates
+        ? m_UpperAndLowerGates_isUp ? m_UpperAndLowerGates_uptime : m_UpperAndLowerGates_downtime
+        : m_LeftAndRightGates_isRight ? m_LeftAndRightGates_righttime : m_LeftAndRightGates_lefttime;
 
     public void onPlayUpperAndLowerGatesAnaimation(bool isUpAnimation, Action? t_action) =>
         m_UpperAndLowerGates_Plane?.TweenScaleY(isUpAnimation ? 1 : 0, m_UpperAndLowerGates_animationtime).Then(t_action);

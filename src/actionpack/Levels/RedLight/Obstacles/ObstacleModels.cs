@@ -9,29 +9,7 @@ public static class ObstacleModels
     public const float Clearance = 18;
 
     private const float WallHeight = 16;
-
-    private static Shape[] Stones => field ??=
-    [
-        Shape.Pebble(22, 15, 22, 1).Grounded().Paint(Palette.Lilac.Darker(0.1f)),
-        Shape.Pebble(22, 9, 22, 2).Grounded().Paint(Palette.Teal) + Shape.Pebble(16, 8, 16, 3).Move(0, 11).Paint(Palette.Mist)
-            + Shape.Pebble(10, 6, 10, 4).Move(0, 17).Paint(Palette.Coral),
-        Shape.Sphere(10, 18).Stripes(6, Palette.Coral, Palette.Paper, Palette.Sky, Palette.Paper, Palette.Sun, Palette.Paper)
-            .Turn(-35, 0, 25).Move(0, 10),
-        Shape.Many(4, i => Shape.Torus(8 - i * 1.6f, 2.8f).Move(0, 2.8f + i * 4.6f).Paint(Palette.Rainbow[5 - i]))
-            + Shape.Sphere(3.4f).Move(0, 21).Paint(Palette.Coral),
-        Shape.Cone(7, 10, 5).Grounded().Paint(Palette.Paper)
-            + Shape.Dome(11).Paint(Palette.Coral).Scatter(9, Shape.Disc(1.8f, 8).Move(0, 0.3f).Paint(Palette.Paper)).Move(0, 9),
-    ];
-
-    private static Shape[] Boxes => field ??=
-    [
-        ShowProps.Block(Palette.Amber).Scale(18).Grounded(),
-        ShowProps.Block(Palette.Violet).Scale(15).Grounded().Move(-7.7f, 0) + ShowProps.Block(Palette.Coral).Scale(15).Grounded().Move(7.7f, 0),
-        Shape.Box(20, 15, 20, 1).Paint(Palette.Teal).Band(-2, 2, Palette.Sun, Vector3.UnitX).Band(-2, 2, Palette.Sun, Vector3.UnitZ).Grounded()
-            + Shape.Torus(2.8f, 1.1f, 10).Turn(90, 0, 0).Move(3.2f, 17).Paired().Paint(Palette.Sun),
-        Shape.Box(30, 11, 15, 0.8f).Grounded().Paint(Palette.Coral)
-            + Shape.Cylinder(3.2f, 3, 0.5f, 10).Move(0, 12).Row(3, (9.5f, 0)).Paint(Palette.Coral),
-    ];
+    private const float Detail = 0.55f;
 
     public static int VariantsOf(ObstacleType kind) => kind switch
     {
@@ -55,14 +33,39 @@ public static class ObstacleModels
     {
         var size = kind switch
         {
-            ObstacleType.Stone => Stone(root, Stones[variant]),
-            ObstacleType.Box => Block(root, "Box", Boxes[variant]),
+            ObstacleType.Stone => Stone(root, Shape.Detailed(Detail, () => StoneShape(variant))),
+            ObstacleType.Box => Block(root, "Box", Shape.Detailed(Detail, () => BoxShape(variant))),
             ObstacleType.Windmill => Windmill(root),
             ObstacleType.UpperAndLowerGates => RisingGate(root),
             _ => SlidingGate(root),
         };
         root.Add(new ObstacleController { m_ObstacleType = kind, m_Size = size + new Vector2(Clearance) });
     }
+
+    private static Shape StoneShape(int variant) => variant switch
+    {
+        0 => Shape.Pebble(22, 15, 22, 1).Grounded().Paint(Palette.Lilac.Darker(0.1f)),
+        1 => Shape.Pebble(22, 9, 22, 2).Grounded().Paint(Palette.Teal) + Shape.Pebble(16, 8, 16, 3).Move(0, 11).Paint(Palette.Mist)
+            + Shape.Pebble(10, 6, 10, 4).Move(0, 17).Paint(Palette.Coral),
+        2 => Shape.Sphere(10, 12).Stripes(6, Palette.Coral, Palette.Paper, Palette.Sky, Palette.Paper, Palette.Sun, Palette.Paper)
+            .Turn(-35, 0, 25).Move(0, 10),
+        3 => Shape.Many(4, i => Shape.Torus(8 - i * 1.6f, 2.8f).Move(0, 2.8f + i * 4.6f).Paint(Palette.Rainbow[5 - i]))
+            + Shape.Sphere(3.4f).Move(0, 21).Paint(Palette.Coral),
+        _ => Shape.Cone(7, 10, 5).Grounded().Paint(Palette.Paper)
+            + Shape.Dome(11).Paint(Palette.Coral).Scatter(9, Shape.Disc(1.8f, 8).Move(0, 0.3f).Paint(Palette.Paper)).Move(0, 9),
+    };
+
+    private static Shape BoxShape(int variant) => variant switch
+    {
+        0 => ShowProps.Block(Palette.Amber).Scale(18).Grounded(),
+        1 => ShowProps.Block(Palette.Violet).Scale(15).Grounded().Move(-7.7f, 0)
+            + ShowProps.Block(Palette.Coral).Scale(15).Grounded().Move(7.7f, 0),
+        2 => Shape.Box(20, 15, 20, 1).Paint(Palette.Teal)
+            .Band(-2, 2, Palette.Sun, Vector3.UnitX).Band(-2, 2, Palette.Sun, Vector3.UnitZ).Grounded()
+            + Shape.Torus(2.8f, 1.1f, 10).Turn(90, 0, 0).Move(3.2f, 17).Paired().Paint(Palette.Sun),
+        _ => Shape.Box(30, 11, 15, 0.8f).Grounded().Paint(Palette.Coral)
+            + Shape.Cylinder(3.2f, 3, 0.5f, 10).Move(0, 12).Row(3, (9.5f, 0)).Paint(Palette.Coral),
+    };
 
     private static Vector2 Stone(SceneObject root, Shape shape)
     {
@@ -80,7 +83,7 @@ public static class ObstacleModels
 
     private static Vector2 Windmill(SceneObject root)
     {
-        var sail = Shape.Capsule(2.6f, 46, 10).Bands(9, Palette.Violet, Palette.Paper).Turn(0, 0, 90).Move(0, 7);
+        var sail = Shape.Capsule(2.6f, 46, 6).Bands(5, Palette.Violet, Palette.Paper).Turn(0, 0, 90).Move(0, 7);
         Block(root, "Sail", sail);
         Block(root, "Sail", sail.Turn(0, 90, 0));
         root.Prop("Hub", Shape.Cone(6, 14, 3.5f, sides: 12).Grounded().Paint(Palette.Sun) + ShowProps.Star.Scale(10).Move(0, 18));
@@ -110,7 +113,8 @@ public static class ObstacleModels
 
     private static void Posts(SceneObject root, float left, float right)
     {
-        Block(root, "Post", ShowProps.Pole(19, 1.5f).Move(left, 0));
-        Block(root, "Post", ShowProps.Pole(19, 1.5f).Move(right, 0));
+        var post = Shape.Cylinder(1.6f, 18, 0, 6).Grounded().Paint(Palette.Coral) + Shape.Sphere(3, 8).Move(0, 19).Paint(Palette.Sun);
+        Block(root, "Post", post.Move(left, 0));
+        Block(root, "Post", post.Move(right, 0));
     }
 }
