@@ -19,7 +19,9 @@ public sealed class TugTests
         player.WaitUntil(() => !level.IsStartGame, 0.4f);
         player.Wait(5);
         Assert.Equal(4, player.FindAll<PaintSplat>().Count());
-        Assert.All(player.FindAll<BHPlayerController>(), each => Assert.Equal(each.m_RoleEnum == TeamStateEnum.SELF, each.Owner.Position.Y < 0));
+        Assert.All(
+            player.FindAll<BHPlayerController>(),
+            each => Assert.Equal(each.m_RoleEnum == TeamStateEnum.SELF, each.Owner.Position.Y < 0));
         player.ExpectVibration();
         PackPlay.ExpectLoss(player, 0.6f);
     });

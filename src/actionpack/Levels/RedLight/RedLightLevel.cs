@@ -48,7 +48,8 @@ public sealed class RedLightLevel() : LevelTemplate(PackLevels.RedLight)
         var stand = Shape.Cone(9, 24, 3, sides: 12).Bands(4, Palette.Coral, Palette.Paper).Grounded();
         foreach (var x in new[] { -125, -90, 90, 125 })
         {
-            var gun = battery.Prop("Gun", PaintGun, shadow: false).At(x, 28, 150).Turned(0, 180 + x * 0.3f, 0).With(new BatteryController());
+            var gun = battery.Prop("Gun", PaintGun, shadow: false).At(x, 28, 150).Turned(0, 180 + x * 0.3f, 0)
+                .With(new BatteryController());
             gun.Child("line").Add(new Line { Width = 1.6f, Color = Color.Hex(0xF27BB8) });
             battery.Prop("Stand", stand, shadow: false).At(x, 0, 150);
         }
@@ -70,7 +71,8 @@ public sealed class RedLightLevel() : LevelTemplate(PackLevels.RedLight)
 
         var tag = canvas.Pill("player", 170, 58, Cast.PlayerColor.Darker(0.2f)).Pin(Anchor.Bottom, 0, 620).Untouchable();
         tag.Label("Text", "我 You", 34, Color.White).Bold();
-        canvas.Tip("TipOperation", ("按住向上拖就跑，松手就停", "Hold and drag up; let go to stop"), stroke: new(0, 200)).Require("Place").Pin(260, 260);
+        canvas.Tip("TipOperation", ("按住向上拖就跑，松手就停", "Hold and drag up; let go to stop"), stroke: new(0, 200))
+            .Require("Place").Pin(260, 260);
         canvas.StartButton(
             "Bt_StartGame",
             ("木头人", "Red light, green light"),

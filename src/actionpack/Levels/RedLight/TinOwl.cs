@@ -63,7 +63,8 @@ public static class TinOwl
             + Shape.Bead(0.15f).Move(0.08f, 0.12f, -0.55f).Paint(Palette.Paper);
         var beak = Shape.Cone(0.42f, 1.1f, 0.04f, sides: 10).Turn(-140, 0, 0).Move(0, -0.85f, -2.25f).Paint(Palette.Amber);
         var tuft = Shape.Cone(0.75f, 1.7f, 0.08f, sides: 10).Turn(0, 0, -28).Move(1.9f, 1.95f).Paint(Palette.Teal);
-        var plate = Shape.Cylinder(0.8f, 0.3f, sides: 16).Paint(Palette.Sun) + Shape.Box(1.2f, 0.1f, 0.2f, 0).Move(0, 0.13f).Paint(Palette.Amber);
+        var plate = Shape.Cylinder(0.8f, 0.3f, sides: 16).Paint(Palette.Sun)
+            + Shape.Box(1.2f, 0.1f, 0.2f, 0).Move(0, 0.13f).Paint(Palette.Amber);
         return Shape.Ellipsoid(5.6f, 4, 4.4f, 24).Paint(Palette.Violet) + beak + plate.Turn(90, 0, 0).Move(0, 0, 2.12f)
             + (eye.Turn(0, -16, 0).Move(1.15f, 0.1f, -1.85f) + tuft).Paired();
     }

@@ -78,7 +78,8 @@ public sealed class TugLevel() : LevelTemplate(PackLevels.TugOfWar)
             .Label("Text", "绳子在滑走 · Slipping!", 42, Color.White).Bold();
         display.Clock("remaintime");
         AddBar(display.Card("UIProess", BarWidth + 60, 130, radius: 48).Pin(Anchor.Bottom, 0, 250).Untouchable());
-        display.Caption("Hint", "连点屏幕，保持在框内 · Tap to stay in the frame", size: 36).Pin(Anchor.Bottom, 0, 90).Untouchable();
+        display.Caption("Hint", "连点屏幕，保持在框内 · Tap to stay in the frame", size: 36)
+            .Pin(Anchor.Bottom, 0, 90).Untouchable();
         display.Icon("clickprefab", UiShapes.Ring, 260, Palette.Amber).Owner.Scaled(0.3f).PlaysOnWake(Sounds.Tick, volume: 0.5f);
 
         canvas.PillButton("BtnAddPower", ("开拉！", "Pull!"), Icons.Bolt, Palette.Amber, 560, 144).Pin(Anchor.Bottom, 0, 136);
@@ -98,7 +99,8 @@ public sealed class TugLevel() : LevelTemplate(PackLevels.TugOfWar)
         // The level paints the bar pure red or green, which this veil softens.
         bar.Plate("Veil", BarWidth, 70, Palette.Paper.WithAlpha(0.35f), 20).Untouchable();
         bar.Plate("bar", 20, 96, Palette.Ink, 10).Untouchable();
-        var band = frame.Image("SafeArea", UiShapes.Frame(24, 10), Palette.Teal.Darker(0.15f)).Sized(BarWidth / 2, 110).Pivoted(Anchor.Left);
+        var band = frame.Image("SafeArea", UiShapes.Frame(24, 10), Palette.Teal.Darker(0.15f))
+            .Sized(BarWidth / 2, 110).Pivoted(Anchor.Left);
         band.Untouchable().Owner.Add(new SoundCue { Clip = Sounds.Boing, Volume = 0.5f });
         band.Icon("Star", Icons.GoldStar, 64).Pin(Anchor.Top, 0, 4);
     }

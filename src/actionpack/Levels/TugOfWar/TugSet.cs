@@ -17,7 +17,8 @@ public static class TugSet
 
     /// <summary>A plastic cake knife that hangs from balloons, edge down and across the rope.</summary>
     public static Shape Knife => field ??=
-        (Shape.Extrude("M-1.7 0.85 Q-1.5 0 -0.4 0 H0.9 V0.85Z", 0.1f, 0.04f).Paint(Palette.SoftInk.Lighter(0.35f)).Band(-1, 0.2f, Palette.Paper)
+        (Shape.Extrude("M-1.7 0.85 Q-1.5 0 -0.4 0 H0.9 V0.85Z", 0.1f, 0.04f).Paint(Palette.SoftInk.Lighter(0.35f))
+                .Band(-1, 0.2f, Palette.Paper)
             + Shape.Box(1.4f, 0.46f, 0.3f, 0.14f).Move(1.5f, 0.62f).Paint(Palette.Violet)
             + Shape.Ellipsoid(0.14f, 0.14f, 0.36f, 6).Row(2, (0.6f, 0)).Move(1.5f, 0.62f).Paint(Palette.Sun)
             + ShowProps.Balloons.Scale(0.8f).Move(0.1f, 0.8f)).Turn(0, -90, 0);
@@ -28,8 +29,9 @@ public static class TugSet
         + Shape.Extrude("M0 0 L0.42 -1.1 L0 -0.85 L-0.42 -1.1Z", 0.08f).Turn(0, 70, 0).Paint(Palette.Coral);
 
     private static Shape Pie => field ??=
-        Shape.Lathe([Knot.Corner(PieRadius - 1, FloorY), Knot.Corner(PieRadius, CreamY), (PieRadius - 0.6f, CreamY)], 72, flutes: 24, fluteDepth: 0.04f)
-            .Paint(Color.Hex(0xE8B070))
+        Shape.Lathe(
+            [Knot.Corner(PieRadius - 1, FloorY), Knot.Corner(PieRadius, CreamY), (PieRadius - 0.6f, CreamY)],
+            sides: 72, flutes: 24, fluteDepth: 0.04f).Paint(Color.Hex(0xE8B070))
         + Shape.Disc(PieRadius - 0.3f, 24).Move(0, CreamY + 0.02f).Paint(Color.Hex(0xFFF3CF))
         + Dollop.Move(0, CreamY).Ring(14, PieRadius - 0.9f);
 

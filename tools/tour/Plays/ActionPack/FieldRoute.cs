@@ -10,7 +10,8 @@ internal sealed class FieldRoute
     private const float Berth = 5;
 
     // Ahead comes first, so that it wins a tie.
-    private static readonly Vector2[] Steps = [new(0, 1), new(1, 1), new(-1, 1), new(1, 0), new(-1, 0), new(1, -1), new(-1, -1), new(0, -1)];
+    private static readonly Vector2[] Steps =
+        [new(0, 1), new(1, 1), new(-1, 1), new(1, 0), new(-1, 0), new(1, -1), new(-1, -1), new(0, -1)];
 
     private readonly Dictionary<Vector2, int> stepsLeft = [];
 
@@ -49,5 +50,6 @@ internal sealed class FieldRoute
     }
 
     private static bool Covers(ObstacleController obstacle, Vector2 point) => Vector2.LessThanAll(
-        Vector2.Abs(point - obstacle.Owner.Position.XZ), (obstacle.m_Size - new Vector2(ObstacleModels.Clearance)) / 2 + new Vector2(Berth));
+        Vector2.Abs(point - obstacle.Owner.Position.XZ),
+        (obstacle.m_Size - new Vector2(ObstacleModels.Clearance)) / 2 + new Vector2(Berth));
 }

@@ -64,7 +64,7 @@ public static class ObstacleModels
             .Band(-2, 2, Palette.Sun, Vector3.UnitX).Band(-2, 2, Palette.Sun, Vector3.UnitZ).Grounded()
             + Shape.Torus(2.8f, 1.1f, 10).Turn(90, 0, 0).Move(3.2f, 17).Paired().Paint(Palette.Sun),
         _ => Shape.Box(30, 11, 15, 0.8f).Grounded().Paint(Palette.Coral)
-            + Shape.Cylinder(3.2f, 3, 0.5f, 10).Move(0, 12).Row(3, (9.5f, 0)).Paint(Palette.Coral),
+            + Shape.Box(32, 4, 17, 1.8f).Move(0, 12.5f).Paint(Palette.Paper) + ShowProps.Star.Scale(8).Move(0, 6, -7.5f),
     };
 
     private static Vector2 Stone(SceneObject root, Shape shape)

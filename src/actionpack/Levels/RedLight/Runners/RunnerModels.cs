@@ -31,7 +31,8 @@ public static class RunnerModels
         root.Child("Facing").Scaled(FigureScale).Child("Figure").Mascot(color, crowd).Acts(States);
 
         // The capsule clears the ground, so that a gate that has sunk into it is no longer touched.
-        return root.With(new CapsuleCollider3D { Radius = Radius, Height = 14, Center = new(0, 8, 0), Surface = new(Friction: 0, Bounce: 0) })
+        return root
+            .With(new CapsuleCollider3D { Radius = Radius, Height = 14, Center = new(0, 8, 0), Surface = new(Friction: 0, Bounce: 0) })
             .With(new Body3D { UsesGravity = false, Drag = 14, Frozen = Frozen3D.Rotation | Frozen3D.PositionY });
     }
 
