@@ -65,9 +65,14 @@ public static class ShowProps
             + Cloud.Scale(wire * 2.6f).Move(radius - wire * 1.9f, wire).Paired();
     }
 
+    /// <summary>A rod along y in bands of white and a colour. Stacking them takes far fewer triangles than painting them on.</summary>
+    public static Shape Cane(float radius, float length, int bands, Color color) => Shape.Many(bands, i =>
+        Shape.Cylinder(radius, length / bands, 0, sides: 8).Move(0, length * ((i + 0.5f) / bands - 0.5f))
+            .Paint(i % 2 == 0 ? Palette.Paper : color));
+
     /// <summary>A striped pole with a ball on top, standing on the origin.</summary>
     public static Shape Pole(float height, float radius = 0.1f) =>
-        Shape.Cylinder(radius, height, 0, sides: 8).Bands(8, Palette.Paper, Palette.Coral).Move(0, height / 2)
+        Cane(radius, height, 8, Palette.Coral).Move(0, height / 2)
         + Shape.Sphere(radius * 2, sides: 10).Move(0, height).Paint(Palette.Sun);
 
     /// <summary>A chequered play mat that faces up.</summary>

@@ -23,27 +23,25 @@ internal static class BridgeSet
         .Turn(90, 0, 0).Move(0, 0.02f);
 
     /// <summary>The rails that carry one row, from the middle of the gap before it to that of the gap after.</summary>
-    private static Shape Rails => field ??= Shape.Cylinder(0.24f, RowStep, 0, sides: 8).Bands(4, Palette.Sun, Palette.Paper).Turn(0, 0, 90)
+    private static Shape Rails => field ??= ShowProps.Cane(0.24f, RowStep, 2, Palette.Sun).Turn(0, 0, 90)
         .At((0, -0.3f, -RailZ), (0, -0.45f, 0), (0, -0.3f, RailZ))
-        + Shape.Sphere(0.4f, sides: 10).Paint(Palette.Teal).Move(RowStep / 2, -0.2f, RailZ).Paired(Vector3.UnitZ);
+        + Shape.Sphere(0.4f, sides: 8).Paint(Palette.Teal).Move(RowStep / 2, -0.2f, RailZ).Paired(Vector3.UnitZ);
 
     /// <summary>Its top is at y = 0. The stilts stand aside, since the camera follows a fall down past them.</summary>
     private static Shape Deck => field ??= Shape.Box(9, 1.4f, 16, 0.45f).Move(0, -0.72f).Paint(Palette.Teal)
         + ShowProps.Mat(4, 7, 2, Palette.Paper, Palette.Butter)
-        + (Shape.Cylinder(0.9f, -Lake, 0, sides: 12).Bands(14, Palette.Paper, Palette.Coral).Move(0, Lake / 2 - 0.5f, 7)
-            + Shape.Torus(1.3f, 0.7f, sides: 14).Move(0, Lake, 7).Paint(Palette.Paper)).Paired(Vector3.UnitZ);
+        + (ShowProps.Cane(0.9f, -Lake, 12, Palette.Coral).Move(0, Lake / 2 - 0.5f, 7)
+            + Shape.Ellipsoid(4, 1.4f, 4, sides: 10).Move(0, Lake, 7).Paint(Palette.Paper)).Paired(Vector3.UnitZ);
 
-    private static Shape Treats => field ??= Shape.Detailed(0.55f, () => Shape.Many(44, i =>
-        Treat(i).Turn(0, i * 67, 0).Move(-125 + i * 4.1f, 0, (i % 2 * 2 - 1) * (8.5f + i * 7 % 5 * (7 - i * 0.12f)))));
+    private static Shape Treats => field ??= Shape.Detailed(0.45f, () => Shape.Many(28, i =>
+        Treat(i).Turn(0, i * 67, 0).Move(-100 + i * 5.2f, 0, (i % 2 * 2 - 1) * (8.5f + i * 7 % 5 * (6 - i * 0.16f)))));
 
     public static void Build(SceneObject root)
     {
         var lake = root.Child(Game05Player.GroundName).At(0, Lake)
             .With(new BoxCollider3D { Size = new(200, 10, 100), Center = new(0, -5.2f, 0) });
-        var ripples = Shape.Many(24, i => Shape.Flat(Outline.Circle(10 * i + 9, 64) - Outline.Circle(10 * i + 6, 64)).Turn(90, 0, 0));
-        var pudding = Materials.Matte();
-        pudding.ReceivesShadows = false;
-        lake.Model(Shape.Disc(400).Paint(Pudding) + ripples.Move(-10, 0.05f).Paint(Pudding.Lighter(0.14f)), pudding, shadow: false);
+        var ripples = Shape.Many(16, i => Shape.Flat(Outline.Circle(10 * i + 9, 48) - Outline.Circle(10 * i + 6, 48)).Turn(90, 0, 0));
+        lake.Model(Shape.Disc(400).Paint(Pudding) + ripples.Move(-10, 0.05f).Paint(Pudding.Lighter(0.14f)), Materials.Unlit(), shadow: false);
         lake.Prop("Treats", Treats, shadow: false).With(new Sway { Shift = new(0, 0.25f, 0), Seconds = 3 });
         AddLayer(root, Game05Player.FallTrigger, -2);
         AddLayer(root, Game05Player.SolidTrigger, -12);
@@ -76,8 +74,8 @@ internal static class BridgeSet
         var target = Shape.Cylinder(3, 0.06f, 0, sides: 32).Paint(Palette.Coral) + ShowProps.Star.Scale(5, 5, 0.5f).Turn(90, -90, 0);
         goal.Prop("Target", target, shadow: false);
         goal.Prop("Balloons", ShowProps.Balloons.Scale(1.8f).Turn(0, 90, 0).Move(-1.5f, 0, 6.5f).Paired(Vector3.UnitZ));
-        goal.Child("Host").At(2, 0, -3.8f).Turned(0, 10, 0).Scaled(2).Host().Loop(FigureMoves.FistPump);
-        goal.Child("Crew").At(2, 0, 3.8f).Turned(0, 170, 0).Scaled(2).Crew().Loop(FigureMoves.Cheer);
+        goal.Child("Crew").At(2, 0, -3.8f).Turned(0, 10, 0).Scaled(2).Crew(Palette.Sun, crowd: true).Loop(FigureMoves.FistPump);
+        goal.Child("Crew").At(2, 0, 3.8f).Turned(0, 170, 0).Scaled(2).Crew(crowd: true).Loop(FigureMoves.Cheer);
 
         var arrow = Shape.Extrude(Outline.Polygon((0, 0), (1.4f, 1.5f), (0.6f, 1.5f), (0.6f, 3), (-0.6f, 3), (-0.6f, 1.5f), (-1.4f, 1.5f)), 0.6f);
         goal.Prop("Mark", arrow.Paint(Palette.Leaf).Turn(25, -90, 0)).At(0, 1.2f).Hidden()
@@ -102,9 +100,9 @@ internal static class BridgeSet
 
     private static Shape Treat(int index) => (index % 3) switch
     {
-        0 => Shape.Torus(2.6f, 1.2f).Stripes(8, Palette.Paper, Palette.Rainbow[index / 3 % Palette.Rainbow.Count]),
-        1 => Shape.Lathe([(2.6f, 0), (2.4f, 1.1f), (1.1f, 2.2f), (0, 3.4f)], sides: 24, flutes: 8, fluteDepth: 0.2f).Paint(Palette.Paper)
-            + Shape.Sphere(0.95f).Move(0, 3.4f).Paint(Palette.Coral.Darker(0.1f)),
-        _ => Shape.Cylinder(1.7f, 3.2f, 0.6f).Bands(3, Palette.Butter, Palette.Paper, Palette.Mint).Turn(70, 0, 0).Move(0, 0.5f),
+        0 => Shape.Torus(2.6f, 1.2f).Paint(Palette.Rainbow[index / 3 % 5]),
+        1 => Shape.Lathe([(2.6f, 0), (2.4f, 1.1f), (1.1f, 2.2f), (0, 3.4f)], sides: 10).Paint(Palette.Paper)
+            + Shape.Sphere(0.95f, sides: 8).Move(0, 3.4f).Paint(Palette.Coral.Darker(0.1f)),
+        _ => Shape.Cylinder(1.7f, 3.2f, 0.6f).Paint(Palette.Blush).Turn(70, 0, 0).Move(0, 0.5f),
     };
 }

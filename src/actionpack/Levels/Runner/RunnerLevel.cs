@@ -3,7 +3,7 @@ namespace Pacifolium.ActionPack;
 /// <summary>The running-man level: its figures, its three cameras and its clips. The track runs along +z.</summary>
 public sealed class RunnerLevel() : LevelTemplate(PackLevels.RunningMan)
 {
-    private const float Horizon = 125;
+    private const float Horizon = 110;
 
     /// <summary>Where the boss boxes: the ringside camera looks between here and the player.</summary>
     private const float MeetingZ = 161.75f;

@@ -12,31 +12,32 @@ internal static class RunnerSet
     private const float RingZ = 161;
     private const float RingHalf = 8.5f;
 
-    private static Shape Lawn => field ??= ShowProps.Mat(16, 3, 8, Palette.Leaf.Lighter(0.3f), Palette.Leaf.Lighter(0.42f)).Move(0, -0.06f);
 
-    private static Shape Lanes => field ??= Shape.Plane(2 * KerbX, StretchLength).Move(0, -0.02f).Paint(Palette.Amber.Lighter(0.38f))
+    /// <summary>Mown in stripes. It leaves the track bare, which saves shading those pixels twice.</summary>
+    private static Shape Lawn => field ??= Shape.Many(44, i => (i < 33 ? Shape.Plane(70, 8).Move(35 + KerbX, 0).Paired() : Shape.Plane(160, 8))
+        .Move(0, 0, (i - 32.5f) * 8).Paint(Palette.Leaf.Lighter(0.28f + i % 2 * 0.12f)));
+
+    private static Shape Lanes => field ??= Shape.Plane(KerbX - 2, StretchLength).Move(KerbX / 2 + 1, 0).Paired().Paint(Palette.Amber.Lighter(0.38f))
         + Shape.Plane(4, StretchLength).Paint(Palette.Sun.Lighter(0.3f))
         + Shape.Many(6, i => Shape.Plane(0.22f, 2.4f).Move(2, 0.02f, i * 4 - 10)).Paired().Paint(Palette.Paper)
         + Shape.Plane(0.22f, StretchLength).Move(6, 0.02f).Paired().Paint(Palette.Paper)
-        + Shape.Cylinder(0.55f, StretchLength, 0, sides: 8).Bands(12, Palette.Paper, Palette.Teal).Turn(90, 0, 0).Move(KerbX, 0.2f).Paired();
+        + ShowProps.Cane(0.55f, StretchLength, 8, Palette.Teal).Turn(90, 0, 0).Move(KerbX, 0.2f).Paired();
 
     private static Shape Ring => field ??= Shape.Plane(2 * RingHalf + 1, 2 * RingHalf + 13).Move(0, -0.01f, -3).Paint(Palette.Lilac)
         + Shape.Disc(4.6f, sides: 40).Move(0, 0.01f).Paint(Palette.Paper)
         + Shape.Flat(Outline.Star(5, 4, 2, 0.3f)).Turn(90, -55, 0).Move(0, 0.02f).Paint(Palette.Sun)
-        + Shape.Detailed(0.6f, () => Shape.Capsule(0.6f, 4.6f)).Bands(5, Palette.Teal, Palette.Paper)
+        + Shape.Capsule(0.6f, 4.6f, sides: 12).Paint(Palette.Teal)
             .Move(RingHalf, 1.7f, RingHalf).Paired().Paired(Vector3.UnitZ)
         + Shape.Many(3, side => Shape.Many(3, Rope).Turn(0, 90 * side - 90, 0));
 
     public static void Build(SceneObject root)
     {
         var (ground, paint) = (Materials.Matte(), Materials.Plastic());
+        root.Child("Lawn").At(0, -0.06f, FinishZ).Model(Lawn, Materials.Unlit(), shadow: false);
         Shape[] sights = [Avenue(), Gateway(), Playroom()];
-        for (var i = 0; i < Stretches + 3; i++)
+        for (var i = 0; i < Stretches; i++)
         {
             var stretch = root.Child("Stretch").At(0, 0, FinishZ + (i - Stretches + 0.5f) * StretchLength);
-            stretch.Child("Lawn").Scaled(i % 2 * 2 - 1, 1).Model(Lawn, ground, shadow: false);
-            if (i >= Stretches)
-                continue;
             stretch.Child("Lanes").Model(Lanes, ground, shadow: false);
             stretch.Child("Sights").Model(sights[i % sights.Length], paint, shadow: false);
         }
@@ -56,7 +57,7 @@ internal static class RunnerSet
         Shape.Rod((-RingHalf, 1.1f + level, RingHalf), (RingHalf, 1.1f + level, RingHalf), 0.13f, sides: 8)
             .Paint(level == 1 ? Palette.Sun : Palette.Coral);
 
-    private static Shape Avenue() => ShowProps.Tree.Scale(2.3f).At((11, 0, -5), (-11.5f, 0, 5), (-18, 0, -6), (17, 0, 7));
+    private static Shape Avenue() => ShowProps.Tree.Scale(2.3f).At((11, 0, -5), (-11.5f, 0, 5));
 
     private static Shape Gateway() => ShowProps.Pole(16, 0.22f).Move(KerbX + 1.4f, 0).Paired()
         + ShowProps.Bunting(new(-KerbX - 1.4f, 16, 0), new(KerbX + 1.4f, 16, 0), 1)

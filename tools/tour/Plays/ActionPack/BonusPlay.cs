@@ -3,7 +3,7 @@ using Zeph;
 namespace Pacifolium.Tour;
 
 /// <summary>Wins a round's last level, then goes through the account and the bonus to the next round's ticket.</summary>
-internal sealed class BonusPlay() : PackPlay("pack-bonus", level: 3)
+internal sealed class BonusPlay() : PackPlay("pack-bonus", level: 5)
 {
     /// <summary>From the sixth win panel: drops the paper squarely on the card and collects.</summary>
     public static void CloseRound(Player player)
@@ -31,8 +31,7 @@ internal sealed class BonusPlay() : PackPlay("pack-bonus", level: 3)
 
     protected override void Script(Player player)
     {
-        MarblesPlay.Win(player);
-        DuzavGameController.instance!.m_CurrentGameProessIndex = 5;
+        RunnerPlay.Win(player);
         var gold = DuzavGameController.instance!.m_CurrentTotalGoldCount;
         CloseRound(player);
         player.Expect(player.Sees("start_ticket"));

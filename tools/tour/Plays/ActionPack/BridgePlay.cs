@@ -13,8 +13,9 @@ internal sealed class BridgePlay() : PackPlay("pack-bridge", level: 4)
         var way = new List<SceneObject>();
         while (way.Count < level.glassLine)
         {
-            player.WaitUntil(() => level.glassArr.Except(way).Any(IsGreen), 4);
-            way.Add(level.glassArr.Except(way).First(IsGreen));
+            var row = level.glassArr[(2 * way.Count)..(2 * way.Count + 2)];
+            player.WaitUntil(() => IsGreen(row[0]) || IsGreen(row[1]), 4);
+            way.Add(row.Single(IsGreen));
         }
 
         player.WaitUntil(() => way.All(IsGreen), 4);

@@ -10,21 +10,21 @@ internal static class TrackItems
         (Shape.Dome(1.15f).Scale(1, 1.3f, 1) + Shape.Ellipsoid(1.2f, 0.5f, 1.2f, sides: 8).Ring(6, 0.95f)).Paint(Palette.Violet.Darker(0.15f))
         + Glare.Move(0, 0.95f, -0.82f));
 
-    private static Shape Cactus => field ??= Shape.Detailed(0.5f, () =>
+    private static Shape Cactus => field ??= Shape.Detailed(0.4f, () =>
     {
-        var arm = Shape.Tube([(0.3f, 1.5f), (1, 1.65f), (1.15f, 2.4f)], 0.28f, sides: 7) + Shape.Bead(0.28f).Move(1.15f, 2.4f);
+        var arm = Shape.Tube([(0.3f, 1.5f), (1, 1.65f), (1.15f, 2.4f)], 0.28f, sides: 5) + Shape.Bead(0.28f).Move(1.15f, 2.4f);
         var plant = (Shape.Capsule(0.62f, 2.9f).Move(0, 1.7f) + arm.Paired()).Paint(Palette.Leaf.Darker(0.22f));
         var spine = Shape.Cone(0.07f, 0.45f, 0, 0, sides: 4).Paint(Palette.Paper).Turn(50, 0, 0);
         return plant + spine.Ring(6, 0.7f).Move(0, 1.4f) + spine.Ring(5, 0.5f).Move(0, 3) + Glare.Move(0, 2.3f, -0.5f)
-            + (Shape.Cone(0.7f, 0.8f, 0.9f).Grounded() + Shape.Cylinder(1, 0.28f).Move(0, 0.8f)).Paint(Palette.Amber);
+            + (Shape.Cone(0.7f, 0.8f, 0.9f, 0).Grounded() + Shape.Cylinder(1, 0.28f, 0).Move(0, 0.8f)).Paint(Palette.Amber);
     });
 
     private static Shape Bricks => field ??= Shape.Detailed(0.3f, () => Shape.Many(3, row => Shape.Many(3 - row / 2, i =>
         Shape.Box(1.5f, 0.95f, 1, 0.1f).Move((i - 1 + row / 2 * 0.5f) * 1.54f + row % 2 * 0.12f, 0.48f + row * 0.97f)
             .Paint(Palette.Rainbow[(row * 2 + i) % Palette.Rainbow.Count]))));
 
-    private static Shape Drum => field ??= (Shape.Cylinder(0.75f, 4, 0.1f, sides: 12).Bands(5, Palette.Ink.Lighter(0.15f), Palette.Sun)
-        + Shape.Cone(0.24f, 0.5f, 0.07f, 0, sides: 6).Turn(90, 0, 0).Ring(6, 0.95f).Row(3, (0, 1.6f, 0)).Paint(Palette.Paper)).Turn(0, 0, 90);
+    private static Shape Drum => field ??= (ShowProps.Cane(0.75f, 4, 5, Palette.Violet)
+        + Shape.Cone(0.24f, 0.5f, 0.07f, 0, sides: 6).Turn(90, 0, 0).Ring(6, 0.95f).Row(3, (0, 1.6f, 0)).Paint(Palette.Ink)).Turn(0, 0, 90);
 
     private static Shape Axle => field ??= Shape.Detailed(0.4f, () => Shape.Box(0.4f, 1.9f, 1.2f, 0.15f)).Move(2.25f, 0.95f).Paired().Paint(Palette.Coral);
 
