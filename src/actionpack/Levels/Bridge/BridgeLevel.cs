@@ -12,7 +12,8 @@ public sealed class BridgeLevel() : LevelTemplate(PackLevels.GlassBridge)
     protected override void BuildLevel(SceneObject root)
     {
         root.Sun().Owner.Turned(62, -60, 0);
-        root.Child("Shatterer").With(new Shatterer { Count = 22, Force = 5, Lifetime = 2.6f, Drift = new(0, 2, 0), Inside = Palette.Mist });
+        root.Child("Shatterer")
+            .With(new Shatterer { Count = 22, Force = 5, Lifetime = 2.6f, Drift = new(0, 2, 0), Inside = Palette.Mist });
         root.Add(new AudioSource { PlayOnWake = false });
         BridgeSet.Build(root);
 
@@ -27,7 +28,8 @@ public sealed class BridgeLevel() : LevelTemplate(PackLevels.GlassBridge)
         var follower = root.ShowCamera("camera1", new(StartX + 15, 21, 0), new(43, -90, 0), horizon: 260);
         follower.ShadowDistance = 55;
         level.camera1 = follower.Owner.With(new GameraFollow1 { curPlayer = level.curPlayer });
-        level.camera2 = root.ShowCamera("camera2", new(-10, 11, 0), new(27, 90, 0), horizon: 260).Owner.Hidden().PlaysOnWake(Sounds.Cheer);
+        level.camera2 = root.ShowCamera("camera2", new(-10, 11, 0), new(27, 90, 0), horizon: 260).Owner.Hidden()
+            .PlaysOnWake(Sounds.Cheer);
         level.camera2.Child("Confetti").At(0, -2, 14).Scaled(2).AddParticles(Effects.Confetti, playsAtOnce: true);
         BuildPanels(root.Canvas());
     }
@@ -66,7 +68,8 @@ public sealed class BridgeLevel() : LevelTemplate(PackLevels.GlassBridge)
         panels.GameTip = canvas.Node("GameTip").Fill().Hidden().PlaysOnWake(Sounds.Whistle, volume: 0.6f);
         var tips = panels.GameTip.Add<Game05GameTip>();
         tips.gameTip = AddLegend(panels.GameTip);
-        tips.rememberTip = panels.GameTip.Banner("rememberTip", ("记住绿色", "Remember the green"), Palette.Teal).Pin(0, -600).Group().Owner;
+        tips.rememberTip = panels.GameTip.Banner("rememberTip", ("记住绿色", "Remember the green"), Palette.Teal).Pin(0, -600)
+            .Group().Owner;
 
         panels.GameUI = canvas.Node("GameUI").Fill().Hidden();
         var clock = panels.GameUI.Clock("time").Owner.With(new TimeCount());

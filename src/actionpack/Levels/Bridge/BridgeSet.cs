@@ -41,7 +41,8 @@ internal static class BridgeSet
         var lake = root.Child(Game05Player.GroundName).At(0, Lake)
             .With(new BoxCollider3D { Size = new(200, 10, 100), Center = new(0, -5.2f, 0) });
         var ripples = Shape.Many(16, i => Shape.Flat(Outline.Circle(10 * i + 9, 48) - Outline.Circle(10 * i + 6, 48)).Turn(90, 0, 0));
-        lake.Model(Shape.Disc(400).Paint(Pudding) + ripples.Move(-10, 0.05f).Paint(Pudding.Lighter(0.14f)), Materials.Unlit(), shadow: false);
+        lake.Model(Shape.Disc(400).Paint(Pudding) + ripples.Move(-10, 0.05f)
+            .Paint(Pudding.Lighter(0.14f)), Materials.Unlit(), shadow: false);
         lake.Prop("Treats", Treats, shadow: false).With(new Sway { Shift = new(0, 0.25f, 0), Seconds = 3 });
         AddLayer(root, Game05Player.FallTrigger, -2);
         AddLayer(root, Game05Player.SolidTrigger, -12);
@@ -50,7 +51,9 @@ internal static class BridgeSet
         start.Prop("Blocks", ShowProps.BlockPile.Scale(1.4f).Turn(0, 70, 0).Move(-1.5f, 0, 5.9f).Paired(Vector3.UnitZ));
     }
 
-    /// <summary>Adds the pane at an index from 0. The rails of a row come and go with its first pane, but outlast its shattering.</summary>
+    /// <summary>
+    /// Adds the pane at an index from 0. The rails of a row come and go with its first pane, but outlast its shattering.
+    /// </summary>
     public static SceneObject AddPane(SceneObject root, int index)
     {
         var x = FirstRowX - index / 2 * RowStep;

@@ -19,7 +19,8 @@ public sealed class RunnerLevel() : LevelTemplate(PackLevels.RunningMan)
     protected override void BuildLevel(SceneObject root)
     {
         root.Sun().Owner.Turned(52, -24, 0);
-        root.Child("Shatterer").With(new Shatterer { Count = 18, Force = 8, Drift = new(0, 6, 13), Floor = _ => 0, Gravity = new(0, -22, 0) });
+        root.Child("Shatterer")
+            .With(new Shatterer { Count = 18, Force = 8, Drift = new(0, 6, 13), Floor = _ => 0, Gravity = new(0, -22, 0) });
         RunnerSet.Build(root);
 
         var level = root.Add<RunningMan>();
@@ -29,9 +30,11 @@ public sealed class RunnerLevel() : LevelTemplate(PackLevels.RunningMan)
             .With(new BoxCollider3D { Size = new(30, 6, 20), Center = new(0, 3, RunnerSet.FinishZ + 10 - MeetingZ), IsTrigger = true });
 
         level.m_Player = BoxerFigures.AddPlayer(root, RunnerSet.StartZ);
-        level.m_Player.Child("Flash").At(3, 8, -3).With(new Light { Kind = LightKind.Point, Range = 16, Intensity = 0.35f }).Add<LightControl>();
+        level.m_Player.Child("Flash").At(3, 8, -3).With(new Light { Kind = LightKind.Point, Range = 16, Intensity = 0.35f })
+            .Add<LightControl>();
         level.m_Boss = BoxerFigures.AddBoss(root, MeetingZ + 4);
-        level.m_win_Player = root.Child("WinPlayer").At(0, 0, MeetingZ - 2.5f).Turned(0, 165, 0).Scaled(BoxerFigures.PlayerScale).Hidden();
+        level.m_win_Player = root.Child("WinPlayer").At(0, 0, MeetingZ - 2.5f).Turned(0, 165, 0)
+            .Scaled(BoxerFigures.PlayerScale).Hidden();
         BoxerFigures.Gloved(level.m_win_Player, Cast.PlayerColor, Palette.Coral)
             .Acts(FigureMoves.Idle.As("Idle"), FigureMoves.Dance.As(Cast.VictoryDance)).Owner.Add<WinPlayer>();
 
@@ -39,7 +42,8 @@ public sealed class RunnerLevel() : LevelTemplate(PackLevels.RunningMan)
             .With(new GameraFollow { curPlayer = level.m_Player.Require("Shown") });
         level.fightCamera = AddCamera(root, "fightCamera", new(2, 7, RunnerSet.FinishZ - 13), new(14, 0, 0), 72).Hidden()
             .PlaysOnWake(Sounds.Applause, volume: 0.6f);
-        level.endCamera = AddCamera(root, "endCamera", new(3, 6, MeetingZ - 12.5f), new(17, -16, 0), 60).Hidden().PlaysOnWake(Sounds.Cheer);
+        level.endCamera = AddCamera(root, "endCamera", new(3, 6, MeetingZ - 12.5f), new(17, -16, 0), 60).Hidden()
+            .PlaysOnWake(Sounds.Cheer);
         level.endCamera.Child("Confetti").At(0, -1, 13).Scaled(1.8f).AddParticles(Effects.Confetti, playsAtOnce: true);
         RunnerPanels.Build(root.Canvas());
     }

@@ -14,10 +14,12 @@ internal static class RunnerSet
 
 
     /// <summary>Mown in stripes. It leaves the track bare, which saves shading those pixels twice.</summary>
-    private static Shape Lawn => field ??= Shape.Many(44, i => (i < 33 ? Shape.Plane(70, 8).Move(35 + KerbX, 0).Paired() : Shape.Plane(160, 8))
+    private static Shape Lawn => field ??= Shape.Many(44, i => (i < 33 ? Shape.Plane(70, 8).Move(35 + KerbX, 0)
+        .Paired() : Shape.Plane(160, 8))
         .Move(0, 0, (i - 32.5f) * 8).Paint(Palette.Leaf.Lighter(0.28f + i % 2 * 0.12f)));
 
-    private static Shape Lanes => field ??= Shape.Plane(KerbX - 2, StretchLength).Move(KerbX / 2 + 1, 0).Paired().Paint(Palette.Amber.Lighter(0.38f))
+    private static Shape Lanes => field ??= Shape.Plane(KerbX - 2, StretchLength).Move(KerbX / 2 + 1, 0).Paired()
+        .Paint(Palette.Amber.Lighter(0.38f))
         + Shape.Plane(4, StretchLength).Paint(Palette.Sun.Lighter(0.3f))
         + Shape.Many(6, i => Shape.Plane(0.22f, 2.4f).Move(2, 0.02f, i * 4 - 10)).Paired().Paint(Palette.Paper)
         + Shape.Plane(0.22f, StretchLength).Move(6, 0.02f).Paired().Paint(Palette.Paper)

@@ -10,7 +10,7 @@ internal sealed class BonusPlay() : PackPlay("pack-bonus", level: 5)
     {
         player.Tap("BtNextLevel");
         player.Wait(1.5f);
-        player.Snap("account");
+        player.Snap("account", tile: true, around: (540, 1060), side: 860);
         player.Tap("BtNextLevel");
         player.Wait(0.5f);
         player.Snap("offer");

@@ -15,7 +15,8 @@ public sealed class Game05GameTip : Component
     {
         rememberTip.IsActive = isShow;
         if (isShow)
-            Owner.Sequence().Rest(1).Next(Owner.TweenAlpha(0, 0.3f, rememberTip.Require<UiGroup>()).Eased(Ease.OutQuad)).Then(hideEnd);
+            Owner.Sequence().Rest(1).Next(Owner.TweenAlpha(0, 0.3f, rememberTip.Require<UiGroup>()).Eased(Ease.OutQuad))
+                .Then(hideEnd);
     }
 
     public void hideEnd()

@@ -2,7 +2,9 @@ using Zeph;
 
 namespace Pacifolium.ActionPack;
 
-/// <summary>What the player and the boss have in common: a cycle of three punches, the hits that match them, and the knock-out.</summary>
+/// <summary>
+/// What the player and the boss have in common: a cycle of three punches, the hits that match them, and the knock-out.
+/// </summary>
 public abstract class Boxer : PackBehaviour
 {
     public const string Running = "Running";

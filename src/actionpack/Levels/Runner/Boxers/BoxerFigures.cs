@@ -22,7 +22,8 @@ internal static class BoxerFigures
     private static Shape Belt => field ??= Shape.Torus(0.28f, 0.05f, sides: 18).Scale(1, 1.5f, 0.9f).Paint(Palette.Ink)
         + ShowProps.Coin.Scale(0.42f).Turn(90, 0, 0).Move(0, 0, 0.3f);
 
-    private static ParticleStyle Stars => Effects.Sparkle with { Burst = 9, Sprite = EffectSprites.Star, Size = (0.3f, 0.55f), Speed = (4, 8) };
+    private static ParticleStyle Stars =>
+        Effects.Sparkle with { Burst = 9, Sprite = EffectSprites.Star, Size = (0.3f, 0.55f), Speed = (4, 8) };
 
     public static SceneObject Gloved(SceneObject figure, Color suit, Color gloves)
     {

@@ -7,7 +7,8 @@ internal static class TrackItems
         .Paint(Color.Hex(0xF4566A));
 
     private static Shape Slime => field ??= Shape.Detailed(0.6f, () =>
-        (Shape.Dome(1.15f).Scale(1, 1.3f, 1) + Shape.Ellipsoid(1.2f, 0.5f, 1.2f, sides: 8).Ring(6, 0.95f)).Paint(Palette.Violet.Darker(0.15f))
+        (Shape.Dome(1.15f).Scale(1, 1.3f, 1) + Shape.Ellipsoid(1.2f, 0.5f, 1.2f, sides: 8).Ring(6, 0.95f))
+            .Paint(Palette.Violet.Darker(0.15f))
         + Glare.Move(0, 0.95f, -0.82f));
 
     private static Shape Cactus => field ??= Shape.Detailed(0.4f, () =>
@@ -24,20 +25,24 @@ internal static class TrackItems
             .Paint(Palette.Rainbow[(row * 2 + i) % Palette.Rainbow.Count]))));
 
     private static Shape Drum => field ??= (ShowProps.Cane(0.75f, 4, 5, Palette.Violet)
-        + Shape.Cone(0.24f, 0.5f, 0.07f, 0, sides: 6).Turn(90, 0, 0).Ring(6, 0.95f).Row(3, (0, 1.6f, 0)).Paint(Palette.Ink)).Turn(0, 0, 90);
+        + Shape.Cone(0.24f, 0.5f, 0.07f, 0, sides: 6).Turn(90, 0, 0).Ring(6, 0.95f).Row(3, (0, 1.6f, 0)).Paint(Palette.Ink))
+            .Turn(0, 0, 90);
 
-    private static Shape Axle => field ??= Shape.Detailed(0.4f, () => Shape.Box(0.4f, 1.9f, 1.2f, 0.15f)).Move(2.25f, 0.95f).Paired().Paint(Palette.Coral);
+    private static Shape Axle => field ??=
+        Shape.Detailed(0.4f, () => Shape.Box(0.4f, 1.9f, 1.2f, 0.15f)).Move(2.25f, 0.95f).Paired().Paint(Palette.Coral);
 
     /// <summary>A pair of scowling eyes, which mark what to keep away from.</summary>
     private static Shape Glare => field ??= (Shape.Sphere(0.25f, sides: 8).Paint(Palette.Paper)
-        + (Shape.Bead(0.11f).Move(-0.03f, 0, -0.2f) + Shape.Rod((-0.22f, 0.13f, -0.22f), (0.22f, 0.34f, -0.1f), 0.07f, sides: 4)).Paint(Palette.Ink))
+        + (Shape.Bead(0.11f)
+            .Move(-0.03f, 0, -0.2f) + Shape.Rod((-0.22f, 0.13f, -0.22f), (0.22f, 0.34f, -0.1f), 0.07f, sides: 4)).Paint(Palette.Ink))
         .Move(0.28f, 0).Paired();
 
     public static void AddTo(RunningMan level)
     {
         var shelf = level.Owner.Child("Templates");
         (level.item1, var heart) = Add(shelf, 1, width: 2.6f);
-        heart.Child("Heart").At(0, 1.7f).Model(Heart, Materials.Ceramic()).With(new Sway { Shift = new(0, 0.2f, 0), Turn = new(0, 30, 0) });
+        heart.Child("Heart").At(0, 1.7f).Model(Heart, Materials.Ceramic())
+            .With(new Sway { Shift = new(0, 0.2f, 0), Turn = new(0, 30, 0) });
 
         (level.item2, var slime) = Add(shelf, 2, width: 1.8f);
         slime.Child("Slime").Model(Slime, Materials.Ceramic()).With(new Sway { Swell = 0.07f, Seconds = 0.7f });

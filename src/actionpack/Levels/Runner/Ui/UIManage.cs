@@ -18,5 +18,6 @@ public sealed class UIManage : Component
 
     protected override void Wake() => Instance = this;
 
-    protected override void Start() => (StartUI.IsActive, GameUI.IsActive, GameTip.IsActive, FightUI.IsActive) = (true, false, false, false);
+    protected override void Start() =>
+        (StartUI.IsActive, GameUI.IsActive, GameTip.IsActive, FightUI.IsActive) = (true, false, false, false);
 }
