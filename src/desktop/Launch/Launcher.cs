@@ -27,6 +27,7 @@ internal static class Launcher
         PhoneFeedback.Attach(Device.Current);
         var loop = new GameLoop(session, window, renderer, audio);
         GameApp.Open(app);
+        WarmUp.Start();
         loop.Run();
         return 0;
     }

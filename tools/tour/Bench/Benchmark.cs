@@ -6,6 +6,7 @@ namespace Pacifolium.Tour;
 internal sealed class Benchmark(Theatre theatre)
 {
     private const int StageFrames = 120;
+    private const float FloorSize = 60;
 
     public double StageMs()
     {
@@ -26,17 +27,20 @@ internal sealed class Benchmark(Theatre theatre)
         return new(play.Name, [.. opening.Errors, .. outcome.Errors], meter.Sum(play.Name, openMs));
     }
 
-    // With nothing at all on it the renderer would skip the lighting and the shadows.
+    // The renderer lights no backdrop and keeps a still shadow, so a lit, shadowed stage takes a real floor and something that moves.
     private static void BuildStage(SceneObject root)
     {
-        Stage.Studio(root, Palette.Mint, pitch: 35);
-        root.Child("Box").At(new Vector3(0, 1, 0)).Mesh(Shape.Box(2, 2, 2).ToMesh(), Materials.Plastic(Palette.Coral));
+        Stage.Studio(root, Palette.Mint, pitch: 35).WithoutGround();
+        root.Child("Floor").Model(Shape.Plane(FloorSize, FloorSize), Materials.Matte(Palette.Mint), shadow: false);
+        root.Child("Box").At(0, 1).Model(Shape.Cube(2), Materials.Plastic(Palette.Coral)).TweenSpin(Vector3.Up, 360, 10);
     }
 
     // A toy's opening is the longest frame after the click on its tile; another screen's is its launch and first picture.
     private (double Milliseconds, Outcome Outcome) TimeOpening(Play play, int seed)
     {
         var meter = new Meter(theatre);
+        // A player has sat through the notice by now.
+        WarmUp.Start().Wait();
         var milliseconds = 0.0;
         var outcome = Performance.Run(new BareCatalog(), seed, meter, player =>
         {
