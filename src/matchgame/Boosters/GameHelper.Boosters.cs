@@ -1,6 +1,9 @@
 // Choosing and using boosters.
 public static partial class GameHelper
 {
+    /// <summary>The magnet or the clock is still at work, and play has not begun.</summary>
+    private static bool IsOpeningShow => !DragManager.Instance.IsEnabled;
+
     /// <summary>Runs the chosen boosters on the full heap, and then starts play.</summary>
     public static void StartProp()
     {
@@ -30,7 +33,9 @@ public static partial class GameHelper
 
     public static void ClickLightProp()
     {
-        if (!AreHudBoostersUnlocked() || Game.platform.LeftItem is not null || !TakeOrOffer(GameConst.LightProp, Boosters.IsInLightProp))
+        if (!AreHudBoostersUnlocked() || Game.platform.LeftItem is not null)
+            return;
+        if (!TakeOrOffer(GameConst.LightProp, Boosters.IsInLightProp || IsOpeningShow))
             return;
         AudioManager.Instance.Play2DEffect(MatchSounds.Booster, 1);
         Boosters.UseLightProp();
@@ -69,7 +74,7 @@ public static partial class GameHelper
 
     private static void BeginPlay(ReferenceGame game)
     {
-        if (!Game.uigame.TimeCom.Require("Freeze").IsActive)
+        if (!game.uigame.TimeCom.Require("Freeze").IsActive)
             game.StartClockIfInPlay();
         DragManager.Instance.IsEnabled = true;
     }

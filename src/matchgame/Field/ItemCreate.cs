@@ -14,7 +14,8 @@ public sealed class ItemCreate : Component
 
     public async Task CreateItems(string location)
     {
-        var template = await KeyedAssets.LoadAsync<Template>(location) ?? throw new InvalidOperationException($"No item is at \"{location}\".");
+        var template = await KeyedAssets.LoadAsync<Template>(location)
+            ?? throw new InvalidOperationException($"No item is at \"{location}\".");
         if (IsAlive)
             Spawn(template, Rng.Rotation);
     }

@@ -16,5 +16,6 @@ public static class TrayPlan
     public static Vector3 BayCenter => new(0, 0, (Near + Shoulder) / 2);
 
     public static bool Holds(Vector3 point) =>
-        point is { Y: > -0.2f and < WallHeight, Z: > Near and < Far } && MathF.Abs(point.X) < (point.Z < Shoulder ? BayHalfWidth : HalfWidth);
+        point is { Y: > -0.2f and < WallHeight, Z: > Near and < Far }
+            && MathF.Abs(point.X) < (point.Z < Shoulder ? BayHalfWidth : HalfWidth);
 }

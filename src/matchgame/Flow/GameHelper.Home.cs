@@ -36,7 +36,8 @@ public static partial class GameHelper
         }
 
         Player.SetSpecialBundleTime(Data.SpecialBundleTime);
-        foreach (var offer in new[] { GameConst.PigBankAd, GameConst.SpecialBundleAd, GameConst.MasterBundleAd, GameConst.SuperBundleAd })
+        string[] offers = [GameConst.PigBankAd, GameConst.SpecialBundleAd, GameConst.MasterBundleAd, GameConst.SuperBundleAd];
+        foreach (var offer in offers)
             AnnounceVideos(offer);
         ADHelper.ShowFloatIcon();
         _ = GetLoadingLocations(Data.Level, JsonNode.Parse(Entry.LevelConfig)!, Entry.UnlockItemConfig);

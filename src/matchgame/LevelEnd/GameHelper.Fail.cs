@@ -13,7 +13,11 @@ public static partial class GameHelper
         ADHelper.ShowInter();
     }
 
-    public static void ClickUIPasueResumeutton() => Level.IsLevelTimePasue = Game.uipause.Owner.IsActive = false;
+    public static void ClickUIPasueResumeutton()
+    {
+        Game.uipause.Owner.IsActive = false;
+        Level.IsLevelTimePasue = IsOpeningShow;
+    }
 
     public static void ClickUIPasueHomeButton() => ReturnHome();
 

@@ -68,7 +68,6 @@ public static partial class GameHelper
 
     private static void MultiplyStars(UIWin win)
     {
-        // The count is read once: the stopped arrow can still be a frame from its mark.
         var stars = Level.ComboCount * win.StarMultipleCount;
         win.CountStars(Level.ComboCount, stars).Then(() => win.After(1, () =>
         {

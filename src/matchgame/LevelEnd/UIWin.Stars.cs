@@ -60,5 +60,6 @@ public sealed partial class UIWin
         return nearest;
     }
 
-    private float DistanceToArrow(SceneObject mark) => MathF.Abs(mark.Rect.AnchoredPosition.X - StarMultipleArrow.Rect.AnchoredPosition.X);
+    private float DistanceToArrow(SceneObject mark) =>
+        MathF.Abs(mark.Rect.AnchoredPosition.X - StarMultipleArrow.Rect.AnchoredPosition.X);
 }

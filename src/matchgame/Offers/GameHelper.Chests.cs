@@ -14,7 +14,8 @@ public static partial class GameHelper
             return;
         }
 
-        ADHelper.GameAnalytics(chest.ChestRewardType == UIChestReward.RewardType.Level ? GameAnalyticsType.A03 : GameAnalyticsType.A04, 1);
+        ADHelper.GameAnalytics(
+            chest.ChestRewardType == UIChestReward.RewardType.Level ? GameAnalyticsType.A03 : GameAnalyticsType.A04, 1);
         if (chest.AdsCheckToggle.IsOn)
             ADHelper.ShowVideo(() => ClaimChest(chest, 2));
         else

@@ -31,11 +31,11 @@ internal static class MatchWidgets
         public void SelfClosing() => parent.CloseButton().OnClick(parent.Parent!.Require<PanelSwitch>().Close);
 
         /// <summary>A picture in front of slowly turning rays.</summary>
-        public UiImage Showpiece(Sprite? sprite, float size, float y, float x = 0)
+        public UiImage Showpiece(Sprite? sprite, float size, float y)
         {
-            var rays = parent.Icon("Rays", MatchArt.Rays, size * 1.6f, Palette.Sun.WithAlpha(0.55f)).Pin(x, y);
+            var rays = parent.Icon("Rays", MatchArt.Rays, size * 1.6f, Palette.Sun.WithAlpha(0.55f)).Pin(0, y);
             rays.Owner.Add(new RotateSelf { Angle = new(0, 0, -9) });
-            return parent.Icon("Picture", sprite, size).Pin(x, y);
+            return parent.Icon("Picture", sprite, size).Pin(0, y);
         }
 
         /// <summary>An icon over its amount, on a tile; it returns the amount.</summary>
@@ -74,7 +74,8 @@ internal static class MatchWidgets
         {
             var hint = parent.Node("Tutorial").Pin(x, y).Hidden();
             hint.Icon("Hand", MatchArt.Pointer, 150).Pin(10, -66);
-            hint.AddAnimator(new MotionClip("Tap", 1.1f, loops: true).Shift("Hand", (0, 30, -34, 0), (0.5f, 0, 0, 0), (1.1f, 30, -34, 0)));
+            hint.AddAnimator(new MotionClip("Tap", 1.1f, loops: true)
+                .Shift("Hand", (0, 30, -34, 0), (0.5f, 0, 0, 0), (1.1f, 30, -34, 0)));
             return hint;
         }
 

@@ -30,7 +30,7 @@ internal static class EntryScene
 
         entry.uITransition = Cover(root.Canvas(MatchScenes.CoverOrder, "Cover"));
         var effects = root.Canvas(MatchScenes.EffectOrder, "Effects").Untouchable();
-        entry.uIItemEffect = FlyingRewards(effects, prices);
+        entry.uIItemEffect = effects.Node("UIItemEffect").Fill().Add(FlyingRewards(prices));
         entry.uitip = Tip(effects);
         root.AddClickSounds();
     }
@@ -66,7 +66,7 @@ internal static class EntryScene
         return cover;
     }
 
-    private static UIItemEffect FlyingRewards(SceneObject canvas, BuyPropConfig prices) => canvas.Node("UIItemEffect").Fill().Add(new UIItemEffect
+    private static UIItemEffect FlyingRewards(BuyPropConfig prices) => new()
     {
         GoldPrefab = Template.Of("Coin", coin => coin.Icon("Face", Icons.GoldCoin, 92)),
         PropPrefab = Template.Of("Reward", label =>
@@ -78,11 +78,11 @@ internal static class EntryScene
         StarSprite = Icons.GoldStar,
         BuyPropConfig = prices,
         animationCurve = Toss,
-    });
+    };
 
     private static UITip Tip(SceneObject canvas)
     {
-        var tip = canvas.Node("UITip").Pin(0, 640).Hidden().Add<UITip>();
+        var tip = canvas.Node("UITip").Pin(0, 720).Hidden().Add<UITip>();
         tip.TipPanel = tip.Card("TipPanel", 800, 150, Palette.Ink.WithAlpha(0.94f), 60).Owner;
         tip.TipText = tip.TipPanel.Label("Text", ("", ""), 50, Palette.Paper);
         tip.EnglishText = tip.TipText.TextAt("English");

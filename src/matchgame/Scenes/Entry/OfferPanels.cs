@@ -11,7 +11,8 @@ internal static class OfferPanels
     {
         var chest = canvas.Panel<UIChestReward>(1180, ("宝箱", "Treasure chest"), MatchArt.Orange, out var window);
         chest.buyPropConfig = prices;
-        chest.IconSprites = [.. Enum.GetValues<RewardType>().SelectMany(type => new[] { MatchArt.Chest(type, false), MatchArt.Chest(type, true) })];
+        chest.IconSprites =
+            [.. Enum.GetValues<RewardType>().SelectMany(type => new[] { MatchArt.Chest(type, false), MatchArt.Chest(type, true) })];
         chest.ClosePanel = window.Node("Closed").Pin(0, 80);
         chest.HeadIcon = chest.ClosePanel.Showpiece(null, 520, 0);
         chest.OpenPanel = window.Node("Opened").Pin(0, 80);

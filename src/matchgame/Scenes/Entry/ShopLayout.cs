@@ -23,10 +23,26 @@ internal static class ShopLayout
             LightCount = UIBundle.BoostersEach,
             FreezeCount = UIBundle.BoostersEach,
         });
-        var master = Pack(list, "Master pack", Palette.Sky,
-            new() { PackType = PackType.Master, AdsCount = 3, Gold = 80, MagnetCount = 1, ClockCount = 1, LightCount = 3, FreezeCount = 2 });
-        var super = Pack(list, "Super pack", Palette.Violet,
-            new() { PackType = PackType.Super, AdsCount = 6, Gold = 180, MagnetCount = 3, ClockCount = 3, LightCount = 6, FreezeCount = 4 });
+        var master = Pack(list, "Master pack", Palette.Sky, new()
+        {
+            PackType = PackType.Master,
+            AdsCount = 3,
+            Gold = 80,
+            MagnetCount = 1,
+            ClockCount = 1,
+            LightCount = 3,
+            FreezeCount = 2,
+        });
+        var super = Pack(list, "Super pack", Palette.Violet, new()
+        {
+            PackType = PackType.Super,
+            AdsCount = 6,
+            Gold = 180,
+            MagnetCount = 3,
+            ClockCount = 3,
+            LightCount = 6,
+            FreezeCount = 4,
+        });
         (shop.SpecialBundle, shop.MasterBundle, shop.SuperBundle) = (special.Owner.Hidden(), master.Owner, super.Owner);
         (shop.SpecialButton, shop.MasterButton, shop.SuperButton) = (special.AdsButton, master.AdsButton, super.AdsButton);
 
@@ -44,7 +60,7 @@ internal static class ShopLayout
         pack.SpecialBg = card.Icon("Rays", MatchArt.Rays, 300).Pin(-350, 76).Owner;
         pack.IconIamge = card.Icon("Picture", null, 250).Pin(-355, 76);
 
-        var contents = card.Row("Contents", 12).Pin(120, 76).Owner;
+        var contents = card.Row("Contents", 12).Pin(112, 76).Owner;
         pack.GoldText = contents.RewardTile("Gold", Icons.GoldCoin, "", 128);
         pack.MagnetText = contents.RewardTile("Magnet", MatchArt.Magnet, "", 128);
         pack.ClockText = contents.RewardTile("Clock", MatchArt.Clock, "", 128);

@@ -21,6 +21,7 @@ internal static class StartPanels
         unlocked.Label("Caption", ("选择道具", "Choose boosters"), 44).Pin(0, 310);
         play.Prop1Com = Booster(unlocked, "MagnetChoice", MatchArt.Magnet, "磁铁 · Magnet").Pin(-165, 100);
         play.Prop2Com = Booster(unlocked, "ClockChoice", MatchArt.Clock, "闹钟 · Clock").Pin(165, 100);
+        unlocked.Label("Note", ("每种道具消耗一个", "One of each ticked booster is used"), 36).Pin(0, -150);
         play.WatchAdToggle = unlocked.VideoToggle("FreeBooster", ("免费道具", "A free booster")).Pin(0, -150);
 
         play.PlayButton = window.PillButton("Start", ("开始", "Play"), Icons.Play, MatchArt.Green, 600, 160).Pin(Anchor.Bottom, 0, 145);
@@ -52,7 +53,8 @@ internal static class StartPanels
         window.SelfClosing();
         var isMuted = AudioManager.Instance is { Muted: true };
         settings.AudioButton = Switch(window, "Sound", Icons.Sound, ("声音", "Sound"), !isMuted).Pin(0, 50);
-        settings.VibrateButton = Switch(window, "Vibration", Icons.Vibration, ("震动", "Vibration"), ADHelper.VibrateEnabled).Pin(0, -130);
+        settings.VibrateButton =
+            Switch(window, "Vibration", Icons.Vibration, ("震动", "Vibration"), ADHelper.VibrateEnabled).Pin(0, -130);
         return settings;
     }
 

@@ -44,8 +44,9 @@ internal static class HudLayout
     {
         var combo = hud.Node("Combo").Sized(660, 60).Dock(Anchor.TopRight, -40, SecondRow + 30);
         combo.Label("Caption", "连击 · Combo", 30, MatchArt.Slate).Dock(Anchor.Left);
-        hud.CommboProgress = combo.ProgressBar("Progress", 400, 40, Palette.Coral, 80);
-        hud.MaxComboCountText = combo.Card("Badge", 110, 64, Palette.Coral, 32).Dock(Anchor.Right).Label("Text", "", 40, Color.White).Bold();
+        hud.CommboProgress = combo.ProgressBar("Progress", 380, 40, Palette.Coral, 90);
+        hud.MaxComboCountText = combo.Card("Badge", 110, 64, Palette.Coral, 32).Dock(Anchor.Right)
+            .Label("Text", "", 40, Color.White).Bold();
     }
 
     private static SceneObject Booster(SceneObject bar, string name, Sprite picture)
@@ -64,10 +65,10 @@ internal static class HudLayout
     private static SceneObject Tutorial(SceneObject hud)
     {
         var hint = hud.Node("TutorialPanel").Fill().Untouchable();
-        hint.Caption("Hint", "把两个相同的物品拖到台上 · Drag two alike onto the plates").Pin(0, 590);
+        hint.Caption("Hint", "把两个相同的物品拖到台上 · Drag two alike onto the plates").Pin(0, -385);
         hint.Icon("Hand", MatchArt.Pointer, 150);
         hint.AddAnimator(new MotionClip("Show", 2.4f, loops: true)
-            .Shift("Hand", (0.4f, 60, -60, 0), (1.6f, -170, -700, 0))
+            .Shift("Hand", (0.4f, 60, 60, 0), (1.6f, -170, -700, 0))
             .Alpha("Hand", (0, 0), (0.3f, 1), (1.9f, 1), (2.3f, 0)));
         return hint;
     }

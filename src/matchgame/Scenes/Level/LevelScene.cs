@@ -12,9 +12,12 @@ internal static class LevelScene
     {
         var game = root.Child("Reference").Add<ReferenceGame>();
         (game.LevelConfig, game.UnlockItemConfig) = (MatchScenes.LevelTable, MatchScenes.UnlockGroups());
-        var stage = Stage.Studio(root, Palette.Peach, ViewHeight, Pitch, fieldOfView: 26).WithFloor(-0.1f);
+        var stage = Stage.Studio(root, Palette.Peach, ViewHeight, Pitch, fieldOfView: 26).WithoutGround();
         stage.Camera.Mask = LayerMask.All.Without(ShootHead.Layer);
         stage.Camera.ShadowDistance = 28;
+
+        // A high light keeps a lifted item's shadow close to it.
+        stage.Light.Owner.Turned(66, 145, 0);
         root.Child(Heap.RootName).With(new TrayKeeper()).Add(new PhysicsTuning3D { Splits = 1 });
 
         game.platform = PlatformModel.Build(root);
@@ -26,6 +29,7 @@ internal static class LevelScene
         var panels = root.Canvas(MatchScenes.LevelPanelOrder, "LevelPanels");
         game.uipause = StopPanels.Pause(panels);
         game.uifail = StopPanels.Fail(panels);
+        game.uifail.Owner.Add(new Upstager { Rivals = [hud.Group()] });
         game.uiwin = WinPanel.Build(panels);
         game.shootHead = UnlockStage.Build(root, hud.Group(), game.uiwin.Owner.Require("Shade").Group());
         root.AddClickSounds();

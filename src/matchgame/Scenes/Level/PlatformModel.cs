@@ -56,14 +56,16 @@ internal static class PlatformModel
     {
         const float UntilTheyMeet = 0.16f;
         var flat = effect.Child("Flat").At(0, 0.7f).Turned(90, 0, 0);
-        flat.Child("Glints").AddParticles(Effects.Sparkle with { Burst = 22, Speed = (3, 9), Size = (0.3f, 0.6f), Delay = UntilTheyMeet }, true);
+        flat.Child("Glints")
+            .AddParticles(Effects.Sparkle with { Burst = 22, Speed = (3, 9), Size = (0.3f, 0.6f), Delay = UntilTheyMeet }, true);
         flat.Child("Ring").AddParticles(Effects.Ring with { Size = 3, Colors = [Palette.Sun], Delay = UntilTheyMeet }, true);
         return effect;
     }
 
     private static Shape MakeSlab()
     {
-        var saucer = Shape.Torus(SlotRadius, 0.05f).Paint(Palette.Teal) + Shape.Cylinder(SlotRadius, 0.03f).Paint(Palette.Mint.Darker(0.06f));
+        var saucer = Shape.Torus(SlotRadius, 0.05f).Paint(Palette.Teal)
+            + Shape.Cylinder(SlotRadius, 0.03f).Paint(Palette.Mint.Darker(0.06f));
         var pit = Shape.Torus(HoleRadius + 0.02f, 0.055f).Paint(Palette.Amber.Darker(0.12f))
             + Shape.Cylinder(HoleRadius, 0.02f).Paint(Palette.Ink.Darker(0.5f));
         var studs = Shape.Bead(0.05f).Paint(Palette.Amber).Row(5, new Vector3(0.22f, 0, 0)).Centered();

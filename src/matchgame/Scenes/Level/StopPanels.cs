@@ -19,9 +19,11 @@ internal static class StopPanels
         fail.CloseButton = offer.CloseButton();
         offer.Showpiece(MatchArt.Clock, 320, 220);
         offer.Label("Extra", ($"再玩{GameConst.ExtraTime}秒", $"Play on for {GameConst.ExtraTime} seconds"), 60).Pin(0, -40);
-        fail.ClockButton = offer.Image("MoreTime", UiShapes.Raised(75), MatchArt.Green).Sized(600, 150).Shadowed(75).Pin(0, -400).Button();
+        fail.ClockButton = offer.Image("MoreTime", UiShapes.Raised(75), MatchArt.Green)
+            .Sized(600, 150).Shadowed(75).Pin(0, -400).Button();
         fail.Panel1 = Price(fail.ClockButton, "ByVideo", Icons.Video, ("免费", "Free"));
-        fail.Panel2 = Price(fail.ClockButton, "ByGold", Icons.GoldCoin, ($"{GameConst.ExtraTimePrice} 金币", "gold"));
+        fail.Panel2 =
+            Price(fail.ClockButton, "ByGold", Icons.GoldCoin, ($"{GameConst.ExtraTimePrice} 金币", $"{GameConst.ExtraTimePrice} gold"));
 
         // The purse sits where the home screen's does, which is where coins fly to.
         fail.GoldText = fail.Owner.Counter("Gold", Icons.GoldCoin, 320, Anchor.Top, 200, -100);

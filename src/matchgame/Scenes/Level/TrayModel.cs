@@ -2,7 +2,7 @@ using static Pacifolium.MatchGame.TrayPlan;
 
 namespace Pacifolium.MatchGame;
 
-/// <summary>The wooden tray with its felt lining, the unseen walls that rise from its rim, and the space where items appear.</summary>
+/// <summary>The wooden tray with its lining, the unseen walls that rise from its rim, and the space where items appear.</summary>
 internal static class TrayModel
 {
     private const float RimWidth = 0.24f;
@@ -18,11 +18,15 @@ internal static class TrayModel
 
     private static Shape Lining => field ??= Shape.Flat(Inside.Grown(RimWidth / 2)).Turn(90, 0, 0);
 
+    // Painted, since a table that caught shadows would cost a whole screen of lit pixels for this one.
+    private static Shape Shadow => field ??= Shape.Flat(Inside.Grown(RimWidth + 0.1f) - Inside.Grown(-0.2f)).Turn(90, 0, 0);
+
     public static ItemCreate Build(SceneObject root, UIGame hud)
     {
         var tray = root.Child("Tray");
         tray.Child("Rim").At(0, RimHeight / 2 - 0.1f).Model(Rim, Materials.Wood(Color.Hex(0xE0AC76), Vector3.UnitZ));
-        tray.Child("Lining").Model(Lining, Materials.Felt(Color.Hex(0x5F74A6)), shadow: false);
+        tray.Child("Lining").Model(Lining, new Material(Color.Hex(0x9FC9CC)) { Gloss = 0, Shine = 0, Rim = 0 }, shadow: false);
+        tray.Child("Shadow").At(0.05f, -0.1f, -0.12f).Model(Shadow, Materials.Unlit(Color.Hex(0xDDB697)), shadow: false);
         tray.Child("Ground").At(0, -WallThickness / 2).OnLayer(LayerMask.LayerNamed(UIGame.GroundLayer))
             .Add(new BoxCollider3D { Size = new(2 * WallLength, WallThickness, 2 * WallLength) });
 
@@ -49,5 +53,6 @@ internal static class TrayModel
     }
 
     private static SceneObject Wall(SceneObject tray, string name, float x, float z, float width, float depth) =>
-        tray.Child(name).At(x, WallHeight / 2 - 1, z).With(new BoxCollider3D { Size = new(width, WallHeight, depth), Surface = new(0) });
+        tray.Child(name).At(x, WallHeight / 2 - 1, z)
+            .With(new BoxCollider3D { Size = new(width, WallHeight, depth), Surface = new(0) });
 }

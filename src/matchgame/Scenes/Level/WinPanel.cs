@@ -17,7 +17,8 @@ internal static class WinPanel
         win.UnlockPanel = window.Node("UnlockPanel").Sized(MatchWidgets.WindowWidth, 1400);
         win.UnlockPanel.Ribbon(("新物品", "New things to match"), Palette.Coral);
         win.UnlockTitleText = win.UnlockPanel.Label("Group", "", 60, MatchArt.Slate).Bold().Within(960).Pin(0, 520);
-        win.UnlockItemGetButton = win.UnlockPanel.PillButton("TakeItems", ("收下", "Take them"), Icons.Check, MatchArt.Green, 600, 150).Pin(0, -700);
+        win.UnlockItemGetButton = win.UnlockPanel
+            .PillButton("TakeItems", ("收下", "Take them"), Icons.Check, MatchArt.Green, 600, 150).Pin(0, -700);
         return win;
     }
 
@@ -30,7 +31,8 @@ internal static class WinPanel
 
     private static void AddPigStage(UIWin win, SceneObject stage)
     {
-        stage.Icon("Rays", MatchArt.Rays, 840, Palette.Sun.WithAlpha(0.55f)).Pin(0, 0).Owner.Add(new RotateSelf { Angle = new(0, 0, -9) });
+        stage.Icon("Rays", MatchArt.Rays, 840, Palette.Sun.WithAlpha(0.55f)).Pin(0, 0)
+            .Owner.Add(new RotateSelf { Angle = new(0, 0, -9) });
         win.Coins = stage.Node("Coins");
         win.PigIcon = stage.Icon("Pig", MatchArt.Pig, 520).Pin(0, -10);
         win.CointStartPoint = stage.Node("CoinStart").Pin(-340, 260);
@@ -45,7 +47,8 @@ internal static class WinPanel
 
     private static void AddStarStage(UIWin win, SceneObject stage)
     {
-        win.StarText = stage.Showpiece(Icons.GoldStar, 360, 260).Label("Stars", "", 92, MatchArt.Bronze.Darker(0.25f)).Bold().Within(190).Pin(0, -10);
+        win.StarText = stage.Showpiece(Icons.GoldStar, 360, 260)
+            .Label("Stars", "", 92, MatchArt.Bronze.Darker(0.25f)).Bold().Within(190).Pin(0, -10);
         var gauge = stage.Node("Gauge").Pin(0, -40);
         win.StarMultiplePoints = gauge.Node("Marks");
         Color[] colors = [Palette.Sky, Palette.Teal, MatchArt.Orange, Palette.Coral];
@@ -53,7 +56,8 @@ internal static class WinPanel
         {
             var rank = 3 - Math.Abs(place);
             var name = $"x{rank + 2}";
-            win.StarMultiplePoints.Plate(name, MarkWidth - 6, 88, colors[rank], 24).Pin(place * MarkWidth, 0).Label("Text", name, 42, Color.White).Bold();
+            win.StarMultiplePoints.Plate(name, MarkWidth - 6, 88, colors[rank], 24).Pin(place * MarkWidth, 0)
+                .Label("Text", name, 42, Color.White).Bold();
         }
 
         const float Reach = 3.3f * MarkWidth;
@@ -69,9 +73,10 @@ internal static class WinPanel
 
     private static void AddPassStage(UIWin win, SceneObject stage)
     {
-        stage.Showpiece(MatchArt.Twins, 400, 260, -190);
+        stage.Icon("Twins", MatchArt.Twins, 420).Pin(-180, 260);
         win.PassLevelText = stage.Label("Passed", "", 84, MatchArt.Slate).Bold().Within(340).Pin(210, 260);
 
+        stage.Label("AllUnlocked", ("所有物品都已解锁", "Every item is unlocked"), 44).Pin(0, -60);
         var head = win.UnlockItemHead = stage.Plate("NextGroup", 760, 200, MatchArt.Cream).Pin(0, -50).Owner;
         head.Label("Caption", "解锁新物品 · New items", 34).Bold().Pin(-80, 46);
         win.LockItemProgressBar = head.ProgressBar("Progress", 520, 64, Palette.Leaf, -80, -34);

@@ -37,5 +37,6 @@ public sealed class UITest : Component
 
     private static bool Read<T>(UiInputField input, out T number)
         where T : struct, INumber<T> =>
-        T.TryParse(input.Text, CultureInfo.InvariantCulture, out number) && number >= T.Zero && number <= T.CreateChecked(LargestNumber);
+        T.TryParse(input.Text, CultureInfo.InvariantCulture, out number)
+            && number >= T.Zero && number <= T.CreateChecked(LargestNumber);
 }

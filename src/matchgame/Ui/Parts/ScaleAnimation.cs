@@ -14,5 +14,6 @@ internal sealed class ScaleAnimation : Component
     }
 
     /// <summary>Shrinks at once and bounces back to full size.</summary>
-    public static void Bump(SceneObject target, float from, float seconds) => Play(target.Scaled(from, from), 1, seconds, Ease.OutBounce);
+    public static void Bump(SceneObject target, float from, float seconds) =>
+        Play(target.Scaled(from, from), 1, seconds, Ease.OutBounce);
 }

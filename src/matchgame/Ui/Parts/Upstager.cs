@@ -1,6 +1,6 @@
 namespace Pacifolium.MatchGame;
 
-/// <summary>Makes some UI unseen while its object is active, since UI is drawn over whatever a camera shows.</summary>
+/// <summary>Makes some UI unseen while its object is active, so that what that object shows stands alone.</summary>
 public sealed class Upstager : Component
 {
     public List<UiGroup> Rivals = [];

@@ -39,6 +39,8 @@ internal abstract class MatchPlay(string name) : Play(name)
     protected static void StartLevel(Player player)
     {
         Choose(player, Entry.uimain.PlayButton);
+        if (Entry.uiplay.WatchAdToggle.IsOn)
+            player.Tap(Entry.uiplay.WatchAdToggle);
         player.Tap(Entry.uiplay.PlayButton);
         WaitForLevel(player);
     }

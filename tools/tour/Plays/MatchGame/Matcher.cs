@@ -21,7 +21,8 @@ internal sealed class Matcher(Player player)
         player.Wait(0.9f);
     }
 
-    public void Place(SceneObject item, bool lift = true) => Carry(item, Platform.LeftItem is null ? Platform.LeftPoint : Platform.RightPoint, lift);
+    public void Place(SceneObject item, bool lift = true) =>
+        Carry(item, Platform.LeftItem is null ? Platform.LeftPoint : Platform.RightPoint, lift);
 
     /// <summary>Merges pairs until that many items are left, or time is up.</summary>
     public void ClearDownTo(int left = 0)
@@ -37,11 +38,13 @@ internal sealed class Matcher(Player player)
         return Physics3D.CastSphere(ray, picker.DragWidth, out var hit, mask: picker.ItemLayerMask) && hit.Object == item;
     }
 
-    private void Move()
+    /// <summary>One step: places an item whose mate is in sight, or else stirs the heap.</summary>
+    public void Move()
     {
         var seen = InSight();
         var waiting = Platform.LeftItem;
-        var next = seen.Find(item => waiting is null ? seen.Exists(other => other != item && Heap.AreAlike(item, other)) : Heap.AreAlike(item, waiting));
+        var next = seen.Find(item =>
+            waiting is null ? seen.Exists(other => other != item && Heap.AreAlike(item, other)) : Heap.AreAlike(item, waiting));
         if (Platform.RightItem is not null || seen.Count == 0)
             player.Wait(0.2f);
         else if (next is not null)

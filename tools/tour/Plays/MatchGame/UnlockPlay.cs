@@ -4,11 +4,8 @@ internal sealed class UnlockPlay() : MatchPlay("match-unlock")
 {
     public override Dictionary<string, object> StoredPrefs => RecordAt(5, data => data.PigBankGold = 590);
 
-    public override string TileKey => "ZUVAN";
-
     protected override void Script(Player player)
     {
-        player.Snap("home", tile: true, around: Spot.Center.Shifted(0, 0), side: 700);
         StartLevel(player);
         new Matcher(player).ClearDownTo();
         var win = Game.uiwin;

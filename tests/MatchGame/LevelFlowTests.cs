@@ -1,0 +1,128 @@
+using System.Text.Json.Nodes;
+using Pacifolium.MatchGame;
+
+namespace Pacifolium.Tests;
+
+public sealed class LevelFlowTests : MatchTest
+{
+    [Fact]
+    public async Task EveryLevelCanBeDrawnFromWhatIsUnlockedByThen()
+    {
+        OpenHome();
+        var table = JsonNode.Parse(Entry.LevelConfig)!;
+        for (var level = 1; level <= GameConst.LevelsInTable; level++)
+        {
+            // A level is drawn while the one before it is still being played.
+            Data.UnLockItemGruops = [.. Data.LockItemGruops.Take((level - 2) / 5)];
+            var locked = ItemCatalog.Groups.Where(group => !Data.UnLockItemGruops.Contains(group.Key)).SelectMany(group => group.Items);
+            var row = LevelRow.Of(table, level);
+            var kinds = (await GameHelper.GetLoadingLocations(level, table, Entry.UnlockItemConfig))
+                .CountBy(location => Path.GetFileName(location)).ToList();
+
+            Assert.Equal(row.ItemCount - row.RepeatCount, kinds.Count);
+            Assert.Equal(2 * row.ItemCount, kinds.Sum(kind => kind.Value));
+            Assert.Empty(kinds.Select(kind => kind.Key).Intersect(locked.Select(kind => kind.Name)));
+        }
+    }
+
+    [Fact]
+    public void AFailedPreparationGivesThePointBackAndGoesHome()
+    {
+        OpenHome(data => data.Vit = 7);
+        Entry.LevelConfig = "{}";
+        StartLevel();
+
+        Assert.Contains("no row 1", Assert.Single(TakeErrors()));
+        Assert.Equal((7, Tips.LevelFailedToLoad), (Data.Vit, Entry.uitip.TipText.Text));
+        Assert.True(Entry.uimain.Owner.IsActive && !Entry.uITransition.Owner.IsActive && ReferenceGame.Current is null);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLevelStartsOnceHoweverTheFreeBoosterVideoEnds(bool isWatched)
+    {
+        OpenHome(data => data.Level = 10);
+        StartLevel();
+        Assert.Empty(Heap.Root.Children);
+        AnswerVideo(isWatched);
+        AnswerVideo(true);
+        Step(5);
+
+        Assert.Equal(2 * GameManager.Instance.ItemCount, Heap.Root.Children.Count);
+        Assert.Equal(isWatched, PropManager.Instance.IsUseMagnet || PropManager.Instance.IsUseClock);
+    }
+
+    [Fact]
+    public void WinningLevelFourRaisesBoostersAndNeverLowersThem()
+    {
+        OpenHome(data => (data.Level, data.LightCount) = (4, 9));
+        StartLevel();
+        Game.platform.ItemClearEvent.Raise();
+        Assert.Equal((9, 2), (Data.LightCount, Data.FreezeCount));
+    }
+
+    [Fact]
+    public void TheComboWindowShortensAndRunsOut()
+    {
+        OpenHome();
+        StartLevel();
+        var windows = new List<float>();
+        for (var merge = 0; merge < 16; merge++)
+        {
+            Game.platform.Combo();
+            windows.Add(Game.platform.MaxComboTime);
+        }
+
+        Assert.Equal([10, 10, 10, 10, 8, 8, 8, 8, 8, 6, 6, 6, 6, 6, 6, 6], windows);
+        Assert.Equal("x15", Game.uigame.MaxComboCountText.Text);
+        Run(6.1f);
+        Assert.Equal(("x1", 105 + 2 * 14), (Game.uigame.MaxComboCountText.Text, GameManager.Instance.ComboCount));
+    }
+
+    [Fact]
+    public void WhatOutlivesTheLevelEndsQuietly()
+    {
+        OpenHome(data => (data.Level, data.LightCount, data.FreezeCount) = (6, 1, 1));
+        StartLevel();
+        GameHelper.ClickFreezeProp();
+        GameHelper.ClickLightProp();
+        Game.uigame.AddComboCount(15);
+        Game.uiwin.Show();
+        GameHelper.ClickUIPasueHomeButton();
+        Run(61);
+
+        Assert.True(GameManager.Instance.IsLevelTimePasue);
+        Assert.False(PropManager.Instance.IsInLightProp || PropManager.Instance.IsInFreezeProp);
+    }
+
+    [Fact]
+    public void AnItemOutsideTheTrayComesBack()
+    {
+        OpenHome();
+        StartLevel();
+        var item = Heap.Root.Children[0];
+        item.Position = new(20, 1, 0);
+        Run(2);
+        Assert.True(TrayPlan.Holds(item.Position));
+    }
+
+    [Theory]
+    [InlineData("45", true)]
+    [InlineData("4x", false)]
+    [InlineData("-3", false)]
+    public void TheDeveloperPanelTakesOnlyGoodNumbers(string seconds, bool isGood)
+    {
+        OpenHome();
+        Assert.Null(Scenes.FindObject("Developer"));
+        OpenHome(dev: true);
+        Scenes.FindObject("Developer")!.Require<UiButton>().Clicked.Raise();
+        var panel = Scenes.Find<UITest>()!;
+        panel.LevelNumInput.Text = seconds;
+        panel.ResetLevel();
+        Step(5);
+
+        Assert.Equal(isGood ? 45 : 120, GameManager.Instance.MaxLevelTime);
+        Assert.Equal((isGood, !isGood), (ReferenceGame.Current is not null, Entry.uitip.Owner.IsActive));
+    }
+}
