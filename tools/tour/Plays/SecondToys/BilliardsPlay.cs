@@ -13,8 +13,8 @@ internal sealed class BilliardsPlay() : ToyPlay("BILLIARDS")
         PullBack(player, game, Vector2.UnitX, 1.6f);
         player.Snap("aiming");
         player.Release();
-        player.Wait(0.36f);
-        player.Snap("break", tile: true, around: (600, 1340), side: 860);
+        player.Wait(0.3f);
+        player.Snap("break", tile: true, around: (540, 1330), side: 620);
 
         for (var shots = 0; shots < MostShots && Settle(player) && rack.Any(ball => ball.IsAlive); shots++)
         {

@@ -10,7 +10,7 @@ public static class PoolTable
     public const float HalfWidth = 1.6f;
 
     private const float CushionDepth = 0.14f;
-    private const float Rail = 0.42f;
+    private const float Rail = 0.48f;
     private const float PocketRadius = 0.235f;
     private const float CornerGap = 0.29f;
     private const float SideGap = 0.33f;
@@ -20,7 +20,7 @@ public static class PoolTable
     public static IEnumerable<Vector2> Pockets => BothSides.SelectMany(side => new Vector2[]
     {
         new(-HalfLength - 0.03f, side * (HalfWidth + 0.03f)),
-        new(0, side * (HalfWidth + 0.13f)),
+        new(0, side * (HalfWidth + 0.12f)),
         new(HalfLength + 0.03f, side * (HalfWidth + 0.03f)),
     });
 
