@@ -9,9 +9,12 @@ public sealed class CarrotToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
-        var stage = Stage.Studio(root, Palette.Mint, height: 14, pitch: 47, yaw: -20, target: new(0.45f, 0.6f, 2.4f)).WithoutGround();
-        root.Child("Cloth").Model(Cloth, Materials.Matte(), shadow: false);
-        root.Child("Board").Model(Board, Materials.Wood(Color.Hex(0xE8C79A), Vector3.UnitZ))
+        var stage = Stage.Studio(root, Palette.Mint, height: 14, pitch: 47, yaw: -20, target: new(0.45f, 0.6f, 2.4f))
+            .WithoutGround();
+        root.Child("Cloth").Model(Cloth, Materials.Unlit(), shadow: false);
+        var wood = Materials.Matte();
+        wood.Texture = Art.Texture("grain", 512);
+        root.Child("Board").Model(Board, wood, shadow: false)
             .With(new BoxCollider3D { Center = new(0, -0.25f, 3.6f), Size = new(7.4f, 0.5f, 15) })
             .With(new BoxCollider3D { Center = new(0, -2.5f, 0), Size = new(400, 4, 400) });
         root.Add(new GravitySetter { vettoreGravita = new(0, -24, 0) });
@@ -51,11 +54,13 @@ public sealed class CarrotToy : ToyTemplate
     /// <summary>The knife rides with the camera, and so stays over the next cut.</summary>
     private static ClipPlayer BuildKnife(SceneObject root, SceneObject camera)
     {
-        var hand = root.Child("Hand").At(-2.5f, 0, Carota.SliceThickness);
+        var hand = root.Child("Hand").At(-2.15f, 0, Carota.SliceThickness);
         hand.Child("Knife").At(0, 1.1f).Turned(0, 0, 24).Model(Blade, Materials.Ceramic());
         hand.SetParent(camera);
+        Keyframe down = (0.035f, 0, 0, 0, Ease.Linear);
+        Keyframe resting = (0.07f, 0, 0, 0, Ease.Linear);
         return hand.AddClipPlayer(new MotionClip("Chop", 0.2f)
-            .Position("Knife", (0, 0, 0.8f, 0), (0.035f, 0, 0, 0, Ease.Linear), (0.07f, 0, 0, 0, Ease.Linear), (0.2f, 0, 1.1f, 0, Ease.OutQuad))
-            .Rotation("Knife", (0, 0, 0, 14), (0.035f, 0, 0, 0, Ease.Linear), (0.07f, 0, 0, 0, Ease.Linear), (0.2f, 0, 0, 24, Ease.OutQuad)));
+            .Position("Knife", (0, 0, 0.8f, 0), down, resting, (0.2f, 0, 1.1f, 0, Ease.OutQuad))
+            .Rotation("Knife", (0, 0, 0, 14), down, resting, (0.2f, 0, 0, 24, Ease.OutQuad)));
     }
 }

@@ -7,7 +7,8 @@ public sealed class ChristmasTreeToy : ToyTemplate
 {
     private const float TreeDepth = -0.6f;
 
-    public override ToyCard Card => new("PINO", Title: ("圣诞树", "Christmas tree"), Hint: ("挂彩球", "Hang them · Arrows tilt · Space shakes"));
+    public override ToyCard Card =>
+        new("PINO", Title: ("圣诞树", "Christmas tree"), Hint: ("挂彩球", "Hang them · Arrows tilt · Space shakes"));
 
     protected override void Build(SceneObject root)
     {
@@ -29,7 +30,8 @@ public sealed class ChristmasTreeToy : ToyTemplate
         });
         shake.callbackShake.Add(toy.Shake);
         toy.Hung.Add(point => root.PlayParticles(Effects.Sparkle, point + Vector3.Back));
-        root.Child("Baubles").Add(new BaubleSupply { Tree = toy, Grip = root.Add(new AudioSource { Clip = Sounds.GlassKnock, Volume = 0.2f }) });
+        root.Child("Baubles")
+            .Add(new BaubleSupply { Tree = toy, Grip = root.Add(new AudioSource { Clip = Sounds.GlassKnock, Volume = 0.2f }) });
         var finger = FingerPane.On(root.Child("Pane").At(0, 0, BaubleSupply.Depth));
         finger.onKeep.Add(toy.OnKeep);
         finger.onRelease.Add(toy.OnRelease);
@@ -37,7 +39,7 @@ public sealed class ChristmasTreeToy : ToyTemplate
 
     private static BoneSpring BuildTree(SceneObject tree)
     {
-        var (needles, glow) = (Materials.Felt(), Materials.Unlit(Color.Hex(0xFFF0B0)));
+        var (needles, glow) = (Materials.Matte(), Materials.Unlit(Color.Hex(0xFFF0B0)));
         needles.IsDoubleSided = true;
         var bones = new SceneObject[Bones];
         for (var i = 0; i < Bones; i++)

@@ -34,7 +34,8 @@ public sealed class Pino : Component
     public void OnKeep(Tocco t)
     {
         if (pallaPresa != null)
-            pallaRigid.MoveTo(Vector3.Mix(pallaRigid.Position, t.posizioneWorld.WithZ(pallaRigid.Position.Z), velocitaDrag * Time.Delta));
+            pallaRigid.MoveTo(
+                Vector3.Mix(pallaRigid.Position, t.posizioneWorld.WithZ(pallaRigid.Position.Z), velocitaDrag * Time.Delta));
     }
 
     public void OnRelease(Tocco t)

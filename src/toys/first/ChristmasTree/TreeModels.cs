@@ -37,8 +37,11 @@ internal static class TreeModels
     private static Shape Tier(int tier)
     {
         var points = 18 - tier * 2;
-        return Shape.Sheet(points * 6, 5, (u, v) =>
+
+        // The back is never seen, so only the front half is made.
+        return Shape.Sheet(points * 3, 4, (across, v) =>
         {
+            var u = 0.5f + across / 2;
             var tuft = 1 - MathF.Abs(MathF.Sin((u * points + tier * 0.5f) * MathF.PI));
             var point = OnTier(tier, u, 1 - v);
             return point * new Vector3(1 + 0.09f * tuft, 1, 1 + 0.12f * tuft) + Vector3.Down * 0.3f * tuft * (1 - v);
@@ -52,14 +55,16 @@ internal static class TreeModels
     }
 
     private static Shape Bulbs(int tier) => Shape.Many(9 - tier, i =>
-        Shape.Bead(0.06f).Move(OnTier(tier, 0.53f + 0.44f * i / (8 - tier), 0.86f + 0.06f * (i % 2)) * new Vector3(1.06f, 1, 1.15f)));
+        Shape.Bead(0.06f)
+            .Move(OnTier(tier, 0.53f + 0.44f * i / (8 - tier), 0.86f + 0.06f * (i % 2)) * new Vector3(1.06f, 1, 1.15f)));
 
     private static Shape Present(float size, Color paper, Color ribbon) => (Shape.Cube(size, 0.04f).Paint(paper)
         + (Shape.Box(0.14f, size + 0.02f, size + 0.02f, 0).Ring(4)
-            + Shape.Torus(0.13f, 0.04f, sides: 12).Turn(90, 0, 0).Move(0.14f, size / 2 + 0.1f).Paired()).Paint(ribbon)).Move(0, size / 2);
+            + Shape.Torus(0.13f, 0.04f, sides: 12).Turn(90, 0, 0).Move(0.14f, size / 2 + 0.1f).Paired()).Paint(ribbon))
+                .Move(0, size / 2);
 
     private static Shape Bauble(Color color) =>
-        Shape.Sphere(BaubleRadius, sides: 20).Paint(color).Band(-0.04f, 0.04f, Palette.Paper).Hollow(0.02f)
+        Shape.Sphere(BaubleRadius, sides: 16).Paint(color).Band(-0.04f, 0.04f, Palette.Paper).Hollow(0.02f)
         + (Shape.Cylinder(0.085f, 0.11f, 0, sides: 10).Move(0, BaubleRadius + 0.02f)
             + Shape.Arc(0.06f, 0.016f, -30, 210, sides: 5).Move(0, BaubleRadius + 0.11f)).Paint(Palette.Sun);
 }

@@ -8,7 +8,8 @@ public sealed class LightSwitchToy : ToyTemplate
     private const int ZoneLayer = 8;
     private const float Throw = 0.5f;
 
-    public override ToyCard Card => new("ROMPITRATTA", Title: ("电灯开关", "Light switch"), Hint: ("上下滑动开关", "Slide the knob down and up"));
+    public override ToyCard Card =>
+        new("ROMPITRATTA", Title: ("电灯开关", "Light switch"), Hint: ("上下滑动开关", "Slide the knob down and up"));
 
     protected override void Build(SceneObject root)
     {
@@ -50,7 +51,8 @@ public sealed class LightSwitchToy : ToyTemplate
 
         void BindZone(SceneObject zone, int side, Action<Tocco> pressed, Action<Tocco> entered)
         {
-            var touch = zone.At(0, SwitchY + side * 1.5f, -0.4f).OnLayer(ZoneLayer).With(new BoxCollider3D { Size = new(3.4f, 3, 0.01f) })
+            var touch = zone.At(0, SwitchY + side * 1.5f, -0.4f).OnLayer(ZoneLayer)
+                .With(new BoxCollider3D { Size = new(3.4f, 3, 0.01f) })
                 .Add(new Touchable { layerMask = LayerMask.Of(ZoneLayer) });
             touch.onPress.Add(pressed);
             touch.onPress.Add(jiggle.Play);

@@ -12,7 +12,8 @@ internal static class RoomModels
     private const float Reach = 12;
 
     public static Shape Wall => field ??=
-        Shape.Many(23, i => Shape.Flat(Outline.Rectangle(0.5f, 14)).Move((i - 11) * 0.5f, 0).Paint(Color.Hex(i % 2 == 0 ? 0xFBD9A8 : 0xFDE5BF)))
+        Shape.Many(23, i => Shape.Flat(Outline.Rectangle(0.5f, 14)).Move((i - 11) * 0.5f, 0)
+            .Paint(Color.Hex(i % 2 == 0 ? 0xFBD9A8 : 0xFDE5BF)))
         + (Shape.Box(0.66f, 3, 0.14f, 0.04f).Row(13, (0.69f, 0)).Centered().Move(0, RailY - 1.5f)).Paint(Palette.Teal)
         + Shape.Box(Reach, 0.2f, 0.4f, 0.07f).Move(0, RailY).Paint(Palette.Paper);
 
@@ -20,7 +21,8 @@ internal static class RoomModels
         + Plant().Move(2.1f, RailY + 0.1f, -0.3f) + Books().Move(-2.35f, RailY + 0.1f, -0.25f);
 
     public static Shape Knob => field ??= Shape.Box(0.98f, 1, 0.5f, 0.17f).Paint(Palette.Coral)
-        + Shape.Many(2, i => Shape.Box(0.6f, 0.08f, 0.1f, 0.035f).Move(0, i * 0.46f - 0.23f, -0.26f)).Paint(Palette.Coral.Darker(0.15f));
+        + Shape.Many(2, i => Shape.Box(0.6f, 0.08f, 0.1f, 0.035f).Move(0, i * 0.46f - 0.23f, -0.26f))
+            .Paint(Palette.Coral.Darker(0.15f));
 
     /// <summary>Stickers that are seen only in the dark.</summary>
     public static Shape Stars => field ??= Shape.Flat(Outline.Star(5, 0.15f, 0.07f))
@@ -43,7 +45,8 @@ internal static class RoomModels
     private static Shape Window()
     {
         var panes = Outline.Rectangle(0.74f, 0.88f, 0.05f).Move(0.41f, 0.48f).Paired().Ring(2);
-        var frame = Shape.Extrude(Outline.Rectangle(1.86f, 2.14f, 0.08f) - panes, 0.2f, 0.03f) + Shape.Box(2.1f, 0.14f, 0.5f).Move(0, -1.1f);
+        var frame = Shape.Extrude(Outline.Rectangle(1.86f, 2.14f, 0.08f) - panes, 0.2f, 0.03f)
+            + Shape.Box(2.1f, 0.14f, 0.5f).Move(0, -1.1f);
         return frame.Paint(Palette.Paper);
     }
 
@@ -54,7 +57,8 @@ internal static class RoomModels
         + Shape.Sphere(0.26f).Paint(Palette.Paper);
 
     private static Shape Plant() => Shape.Cone(0.22f, 0.5f, 0.3f).Move(0, 0.25f).Paint(Palette.Coral)
-        + Shape.Many(5, i => Shape.Ellipsoid(0.22f, 0.9f, 0.1f, sides: 10).Move(0, 0.45f, i % 2 * 0.06f).Turn(0, 0, (i - 2) * 21).Move(0, 0.4f))
+        + Shape.Many(5, i => Shape.Ellipsoid(0.22f, 0.9f, 0.1f, sides: 10).Move(0, 0.45f, i % 2 * 0.06f).Turn(0, 0, (i - 2) * 21)
+            .Move(0, 0.4f))
             .Paint(Color.Hex(0x5FAE78));
 
     private static Shape Books() => Shape.Many(3, i => Shape.Box(0.22f, 1 - i * 0.12f, 0.4f, 0.04f).Grounded()

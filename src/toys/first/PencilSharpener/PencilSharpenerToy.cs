@@ -12,11 +12,10 @@ public sealed class PencilSharpenerToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
-        var stage = Stage.Studio(root, Palette.Mist, height: 10.2f, pitch: 62, target: new(0.2f, 0, 1.6f)).WithoutGround();
+        var stage = Stage.Studio(root, Palette.Mist, height: 10.2f, pitch: 62, target: new(0.2f, 0, 1.6f));
         var camera = stage.Camera.Owner;
-        var page = Materials.Matte();
-        page.Texture = Art.Texture("page", 900);
-        root.Child("Page").At(0, 0, 2).Model(Shape.Plane(9, 16).UvFromAbove(), page, shadow: false);
+        var page = Materials.Unlit(texture: Art.Texture("page", 900));
+        root.Child("Page").At(0, -0.02f, 2).Model(Shape.Plane(9, 16).UvFromAbove(), page, shadow: false);
 
         var bench = root.Child("Bench").Turned(0, Yaw, 0);
         bench.Child("Casing").Model(Casing, Materials.Plastic(Palette.Teal));

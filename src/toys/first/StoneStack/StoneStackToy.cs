@@ -44,7 +44,8 @@ public sealed class StoneStackToy : ToyTemplate
         var stone = owner.OnLayer(StoneLayer).Mesh(toy.meshSassi[0], Materials.Stone()).Add(new Pietra
         {
             meshFilter = owner.Require<MeshRenderer>(),
-            meshCollider = owner.Add(new MeshCollider3D { Mesh = toy.colliderSassi[0], IsConvex = true, Surface = new(Friction: 0.9f) }),
+            meshCollider = owner.Add(
+                new MeshCollider3D { Mesh = toy.colliderSassi[0], IsConvex = true, Surface = new(Friction: 0.9f) }),
             myRigid = owner.Add(new Body3D { IsKinematic = true, Frozen = Frozen3D.Depth, Drag = 0.6f, AngularDrag = 3 }),
         });
         owner.Add(new Rumore3D { suoni = Sounds.Variants(4, Sounds.StoneKnock), sogliaRumore = 0.3f });

@@ -80,7 +80,8 @@ public sealed partial class Zipper : Component
     {
         CambiaRange();
         if (!pirulinoToccato)
-            catena.Rotation = Quaternion.Lerp(catena.Rotation, Quaternion.Euler(90, 180, 0), Maths.Clamp01(Time.Delta * velocitaGravita));
+            catena.Rotation = Quaternion.Lerp(catena.Rotation, Quaternion.Euler(90, 180, 0),
+                Maths.Clamp01(Time.Delta * velocitaGravita));
         if (pirulino.Position.Y < limiteGiu.Position.Y && !isFineCerniera)
             StartRoutine(Finish());
         RunOn();

@@ -12,7 +12,8 @@ internal static class ZipperModels
 
     /// <summary>A tooth of the right half, whose head reaches over the middle.</summary>
     public static Shape Tooth => field ??= Shape.Detailed(0.5f, () => Shape.Extrude(
-        "M0.27 -0.075 L0.27 0.075 L0.08 0.075 L0.02 0.045 L-0.07 0.07 L-0.12 0 L-0.07 -0.07 L0.02 -0.045 L0.08 -0.075Z", 0.14f, 0.035f));
+        "M0.27 -0.075 L0.27 0.075 L0.08 0.075 L0.02 0.045 L-0.07 0.07 L-0.12 0 L-0.07 -0.07 L0.02 -0.045 L0.08 -0.075Z", 0.14f,
+            0.035f));
 
     public static Shape Slider => field ??=
         Shape.Extrude("M-0.56 0.4 Q0 0.72 0.56 0.4 Q0.62 0.05 0.38 -0.25 L0.36 -0.55 L-0.36 -0.55 L-0.38 -0.25 Q-0.62 0.05 -0.56 0.4Z", 0.3f, 0.12f)
@@ -34,6 +35,7 @@ internal static class ZipperModels
         var plate = Outline.Polygon((-0.25f, -0.14f), (0.25f, -0.14f), (0.4f, TabLength), (-0.4f, TabLength)).Rounded(0.2f);
         var holes = Outline.Rectangle(0.27f, 0.36f, 0.09f).Move(0, 0.17f) + Outline.Circle(0.19f).Move(0, TabLength - 0.38f);
         return Shape.Extrude(plate - holes, 0.13f, 0.055f)
-            + Shape.Many(3, i => Shape.Rod((-0.16f, 0.54f + i * 0.13f, -0.06f), (0.16f, 0.54f + i * 0.13f, -0.06f), 0.035f, sides: 8));
+            + Shape.Many(3,
+                i => Shape.Rod((-0.16f, 0.54f + i * 0.13f, -0.06f), (0.16f, 0.54f + i * 0.13f, -0.06f), 0.035f, sides: 8));
     }
 }

@@ -11,7 +11,8 @@ internal sealed class LightSwitchPlay() : ToyPlay("ROMPITRATTA")
         player.Drag(toy.posizioneOn, toy.posizioneOff, 0.2f);
         player.Wait(2.1f);
         player.Snap("dark");
-        player.Expect(!toy.acceso && toy.materiale.Color == toy.coloreSpento && toy.grilli.Volume >= 0.1f, "crickets sing in the dark");
+        player.Expect(!toy.acceso && toy.materiale.Color == toy.coloreSpento && toy.grilli.Volume >= 0.1f,
+            "crickets sing in the dark");
         player.Path([toy.posizioneOff, toy.posizioneOn, toy.posizioneOff, toy.posizioneOn], 0.9f);
         player.Expect(toy.acceso && toy.scrittaPunti.Text == "4" && toy.grilli.Volume == 0, "one slide flips at each crossing");
         player.ExpectSound();

@@ -24,11 +24,20 @@ internal sealed class StoneStackPlay() : ToyPlay("SASSIZEN")
         player.Snap("cairn", tile: true, around: (540, 700), side: 950);
         var stones = toy.sassi.Take(Height).Select(stone => stone.Require<Pietra>()).ToList();
         player.Expect(stones.All(stone => stone.myRigid.IsAsleep) && top > -0.3f, "five stones stand still");
-        player.Expect(stones.Zip(stones.Skip(1)).All(pair => pair.Second.Owner.Position.Y > pair.First.Owner.Position.Y + 0.5f), "each on the last");
-        player.Expect(stones.Zip(stones.Skip(1)).All(pair => pair.First.tipoPietra != pair.Second.tipoPietra), "no shape comes twice running");
+        var pairs = stones.Zip(stones.Skip(1)).ToList();
+        player.Expect(pairs.All(pair => pair.Second.Owner.Position.Y > pair.First.Owner.Position.Y + 0.5f), "each on the last");
+        player.Expect(pairs.All(pair => pair.First.tipoPietra != pair.Second.tipoPietra), "no shape comes twice running");
         player.ExpectSound();
         player.Shake(2);
         player.Wait(2);
         player.Expect(stones.Max(stone => stone.Owner.Position.Y) < top - 0.8f, "a shake topples them");
+
+        for (var i = Height; i < toy.numeroSassi; i++)
+        {
+            player.Tap(toy.posizionePietraCielo);
+            player.Wait(1.2f);
+        }
+
+        player.Expect(toy.sassi.Count(stone => stone.IsActive) == 9, "the ninth stone is the last");
     }
 }

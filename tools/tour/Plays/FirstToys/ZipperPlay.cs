@@ -24,5 +24,10 @@ internal sealed class ZipperPlay() : ToyPlay("ZIPPER")
         player.Wait(1.6f);
         player.Expect(zip.scrittaPunti.Text == "2" && zip.range < 0.101f, "a new, closed zipper has come");
         player.Expect(zip.scrittaPunti.Owner.LocalScale == Vector3.One, "the counter is back");
+
+        player.Flick(Spot.At(zip.pirulino).Shifted(0, -150), Spot.At(zip.pirulino).Shifted(0, -550), 0.1f);
+        var released = zip.range;
+        player.Wait(0.5f);
+        player.Expect(zip.range > released + 0.02f && zip.distanzaDaPercorrere == 0, "a flicked pull runs on, then stops");
     }
 }
