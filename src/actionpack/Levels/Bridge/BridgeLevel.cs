@@ -17,7 +17,8 @@ public sealed class BridgeLevel() : LevelTemplate(PackLevels.GlassBridge)
         root.Add(new AudioSource { PlayOnWake = false });
         BridgeSet.Build(root);
 
-        var level = root.Add(new BridgeGame { jumpPower = 3.5f, bridgeCrackingSound = Sounds.Crack, ShatterSound = Sounds.GlassShatter });
+        var level = root.Add(new BridgeGame { jumpPower = 3.5f });
+        (level.bridgeCrackingSound, level.ShatterSound) = (Sounds.Crack, Sounds.GlassShatter);
         level.SideNotes = [Sounds.Xylophone("G5"), Sounds.Xylophone("C5")];
         level.glassArr = [.. Enumerable.Range(0, 2 * BridgeGame.MostRows).Select(i => BridgeSet.AddPane(root, i))];
         level.curPlayer = AddPlayer(root);

@@ -16,10 +16,12 @@ internal static class BridgeSet
     private static Shape Glass => field ??= Shape.Box(PaneSize, 0.25f, PaneSize, 0.06f).Move(0, -0.125f);
 
     private static Shape Rim => field ??= Shape.Extrude(
-            Outline.Rectangle(PaneSize + 0.2f, PaneSize + 0.2f, 0.3f) - Outline.Rectangle(PaneSize - 0.2f, PaneSize - 0.2f, 0.15f), 0.32f, 0)
+            Outline.Rectangle(PaneSize + 0.2f, PaneSize + 0.2f, 0.3f)
+            - Outline.Rectangle(PaneSize - 0.2f, PaneSize - 0.2f, 0.15f), 0.32f, 0)
         .Turn(90, 0, 0).Move(0, -0.13f).Paint(Palette.Paper);
 
-    private static Shape Glints => field ??= Shape.Flat(Outline.Stroke("M-1.5 -0.3 L-0.3 -1.5", 0.22f) + Outline.Stroke("M-1.5 0.4 L0.4 -1.5", 0.09f))
+    private static Shape Glints => field ??=
+        Shape.Flat(Outline.Stroke("M-1.5 -0.3 L-0.3 -1.5", 0.22f) + Outline.Stroke("M-1.5 0.4 L0.4 -1.5", 0.09f))
         .Turn(90, 0, 0).Move(0, 0.02f);
 
     /// <summary>The rails that carry one row, from the middle of the gap before it to that of the gap after.</summary>
@@ -80,7 +82,7 @@ internal static class BridgeSet
         goal.Child("Crew").At(2, 0, -3.8f).Turned(0, 10, 0).Scaled(2).Crew(Palette.Sun, crowd: true).Loop(FigureMoves.FistPump);
         goal.Child("Crew").At(2, 0, 3.8f).Turned(0, 170, 0).Scaled(2).Crew(crowd: true).Loop(FigureMoves.Cheer);
 
-        var arrow = Shape.Extrude(Outline.Polygon((0, 0), (1.4f, 1.5f), (0.6f, 1.5f), (0.6f, 3), (-0.6f, 3), (-0.6f, 1.5f), (-1.4f, 1.5f)), 0.6f);
+        var arrow = Shape.Extrude("M0 0 L1.4 1.5 H0.6 V3 H-0.6 V1.5 H-1.4Z", 0.6f);
         goal.Prop("Mark", arrow.Paint(Palette.Leaf).Turn(25, -90, 0)).At(0, 1.2f).Hidden()
             .With(new Sway { Shift = new(0, 0.5f, 0), Seconds = 0.7f });
         return platform;

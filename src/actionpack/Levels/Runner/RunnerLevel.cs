@@ -26,8 +26,9 @@ public sealed class RunnerLevel() : LevelTemplate(PackLevels.RunningMan)
         var level = root.Add<RunningMan>();
         level.itemNode = root.Child("itemNode");
         TrackItems.AddTo(level);
+        var pastTheLine = new Vector3(0, 3, RunnerSet.FinishZ + 10 - MeetingZ);
         level.end_Pos = root.Child(Runner.Player.FinishName).At(0, 0, MeetingZ)
-            .With(new BoxCollider3D { Size = new(30, 6, 20), Center = new(0, 3, RunnerSet.FinishZ + 10 - MeetingZ), IsTrigger = true });
+            .With(new BoxCollider3D { Size = new(30, 6, 20), Center = pastTheLine, IsTrigger = true });
 
         level.m_Player = BoxerFigures.AddPlayer(root, RunnerSet.StartZ);
         level.m_Player.Child("Flash").At(3, 8, -3).With(new Light { Kind = LightKind.Point, Range = 16, Intensity = 0.35f })

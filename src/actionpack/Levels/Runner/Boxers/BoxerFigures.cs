@@ -16,7 +16,9 @@ internal static class BoxerFigures
         + Shape.Sphere(0.085f, sides: 8).Move(0, 0.01f, 0.15f) + Shape.Torus(0.1f, 0.04f, sides: 12).Move(0, 0.13f);
 
     private static Shape Moustache => field ??=
-        Shape.Tube([(0, 0.285f, 0.41f), (0.1f, 0.25f, 0.41f), (0.2f, 0.26f, 0.37f), (0.23f, 0.33f, 0.35f)], [0.03f, 0.045f, 0.03f, 0.012f], sides: 6)
+        Shape.Tube(
+            [(0, 0.285f, 0.41f), (0.1f, 0.25f, 0.41f), (0.2f, 0.26f, 0.37f), (0.23f, 0.33f, 0.35f)],
+            [0.03f, 0.045f, 0.03f, 0.012f], sides: 6)
             .Paired().Paint(Palette.Ink);
 
     private static Shape Belt => field ??= Shape.Torus(0.28f, 0.05f, sides: 18).Scale(1, 1.5f, 0.9f).Paint(Palette.Ink)
@@ -43,7 +45,8 @@ internal static class BoxerFigures
 
         var following = Stars with { FollowsEmitter = true, Burst = 14, Speed = (7, 13), Size = (0.6f, 1) };
         player.addHpEffect = AddEffect(owner, "addHpEffect", following with { Sprite = Icons.RedHeart, Colors = [] }, Sounds.SoapPop);
-        player.minusHpEffect = AddEffect(owner, "minusHpEffect", following with { Colors = [Palette.Violet, Palette.Sun] }, Sounds.Squish);
+        var dizzy = following with { Colors = [Palette.Violet, Palette.Sun] };
+        player.minusHpEffect = AddEffect(owner, "minusHpEffect", dizzy, Sounds.Squish);
         return owner;
     }
 
