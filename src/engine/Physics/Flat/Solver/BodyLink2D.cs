@@ -83,7 +83,7 @@ internal sealed class BodyLink2D
     {
         var force = orders.Force + (Solver.IgnoreGravity && Solver.Awake ? gravity * gravityScale * body.Mass : default);
         if (force != Vector2.Zero && float.IsFinite(force.LengthSquared()))
-            Solver.ApplyForce(force.ForSolver);
+            Solver.ApplyForce(force.ForSolver, Solver.WorldCenter);
         if (orders.Torque != 0 && float.IsFinite(orders.Torque))
             Solver.ApplyTorque(orders.Torque);
     }
