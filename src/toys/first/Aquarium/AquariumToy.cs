@@ -26,7 +26,7 @@ public sealed class AquariumToy : ToyTemplate
 
     private static ParticleStyle Flakes => new()
     {
-        Rate = 34,
+        Rate = 28,
         Loops = true,
         Sprite = EffectSprites.Scrap,
         Colors = [Palette.Coral, Palette.Amber, Palette.Sun, Color.Hex(0xB5652F)],
@@ -36,7 +36,7 @@ public sealed class AquariumToy : ToyTemplate
         Gravity = new(0, -3.6f, 0),
         Drag = 1.6f,
         Sway = 0.8f,
-        Size = (0.16f, 0.3f),
+        Size = (0.12f, 0.22f),
         Angle = (0, 360),
         Spin = (-200, 200),
     };
@@ -75,7 +75,8 @@ public sealed class AquariumToy : ToyTemplate
     {
         foreach (var (x, size) in Weeds)
         {
-            var sway = new MotionClip("Sway", size + 2, loops: true).Turn("", (0, 0, 0, -3), (size / 2 + 1, 0, 0, 3), (size + 2, 0, 0, -3));
+            var sway = new MotionClip("Sway", size + 2, loops: true)
+                .Turn("", (0, 0, 0, -3), (size / 2 + 1, 0, 0, 3), (size + 2, 0, 0, -3));
             root.Child("Weed").At(x, -8.3f, 2).Sprite(Art.Sprite("weed").Sized(size).Pivoted(0.5f, 0)).AddAnimator(new StateGraph(sway));
         }
 
@@ -92,7 +93,8 @@ public sealed class AquariumToy : ToyTemplate
         tank.pesciSkin = [.. tank.pesci.Select(fish => fish.Child("Body").Mesh(body, tank.materiali[0]).Require<MeshRenderer>())];
         foreach (var (skin, seconds) in tank.pesciSkin.Zip(tank.velocitaPesci))
         {
-            var bob = new MotionClip("Bob", seconds / 2, loops: true).Shift("", (0, 0, 0, 0), (seconds / 4, 0, 0.4f, 0), (seconds / 2, 0, 0, 0));
+            var bob = new MotionClip("Bob", seconds / 2, loops: true)
+                .Shift("", (0, 0, 0, 0), (seconds / 4, 0, 0.4f, 0), (seconds / 2, 0, 0, 0));
             skin.Owner.AddAnimator(new StateGraph(bob));
         }
     }

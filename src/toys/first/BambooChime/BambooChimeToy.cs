@@ -9,7 +9,10 @@ public sealed class BambooChimeToy : ToyTemplate
     private const float Cord = 0.65f;
 
     // Gravity stays weak and askew after a tilt; this pull keeps the canes hanging all but straight.
-    private const float Weight = 13;
+    private const float Weight = 20;
+
+    // Any further and the canes would have no room side by side, and wedge.
+    private const float WidestSwing = 30;
 
     private static readonly (float Length, float Pitch)[] Canes =
         [(5.6f, 0.75f), (5.1f, 0.84f), (4.6f, 1), (4.1f, 1.12f), (3.6f, 1.26f), (3.1f, 1.5f)];
@@ -32,9 +35,9 @@ public sealed class BambooChimeToy : ToyTemplate
         var length = Canes[index].Length;
         var cane = root.Child("Cane").At((index - (Canes.Length - 1) / 2f) * Spacing, BarHeight).OnLayer(LoosePieces.Layer);
         cane.Sprite(CaneArt.Draw(length, Cord), order: 1);
-        cane.Add(new BoxCollider2D { Size = new(Width, length), Center = new(0, -Cord - length / 2), Surface = new(0.05f, 0.75f) });
-        var body = cane.Add(new Body2D { Drag = 0.25f, IsFast = true });
-        cane.Add(new HingeJoint2D { Limits = (-50, 50) });
+        cane.Add(new BoxCollider2D { Size = new(Width, length), Center = new(0, -Cord - length / 2), Surface = new(0, 0.75f) });
+        var body = cane.Add(new Body2D { Drag = 0.35f });
+        cane.Add(new HingeJoint2D { Limits = (-WidestSwing, WidestSwing) });
         cane.Add(new SteadyForce2D { Force = new(0, -Weight) });
         cane.Add(new CannaBamboo { suono = Clacks[index], sogliaRumore = 0.35f, randomPitch = 0.03f });
         cane.Add(new Poke { Clip = Clacks[index], Kick = new(3.5f, 0) });

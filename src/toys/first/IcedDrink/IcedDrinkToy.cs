@@ -4,7 +4,8 @@ namespace Pacifolium.FirstToys;
 public sealed class IcedDrinkToy : ToyTemplate
 {
     private const float IceSide = 0.95f;
-    private static readonly Vector3[] Ice = [new(-1.1f, 0.8f, 12), new(0.05f, 0.9f, -8), new(1.15f, 0.7f, 20), new(-0.5f, -0.4f, 35), new(0.7f, -0.6f, -20)];
+    private static readonly Vector3[] Ice =
+        [new(-1.1f, 0.8f, 12), new(0.05f, 0.9f, -8), new(1.15f, 0.7f, 20), new(-0.5f, -0.4f, 35), new(0.7f, -0.6f, -20)];
     private static readonly float[] Cherries = [-0.8f, 0.1f, 0.85f];
 
     public override ToyCard Card =>
@@ -34,7 +35,7 @@ public sealed class IcedDrinkToy : ToyTemplate
         root.Child("Fizz").At(0, -2.7f).AddParticles(Fizz, playsAtOnce: true).SortingOrder = 4;
 
         Body2D[] pieces = [.. Ice.Select(spot => BuildIce(root, spot)), .. Cherries.Select(x => BuildCherry(root, x))];
-        root.Add(new Slosh { Layers = [drink], Stirrers = pieces });
+        root.Add(new Slosh { Drink = drink, Stirrers = pieces });
         root.Add(new Accelerometro { palle = [.. pieces.Select(piece => piece.Owner)], potenzaInclinazione = 14, potenzaShake = 2 });
         LoosePieces.LetFingersDrag(root);
     }
@@ -52,15 +53,15 @@ public sealed class IcedDrinkToy : ToyTemplate
 
     private static Body2D BuildIce(SceneObject root, Vector3 spot)
     {
-        var cube = root.Child("Ice").At(spot.WithZ(0)).Turned(0, 0, spot.Z).Sprite(Art.Sprite("ice"), order: 2);
-        cube.Child("Gleam").Sprite(Art.Sprite("ice"), order: 4, Color.White.WithAlpha(0.45f));
+        var cube = root.Child("Ice").At(spot.WithZ(0)).Turned(0, 0, spot.Z).Sprite(Art.Sprite("ice"), order: 4);
         return Loosen(cube.With(new BoxCollider2D { Size = new(IceSide), Surface = new(0.05f, 0.35f) }), mass: 1, Clink);
     }
 
     private static Body2D BuildCherry(SceneObject root, float x)
     {
         var cherry = root.Child("Cherry").At(x, -2.6f).Turned(0, 0, x * 30).Sprite(Art.Sprite("cherry"), order: 4);
-        return Loosen(cherry.With(new CircleCollider2D { Radius = 0.33f, Surface = new(0.5f, 0.4f) }), mass: 1.8f, Sounds.GlassKnock.Pitched(0.6f));
+        cherry.Add(new CircleCollider2D { Radius = 0.33f, Surface = new(0.5f, 0.4f) });
+        return Loosen(cherry, mass: 1.8f, Sounds.GlassKnock.Pitched(0.6f));
     }
 
     private static Body2D Loosen(SceneObject piece, float mass, SoundClip knock)

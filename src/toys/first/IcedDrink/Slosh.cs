@@ -3,7 +3,7 @@ namespace Pacifolium.FirstToys;
 /// <summary>Rocks the surface of the drink as the phone is tilted and the ice stirs it.</summary>
 public sealed class Slosh : Component
 {
-    public Renderer[] Layers = [];
+    public Renderer Drink = null!;
     public Body2D[] Stirrers = [];
 
     private const float Stiffness = 40;
@@ -22,7 +22,6 @@ public sealed class Slosh : Component
             level += body.Velocity.X * Stir;
         swing += ((level - slope) * Stiffness - swing * Damping) * Time.Delta;
         slope = Math.Clamp(slope + swing * Time.Delta, -SteepestSlope, SteepestSlope);
-        foreach (var layer in Layers)
-            layer.Values.Set("_Surface", new Vector2(slope, 0.015f + MathF.Min(MathF.Abs(swing) * 0.06f, 0.08f)));
+        Drink.Values.Set("_Surface", new Vector2(slope, 0.015f + MathF.Min(MathF.Abs(swing) * 0.06f, 0.08f)));
     }
 }

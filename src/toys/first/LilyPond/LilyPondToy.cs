@@ -3,7 +3,9 @@ namespace Pacifolium.FirstToys;
 /// <summary>A pond from above, with lily pads on it and two carp below.</summary>
 public sealed class LilyPondToy : ToyTemplate
 {
-    private const int RippleFrames = 28;
+    private const int RippleFrames = 56;
+    private const float RippleWidth = 2.6f;
+    private const int TexelsPerUnit = 120;
 
     private static readonly Vector2[] Pads =
     [
@@ -19,8 +21,10 @@ public sealed class LilyPondToy : ToyTemplate
         Stage.Flat(root, Palette.Teal).WithBackdrop(Art.Sprite("pond"));
         BuildCarp(root.Child("Carp").At(0.2f, 1.6f), seconds: 24);
         BuildCarp(root.Child("Carp").At(-0.1f, -1.9f).Scaled(-0.8f, 0.8f), seconds: 19);
+
+        var (leaf, petals, heart) = (Painted("leaf", 2.76f), Painted("petals", 2), Painted("heart", 0.48f));
         foreach (var place in Pads)
-            BuildPad(root.Child("Pad").At(place.WithZ(0)).OnLayer(LoosePieces.Layer));
+            BuildPad(root.Child("Pad").At(place.WithZ(0)).OnLayer(LoosePieces.Layer), leaf, petals, heart);
         LoosePieces.LetFingersDrag(root, frequency: 2);
 
         var finger = root.Child("Finger");
@@ -32,21 +36,25 @@ public sealed class LilyPondToy : ToyTemplate
         });
     }
 
+    /// <summary>Painted once at full size, since growing art would be repainted at every size on the way.</summary>
+    private static Sprite Painted(string art, float width) =>
+        Sprite.FromTexture(Art.Texture(art, (int)(width * TexelsPerUnit))).Sized(width);
+
     private static void BuildCarp(SceneObject middle, float seconds)
     {
         var orbit = middle.Child("Orbit");
-        orbit.AddAnimator(new StateGraph(new MotionClip("Circle", seconds, loops: true).Turn("", (0, 0, 0, 0), (seconds, 0, 0, 360, Ease.Linear))));
+        var circle = new MotionClip("Circle", seconds, loops: true).Turn("", (0, 0, 0, 0), (seconds, 0, 0, 360, Ease.Linear));
+        orbit.AddAnimator(new StateGraph(circle));
         var wiggle = new MotionClip("Wiggle", 1.4f, loops: true).Turn("", (0, 0, 0, -5), (0.7f, 0, 0, 5), (1.4f, 0, 0, -5));
         orbit.Child("Body").At(1.7f, 0).Sprite(Art.Sprite("carp").Pivoted(0.5f, 0.7f)).AddAnimator(new StateGraph(wiggle));
     }
 
-    private static void BuildPad(SceneObject pad)
+    private static void BuildPad(SceneObject pad, Sprite leaf, Sprite petals, Sprite heart)
     {
-        var leaf = Art.Sprite("leaf");
         pad.Child("Shadow").Sprite(leaf, order: 1, Color.Hex(0x06303C, 0.3f))
             .Add(new ShadowSprite { parent = pad, offset = new(0.12f, -0.18f, 0) });
-        var flower = pad.Child("Flower").At(-0.1f, -0.15f).Sprite(Art.Sprite("petals"), order: 4);
-        flower.Child("Heart").Sprite(Art.Sprite("heart"), order: 5);
+        var flower = pad.Child("Flower").At(-0.1f, -0.15f).Sprite(petals, order: 4);
+        flower.Child("Heart").Sprite(heart, order: 5);
         pad.Add(new CircleCollider2D { Radius = 1.3f, Surface = new(Friction: 0.4f, Bounce: 0.4f) });
         pad.Add(new PadDrift { Body = pad.Add(new Body2D { GravityScale = 0, Drag = 1.3f, AngularDrag = 1 }) });
         pad.Add(new Ninfea
@@ -62,9 +70,12 @@ public sealed class LilyPondToy : ToyTemplate
 
     private static CreatoreOnde BuildRipples(SceneObject root)
     {
-        Sprite[] frames = [.. Enumerable.Range(1, RippleFrames).Select(frame => Ripple((float)frame / RippleFrames))];
+        var rings = Painted("ripple", RippleWidth);
+        var ages = Enumerable.Range(1, RippleFrames).Select(frame => (float)frame / RippleFrames);
+        Sprite[] frames = [.. ages.Select(age => rings.Sized(Maths.Mix(0.3f, RippleWidth, age * (2 - age))))];
         var ripple = root.Child("Ripple").Hidden().Sprite(frames[0], order: 2);
-        ripple.Add(new Onda { velocita = 1 / 30f, sprites = frames, spriteRenderer = ripple.Require<SpriteRenderer>() });
+        ripple.Add(new Onda { velocita = 1 / 60f, sprites = frames, spriteRenderer = ripple.Require<SpriteRenderer>() });
+        ripple.Add(new RippleFade { Rings = ripple.Require<SpriteRenderer>(), Widest = RippleWidth });
         return root.Child("RippleMaker").Add(new CreatoreOnde
         {
             distanzaOnde = 0.5f,
@@ -73,22 +84,5 @@ public sealed class LilyPondToy : ToyTemplate
             parent = root.Child("Ripples"),
             suoniAcqua = Sounds.Variants(4, Sounds.Ripple),
         });
-    }
-
-    /// <summary>Three rings, at an age from 0 to 1.</summary>
-    private static Sprite Ripple(float age)
-    {
-        var radius = (int)(14 + 110 * age * (2 - age));
-        var side = 2 * radius + 16;
-        return Sprite.FromSvg($"""
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="{-side / 2} {-side / 2} {side} {side}">
-              <g fill="none" stroke="#E9FFFB" opacity="{(int)(85 * (1 - age))}e-2">
-                <circle cx="1" cy="3" r="{radius}" stroke="#0B4A58" stroke-opacity=".45" stroke-width="6"/>
-                <circle r="{radius}" stroke-width="4"/>
-                <circle r="{radius * 7 / 10}" stroke-width="3" stroke-opacity=".7"/>
-                <circle r="{radius * 4 / 10}" stroke-width="2" stroke-opacity=".45"/>
-              </g>
-            </svg>
-            """);
     }
 }

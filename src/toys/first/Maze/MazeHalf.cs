@@ -20,13 +20,16 @@ internal static class MazeHalf
                 .Add(new BoxCollider2D { Size = (wall.Size + new Vector2(Thickness)) / 100, Surface = new(Friction: 0) });
         }
 
-        // Each coat is its own sprite, so that the two halves join without a seam.
+        // Sides and tops are separate sprites, so that the two halves join without a seam.
         var path = string.Concat(walls.Select(wall => $"M{wall.X} {wall.Y}l{wall.Width} {wall.Height}"));
-        half.Child("Shade").At(0.05f, -0.07f).Sprite(Coat(path, size, Thickness + 3), order: 1, Color.Hex(0x6B4120, 0.25f));
-        var coat = Coat(path, size, Thickness);
-        half.Child("Sides").At(0.012f, -0.035f).Sprite(coat, order: 2, Color.Hex(0x8A5429));
-        half.Child("Tops").At(0, 0.01f).Sprite(coat, order: 3, Color.Hex(0xCB8D4E));
-        half.Child("Gleam").At(-0.03f, 0.04f).Sprite(Coat(path, size, 3), order: 4, Color.Hex(0xE9B77A));
+        half.Child("Sides").Sprite(Coat(size, $"""
+            <path d="{path}" transform="translate(5 7)" stroke="#6B4120" stroke-opacity=".25" stroke-width="{Thickness + 3}"/>
+            <path d="{path}" transform="translate(1.2 3.5)" stroke="#8A5429"/>
+            """), order: 1);
+        half.Child("Tops").Sprite(Coat(size, $"""
+            <path d="{path}" transform="translate(0 -1)" stroke="#CB8D4E"/>
+            <path d="{path}" transform="translate(-3 -4)" stroke="#E9B77A" stroke-width="3"/>
+            """), order: 2);
         return half;
     }
 
@@ -35,7 +38,8 @@ internal static class MazeHalf
     {
         var columns = Enumerable.Range(0, plan[0].Length).Select(x => string.Concat(plan.Select(row => row[x])));
         var across = plan.SelectMany((row, y) => Runs(row).Select(run => new Rect(run.From, y * Pitch, run.Length, 0)));
-        return across.Concat(columns.SelectMany((column, x) => Runs(column).Select(run => new Rect(x * Pitch, run.From, 0, run.Length))));
+        var down = columns.SelectMany((column, x) => Runs(column).Select(run => new Rect(x * Pitch, run.From, 0, run.Length)));
+        return across.Concat(down);
     }
 
     private static IEnumerable<(int From, int Length)> Runs(string line)
@@ -49,9 +53,9 @@ internal static class MazeHalf
         }
     }
 
-    private static Sprite Coat(string path, Vector2 size, int width) => Sprite.FromSvg($"""
+    private static Sprite Coat(Vector2 size, string strokes) => Sprite.FromSvg($"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-{Margin} -{Margin} {size.X + 2 * Margin} {size.Y + 2 * Margin}">
-          <path d="{path}" fill="none" stroke="#fff" stroke-width="{width}" stroke-linecap="round"/>
+          <g fill="none" stroke-width="{Thickness}" stroke-linecap="round">{strokes}</g>
         </svg>
         """);
 }

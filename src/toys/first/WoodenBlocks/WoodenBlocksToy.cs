@@ -37,11 +37,12 @@ public sealed class WoodenBlocksToy : ToyTemplate
         List<SceneObject> blocks = [];
         for (var row = 0; row < Rows; row++)
         {
+            var y = Floor + (Rows - row - 0.5f) * (Side + 0.02f);
             for (var i = 0; i <= row; i++)
-                blocks.Add(BuildBlock(root, blocks.Count).At((i - row / 2f) * (Side + 0.1f), Floor + (Rows - row - 0.5f) * (Side + 0.02f)));
+                blocks.Add(BuildBlock(root, blocks.Count).At((i - row / 2f) * (Side + 0.1f), y));
         }
 
-        root.Add(new Accelerometro { palle = [.. blocks], potenzaInclinazione = 13, potenzaShake = 1.6f });
+        root.Add(new Accelerometro { palle = [.. blocks], potenzaInclinazione = 13, potenzaShake = 2.6f });
     }
 
     private static SceneObject BuildBlock(SceneObject root, int index)

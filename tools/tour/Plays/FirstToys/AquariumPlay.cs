@@ -9,7 +9,7 @@ internal sealed class AquariumPlay() : ToyPlay("ACQUARIO")
         player.Drag(tank.ciboScatola, fish.Position.WithY(8), 0.3f, lift: false);
         var x = fish.Position.X;
         player.Wait(2);
-        player.Snap("feeding", tile: true, around: (540, 1100));
+        player.Snap("feeding", tile: true, around: (540, 800));
         player.Expect(tank.ciboParticle.Count > 0 && fish.Position.X == x, "a fish stops under the food");
         player.Release();
         player.Expect(!tank.isFeeding);
