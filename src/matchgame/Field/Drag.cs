@@ -12,7 +12,10 @@ public sealed class Drag : Component
 
     private const float DropSpeed = 2;
     private const float FastestRise = 1;
-    private const float Still = 1e-10f;
+
+    // A squared speed. One rolling ball keeps a whole heap awake, so an item at rest is seldom exactly still.
+    private const float Still = 1e-4f;
+
     private Vector3 m_TargetScreenVec;
 
     public Body3D Body { get; private set; } = null!;
