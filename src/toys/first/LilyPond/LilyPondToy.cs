@@ -37,8 +37,14 @@ public sealed class LilyPondToy : ToyTemplate
     }
 
     /// <summary>Painted once at full size, since growing art would be repainted at every size on the way.</summary>
-    private static Sprite Painted(string art, float width) =>
-        Sprite.FromTexture(Art.Texture(art, (int)(width * TexelsPerUnit))).Sized(width);
+    private static Sprite Painted(string art, float width)
+    {
+        var texture = Art.Texture(art, (int)(width * TexelsPerUnit));
+
+        // Reading it paints it now, rather than at the first touch.
+        _ = texture.Texels;
+        return Sprite.FromTexture(texture).Sized(width);
+    }
 
     private static void BuildCarp(SceneObject middle, float seconds)
     {

@@ -11,7 +11,8 @@ internal sealed class MazePlay() : ToyPlay("LABIRINTO")
     {
         var (maze, ball) = (player.Find<Labirinto>(), player.Find<MazeBall>());
         var start = maze.partenzaPallina.Position;
-        player.Tilt(1, -1, 0.8f);
+        player.Tilt(1, 0, 0.8f);
+        player.Tilt(0, -1, 1);
         player.Tilt(0, 0, 2);
         player.Expect(Vector3.Distance(ball.Owner.Position, start) > Cell / 2, "a tilt rolls the ball");
 
