@@ -37,6 +37,9 @@ public sealed partial class Outline
     /// <summary>About half the width of a typical limb.</summary>
     internal float Girth => Area / Loops.SelectMany(Polyline.Edges).Sum(edge => Vector2.Distance(edge.From, edge.To));
 
+    /// <summary>Builds with curves divided this many times as finely.</summary>
+    public static Outline Detailed(float level, Func<Outline> build) => Fineness.During(level, build);
+
     /// <summary>A string stands for its <see cref="Path"/>.</summary>
     public static implicit operator Outline(string data) => Path(data);
 
