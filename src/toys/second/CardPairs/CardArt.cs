@@ -31,7 +31,8 @@ internal static class CardArt
     public static Sprite[] Suits => field ??=
     [
         Suit(Black, "M50 2C62 24 92 38 92 60C92 82 60 86 50 64C40 86 8 82 8 60C8 38 38 24 50 2Z", Stem),
-        Suit(Black, "M50 58L36 42A22 22 0 1 1 64 42Z", "M50 46L44 72A22 22 0 1 1 38 40Z", "M50 46L56 72A22 22 0 1 0 62 40Z", "M42 44H58V66H42Z", Stem),
+        Suit(Black, "M50 58L36 42A22 22 0 1 1 64 42Z", "M50 46L44 72A22 22 0 1 1 38 40Z",
+            "M50 46L56 72A22 22 0 1 0 62 40Z", "M42 44H58V66H42Z", Stem),
         Suit(Red, "M50 96C38 74 6 56 6 30C6 4 42-2 50 26C58-2 94 4 94 30C94 56 62 74 50 96Z"),
         Suit(Red, "M50 1Q66 28 88 50Q66 72 50 99Q34 72 12 50Q34 28 50 1Z"),
     ];
@@ -40,7 +41,8 @@ internal static class CardArt
     public static Sprite[] Ranks => field ??=
     [
         .. RankStrokes.Select(strokes => Drawing(
-            "0 0 40 50", $"<path d='{strokes}' fill='none' stroke='#fff' stroke-width='6.5' stroke-linecap='round' stroke-linejoin='round'/>")),
+            "0 0 40 50",
+            $"<path d='{strokes}' fill='none' stroke='#fff' stroke-width='6.5' stroke-linecap='round' stroke-linejoin='round'/>")),
     ];
 
     private static Sprite[] Portraits => field ??=

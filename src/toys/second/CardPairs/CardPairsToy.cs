@@ -6,7 +6,8 @@ public sealed class CardPairsToy : ToyTemplate
     private const float CardWidth = 260;
     private const float CardHeight = 336;
 
-    public override ToyCard Card => new("POKER", Title: ("翻牌配对", "Card pairs"), Hint: ("翻出两张相同的牌", "Turn two cards that match"));
+    public override ToyCard Card =>
+        new("POKER", Title: ("翻牌配对", "Card pairs"), Hint: ("翻出两张相同的牌", "Turn two cards that match"));
 
     protected override void Build(SceneObject root)
     {
@@ -17,7 +18,6 @@ public sealed class CardPairsToy : ToyTemplate
         (game.m_PokerIconAtlas, game.m_PokerNumberAtlas) = ([.. CardArt.Suits], [.. CardArt.Ranks]);
         game.m_PockerCardParent = stage.Ui.Grid("Cards", columns: 3, CardWidth, CardHeight, spacing: 26).Pin(0, -96).Owner;
         game.m_PockerPrefab = Of("Card", BuildCard);
-        game.Matched.Add(game.m_LabelCount.Owner.Add(new Jiggle { Swell = new(0.35f) }).Play);
         game.Matched.Add(root.Child("Sparkle").At(0, 3.76f).AddParticles(Effects.Sparkle).Play);
     }
 

@@ -40,7 +40,8 @@ public sealed partial class ControllerPoker
         for (var suit = 0; suit < m_PokerIconAtlas.Count; suit++)
         {
             var color = suit >= FirstRedSuit ? 1 : 0;
-            m_PockerDataList.Add([.. Enumerable.Range(0, ranks).Select(rank => new PokerCardData(suit * ranks + rank, color, suit, rank))]);
+            var cards = Enumerable.Range(0, ranks).Select(rank => new PokerCardData(suit * ranks + rank, color, suit, rank));
+            m_PockerDataList.Add([.. cards]);
         }
     }
 

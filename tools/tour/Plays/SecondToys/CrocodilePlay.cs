@@ -7,7 +7,7 @@ internal sealed class CrocodilePlay() : ToyPlay("CROCODILETOYS")
         var toy = player.Find<ControllerCrocodileToys>();
         var sore = toy.m_ToothObjList[toy.m_LogCurrentSelectIndex];
         var sound = toy.m_ToothObjList.Where(tooth => tooth != sore).ToArray();
-        player.Snap("open", tile: true, around: (540, 960), side: 1080);
+        player.Snap("open", tile: true, around: (550, 940), side: 1080);
         foreach (var tooth in sound)
             Press(player, tooth);
         player.Snap("one left");

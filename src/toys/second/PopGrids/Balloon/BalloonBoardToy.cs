@@ -12,7 +12,8 @@ public sealed class BalloonBoardToy : ToyTemplate
         (Palette.Sky, "star"), (Palette.Violet, "dots"), (Color.Hex(0xF78FB8), "heart"), (Color.Hex(0x45C9BC), "plain"),
     ];
 
-    public override ToyCard Card => new("BALLOON", Title: ("戳气球", "Balloon stall"), Hint: ("点击或滑动戳破气球", "Click or drag to pop"));
+    public override ToyCard Card =>
+        new("BALLOON", Title: ("戳气球", "Balloon stall"), Hint: ("点击或滑动戳破气球", "Click or drag to pop"));
 
     private static Sprite[] Pictures => field ??=
     [
@@ -26,7 +27,8 @@ public sealed class BalloonBoardToy : ToyTemplate
     protected override void Build(SceneObject root)
     {
         var stage = PopGrid.PixelStage(root, Color.Hex(0x2F4A73)).WithBackdrop(Art.Sprite("stall"));
-        var board = root.Add(new ControllerBalloon { pitch = 1, suono = Sounds.Variants(5, Sounds.BalloonPop), BalloonIconList = Pictures });
+        var board = root.Add(new ControllerBalloon { pitch = 1, suono = Sounds.Variants(5, Sounds.BalloonPop) });
+        board.BalloonIconList = Pictures;
         board.m_listtransform = stage.Ui.Grid("Balloons", columns: 4, 232, 300, spacing: 4).Pin(0, -50).Owner;
 
         Particles[] scraps = [.. Looks.Select(look => root.Child("Scraps").Scaled(PixelsPerUnit).AddParticles(Scraps(look.Color)))];

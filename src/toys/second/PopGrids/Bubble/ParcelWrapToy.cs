@@ -6,7 +6,8 @@ public sealed class ParcelWrapToy : ToyTemplate
     private const float CellWidth = 108;
     private const float CellHeight = 104;
 
-    public override ToyCard Card => new("BUBBLE", Title: ("快递泡泡", "Parcel wrap"), Hint: ("滑动捏破每一颗", "Drag to pop them all"));
+    public override ToyCard Card =>
+        new("BUBBLE", Title: ("快递泡泡", "Parcel wrap"), Hint: ("滑动捏破每一颗", "Drag to pop them all"));
 
     private static Sprite[] Whole => field ??= Turned("whole.svg", -12, 0, 14);
 

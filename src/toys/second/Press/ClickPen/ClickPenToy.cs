@@ -8,7 +8,8 @@ public sealed class ClickPenToy : ToyTemplate
     // The click sounds when the move ends, so the move is quick.
     private const float MoveSeconds = 0.07f;
 
-    public override ToyCard Card => new("PENCIL", Title: ("按动笔", "Click pen"), Hint: ("点一下，咔哒", "Click the pen, and again"));
+    public override ToyCard Card =>
+        new("PENCIL", Title: ("按动笔", "Click pen"), Hint: ("点一下，咔哒", "Click the pen, and again"));
 
     protected override void Build(SceneObject root)
     {

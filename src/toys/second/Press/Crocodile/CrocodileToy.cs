@@ -19,22 +19,25 @@ public sealed class CrocodileToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
-        var stage = Stage.Studio(root, Palette.Butter, height: 13, pitch: 36, target: new(0, 1.2f, 0.3f)).WithBackdrop(Art.Sprite("bank"));
+        var stage = Stage.Studio(root, Palette.Butter, height: 13, pitch: 36, target: new(0, 1.2f, 0.3f))
+            .WithBackdrop(Art.Sprite("bank"));
         var toy = root.Add(new ControllerCrocodileToys { pitch = 1, suono = Sounds.BigButtonDown, Losesuono = Chomp });
         toy.m_modelCamera = stage.Camera;
 
         var crocodile = root.Child("Crocodile").At(0.05f, 0).Turned(0, 210, 0);
         var plastic = Materials.Plastic();
-        crocodile.Child("Body").Model(Body, plastic);
+        crocodile.Child("Body").Model(Body, plastic).Child("Trim").Model(Trim, plastic, shadow: false);
         toy.m_CrocodileToyModel = crocodile.Child("Hinge").At(0, HingeHeight);
-        toy.m_CrocodileToyModel.Child("Jaw").Turned(-ControllerCrocodileToys.JawDegrees, 0, 0).Model(UpperJaw, plastic);
+        toy.m_CrocodileToyModel.Child("Jaw").Turned(-ControllerCrocodileToys.JawDegrees, 0, 0)
+            .Model(UpperJaw, plastic).Child("Face").Model(Face, plastic, shadow: false);
 
         toy.m_ToothModelParent = crocodile.Child("Teeth");
         var (tooth, enamel) = (Tooth.Scale(1 / HolderScale), Materials.Ceramic(Palette.Paper));
         foreach (var place in ToothPlaces)
         {
-            toy.m_ToothModelParent.Child("Holder").At(place.X, GumHeight, place.Y).Child("Socket").Turned(-90, 0, 0).Scaled(HolderScale)
-                .Child("Tooth").Tagged(Pressable.Tag).Model(tooth, enamel).Add(new MeshCollider3D { Mesh = tooth.Mesh });
+            var holder = toy.m_ToothModelParent.Child("Holder").At(place.X, GumHeight, place.Y);
+            var socket = holder.Child("Socket").Turned(-90, 0, 0).Scaled(HolderScale);
+            socket.Child("Tooth").Tagged(Pressable.Tag).Model(tooth, enamel).Add(new MeshCollider3D { Mesh = tooth.Mesh });
         }
 
         toy.Snapped.Add(crocodile.Add(new Jiggle { Swell = new(0.05f, -0.14f, 0.03f), Seconds = 0.5f }).Play);

@@ -6,7 +6,8 @@ public sealed class PopPlateToy : ToyTemplate
     private static readonly Color Pink = Color.Hex(0xF78FB8);
     private static readonly Color[] Dyes = [Palette.Coral, Palette.Amber, Palette.Leaf, Palette.Sky, Palette.Violet, Pink];
 
-    public override ToyCard Card => new("PRESSUREPLATE", Title: ("按按乐", "Pop plate"), Hint: ("按下每一颗", "Press or drag over every ball"));
+    public override ToyCard Card =>
+        new("PRESSUREPLATE", Title: ("按按乐", "Pop plate"), Hint: ("按下每一颗", "Press or drag over every ball"));
 
     private static (PlateMould Mould, Color Color)[] Plates => field ??=
     [
@@ -48,7 +49,8 @@ public sealed class PopPlateToy : ToyTemplate
     private static Texture RainbowTexture()
     {
         var bands = ControllerPressurePlate.RainbowBands;
-        return Texture.Generate(2, 256, uv => bands[Math.Clamp((int)(uv.Y * PlateMould.RowsPerTexture) - 1, 0, bands.Count - 1)].Color);
+        int BandAt(Vector2 uv) => Math.Clamp((int)(uv.Y * PlateMould.RowsPerTexture) - 1, 0, bands.Count - 1);
+        return Texture.Generate(2, 256, uv => bands[BandAt(uv)].Color);
     }
 
     private static void BuildPlate(SceneObject plate, PlateMould mould, Material silicone)
@@ -71,6 +73,9 @@ public sealed class PopPlateToy : ToyTemplate
         toy.m_View_ChangeColor = toy.m_ColorButtonParent = tray.Stacked(vertical: false, spacing: 22, padding: 22).Owner;
         tray.Image("Rainbow", Art.Sprite("rainbow")).Sized(Size, Size).Button().OnClick(toy.onClickButtonChangeColor, 0);
         foreach (var (index, dye) in Dyes.Index())
-            tray.Image($"Color{index + 1}", UiShapes.Disc, dye).Sized(Size, Size).Button().OnClick(toy.onClickButtonChangeColor, index + 1);
+        {
+            var swatch = tray.Image($"Color{index + 1}", UiShapes.Disc, dye).Sized(Size, Size);
+            swatch.Button().OnClick(toy.onClickButtonChangeColor, index + 1);
+        }
     }
 }
