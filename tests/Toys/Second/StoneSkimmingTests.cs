@@ -1,0 +1,20 @@
+using static Pacifolium.Tests.ToyTrial;
+
+namespace Pacifolium.Tests;
+
+public sealed class StoneSkimmingTests
+{
+    [Theory]
+    [InlineData(0, 115)]
+    [InlineData(105, 3)]
+    [InlineData(-450, 10)]
+    public void AFeebleOrSidewaysThrowStillComesBack(float right, float up) => Check("StoneSkimming", player =>
+    {
+        var (game, stone) = (player.Find<StoneSkimming>(), player.Find<ColliderStone>());
+        player.DragBy(stone, right, up);
+        player.Expect(!game.CanUse);
+        player.WaitUntil(() => game.CanUse, 8.2f);
+        player.Wait(7);
+        player.Expect(Vector3.Distance(stone.Owner.Position, ColliderStone.Ready) < 0.05f, stone.Owner.Position);
+    });
+}
