@@ -28,6 +28,10 @@ internal sealed class StoneSkimmingPlay() : ToyPlay("StoneSkimming")
             player.Expect(Vector3.Distance(stone.Owner.Position, ColliderStone.Ready) < 0.05f, stone.Owner.Position);
         }
 
+        player.DragBy(stone, 60, 200);
+        player.Expect(!game.CanUse);
+        player.WaitUntil(() => game.CanUse, 5);
+        player.Expect(stone.Score == 2, "a gentle throw falls short");
         player.ExpectSound();
     }
 }
