@@ -1,0 +1,20 @@
+namespace Pacifolium.Tour;
+
+internal sealed class BigButtonPlay() : ToyPlay("BOTTONE")
+{
+    protected override void Script(Player player)
+    {
+        var button = player.Find<Bottone>();
+        var raised = button.sfondo!.Sprite;
+        player.Press(button);
+        player.Wait(0.3f);
+        player.Snap("pressed");
+        player.Expect(button.sfondo.Sprite != raised, "it sinks");
+        player.ExpectSound();
+        player.Release();
+        player.Wait(0.3f);
+        player.Snap("released", tile: true, around: (540, 940), side: 1080);
+        player.Expect(button.sfondo.Sprite == raised, "it springs back");
+        player.ExpectSound();
+    }
+}
