@@ -23,5 +23,8 @@ public abstract class LoneTouchReader : Component
         inputPosition = touch.Position.WithZ(depth);
     }
 
-    protected bool CastTouch(out Hit3D hit) => Physics3D.Cast(teleCamera.ScreenRay(inputPosition.XY), out hit, RayLength, layerMask);
+    protected bool CastTouch(out Hit3D hit) => CastTouch(layerMask, out hit);
+
+    protected bool CastTouch(LayerMask mask, out Hit3D hit) =>
+        Physics3D.Cast(teleCamera.ScreenRay(inputPosition.XY), out hit, RayLength, mask);
 }

@@ -1,0 +1,79 @@
+using Pacifolium.Tour;
+
+namespace Pacifolium.Tests;
+
+public class MusicToyTests
+{
+    [Theory]
+    [InlineData("XILOFONO", "C5 D5 E5 F5 G5 A5 B5 C6")]
+    [InlineData("SYNTH", "C4 D4 E4 F4 G4 A4 B4 C5")]
+    public void EveryNoteLeavesTheMixerInTune(string toy, string scale) => ToyTrial.Check(toy, player =>
+    {
+        var bars = player.FindAll<BottoneXilofono>();
+        foreach (var (step, note) in scale.Split(' ').Index())
+        {
+            using var recording = Mixer.Current.Record();
+            player.Hold(bars.Count > 0 ? (Spot)bars[step] : (Spot)new Vector2(67 + step * 135, 1200), 0.6f);
+            var cents = SoundMeter.CentsOff(recording.Samples, note);
+            player.Expect(MathF.Abs(cents) < 5, $"{note} is {cents} cents off");
+            player.Wait(1);
+        }
+    });
+
+    [Fact]
+    public void TheSynthFallsSilentBehindThePauseOverlay() => ToyTrial.Check("SYNTH", player =>
+    {
+        var voice = player.Find<FirstToys.TouchSynth.Synth>().speaker[0];
+        player.Hold((540, 1400), 0.3f);
+        player.Tap("Pause");
+        player.Wait(1);
+        player.Expect(Time.Scale == 0 && voice.Volume == 0);
+        player.Tap("Resume");
+    });
+
+    [Fact]
+    public void TheBowlSwellsEvenlyAllRoundItsRim() => ToyTrial.Check("SINGINGBOWL", player =>
+    {
+        var bowl = player.Find<SingingBowl>();
+        player.Press(Spot.At(bowl.collisore).Shifted(250, 0));
+        player.Wait(0.3f);
+        for (var step = 0; step < 36; step++)
+        {
+            var before = bowl.volume;
+            player.MoveAround(bowl.collisore, 10, 0.04f);
+            player.Expect(bowl.volume - before is > 0 and < 0.05f, $"{bowl.volume - before} at {bowl.angolo} degrees");
+        }
+    });
+
+    [Fact]
+    public void TheBowlsHumBeatsAndLoopsWithoutAClick() => ToyTrial.Check("SINGINGBOWL", player =>
+    {
+        var bowl = player.Find<SingingBowl>();
+        player.Press(Spot.At(bowl.collisore).Shifted(250, 0));
+        player.MoveAround(bowl.collisore, 2000, 4);
+        using var recording = Mixer.Current.Record();
+        player.MoveAround(bowl.collisore, 3000, 6);
+
+        var samples = recording.Samples.ToArray();
+        var peaks = samples.Chunk(Sound.Rate / 20).SkipLast(1).Select(chunk => SoundMeter.Peak(chunk)).ToList();
+        player.Expect(peaks.Min() / peaks.Max() is > 0.2f and < 0.8f, $"from {peaks.Min()} to {peaks.Max()}");
+        var sharpest = Enumerable.Range(1, samples.Length - 2)
+            .Max(i => MathF.Abs(samples[i - 1] - 2 * samples[i] + samples[i + 1]));
+        player.Expect(sharpest < 0.02f * peaks.Max(), sharpest);
+    });
+
+    [Fact]
+    public void DeleteNeedsALoneFingerAndSparesTheCursor() => ToyTrial.Check("TASTIERA", player =>
+    {
+        var text = player.Find<Tastiera>().scritta;
+        Spot Key(string types) => Spot.On(player.Find($"Key {types}"), new(0, 0.3f, 0));
+
+        player.Pin((540, 1400));
+        player.Tap(Key("A"));
+        player.Hold(Key(Tastiera.DeleteKey), 0.5f);
+        player.Expect(text.Text == "A|", text.Text);
+        player.Unpin();
+        player.Hold(Key(Tastiera.DeleteKey), 0.5f);
+        player.Expect(text.Text == "|", text.Text);
+    });
+}

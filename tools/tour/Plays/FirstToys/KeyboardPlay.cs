@@ -1,0 +1,32 @@
+namespace Pacifolium.Tour;
+
+internal sealed class KeyboardPlay() : ToyPlay("TASTIERA")
+{
+    protected override void Script(Player player)
+    {
+        var text = player.Find<Tastiera>().scritta;
+        PulsanteTastiera Key(string types) => player.Find<PulsanteTastiera>(key => key.lettera == types);
+        Spot Top(string types) => Spot.On(Key(types).Owner, new(0, 0.3f, 0));
+        void Write(string words)
+        {
+            foreach (var letter in words)
+                player.Tap(Top(letter == '\n' ? Tastiera.ReturnKey : $"{letter}"));
+        }
+
+        Write("HELLO!\nTAKE IT EAS");
+        player.Press(Top("Y"));
+        player.Wait(0.2f);
+        player.Snap("typing", tile: true, around: (540, 680), side: 1080);
+        player.Expect(Key("Y").pulsante.LocalPosition.Y < -0.12f);
+        player.Release();
+        player.Expect(text.Text == "HELLO!\nTAKE IT EASY|", text.Text);
+        player.ExpectSound();
+
+        player.Hold(Top(Tastiera.DeleteKey), 0.52f);
+        player.Wait(0.5f);
+        player.Expect(text.Text == "HELLO!\nTAKE IT |", text.Text);
+        Write("SLOW, ONE KEY AT A TIME.\n1\n2\n3");
+        player.Wait(0.5f);
+        player.Expect(text.Rect.AnchoredPosition.Y > 0, "a full screen scrolls");
+    }
+}
