@@ -5,8 +5,8 @@ internal sealed class KeyboardPlay() : ToyPlay("TASTIERA")
     protected override void Script(Player player)
     {
         var text = player.Find<Tastiera>().scritta;
-        PulsanteTastiera Key(string types) => player.Find<PulsanteTastiera>(key => key.lettera == types);
-        Spot Top(string types) => Spot.On(Key(types).Owner, new(0, 0.3f, 0));
+        var keys = player.FindAll<PulsanteTastiera>().ToDictionary(key => key.lettera);
+        Spot Top(string types) => Spot.On(keys[types].Owner, new(0, 0.3f, 0));
         void Write(string words)
         {
             foreach (var letter in words)
@@ -17,7 +17,7 @@ internal sealed class KeyboardPlay() : ToyPlay("TASTIERA")
         player.Press(Top("Y"));
         player.Wait(0.2f);
         player.Snap("typing", tile: true, around: (540, 680), side: 1080);
-        player.Expect(Key("Y").pulsante.LocalPosition.Y < -0.12f);
+        player.Expect(keys["Y"].pulsante.LocalPosition.Y < -0.12f);
         player.Release();
         player.Expect(text.Text == "HELLO!\nTAKE IT EASY|", text.Text);
         player.ExpectSound();
