@@ -2,7 +2,7 @@ using Pacifolium.Tour;
 
 namespace Pacifolium.Tests;
 
-public class MusicToyTests
+public class InstrumentToyTests
 {
     [Theory]
     [InlineData("XILOFONO", "C5 D5 E5 F5 G5 A5 B5 C6")]
