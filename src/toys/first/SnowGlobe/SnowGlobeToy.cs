@@ -1,0 +1,67 @@
+namespace Pacifolium.FirstToys;
+
+/// <summary>A snow globe with a cottage and a snowman in it. One unit is 100 pixels of its art.</summary>
+public sealed class SnowGlobeToy : ToyTemplate
+{
+    private const int FlakeCount = 120;
+    private const float Radius = 4.6f;
+    private const float GoldenAngle = 137.5f;
+
+    /// <summary>How far below the level of the globe's middle the glass meets the snow, in degrees.</summary>
+    private const float SnowLine = 42;
+    private const int GlassSides = 14;
+    private const string Melody = "E5 G5 C6 G5 A5 G5 E5 C5 D5 E5 G5 E5 D5 G5 C6 D6 E6 C6 A5 G5 E5 G5 D5 C5";
+    private static readonly Vector2 Middle = new(0, 1.2f);
+
+    public override ToyCard Card =>
+        new("SFERANEVE", Title: ("雪花球", "Snow globe"), Hint: ("摇一摇", "Space shakes · Arrows tilt · Click"));
+
+    private static ParticleStyle Powder => new()
+    {
+        Sprite = EffectSprites.Dot,
+        Colors = [Color.White, Color.White, Palette.Butter],
+        Nozzle = Nozzle.Circle(Radius - 0.9f),
+        Lifetime = (2, 3.5f),
+        Speed = (0, 0.7f),
+        Drag = 1.5f,
+        Gravity = new(0, -0.2f, 0),
+        Size = (0.05f, 0.13f),
+        Twinkle = 0.4f,
+    };
+
+    protected override void Build(SceneObject root)
+    {
+        var stage = Stage.Flat(root, Color.Hex(0x7A4A55), size: 9.6f).WithBackdrop(Art.Sprite("room"));
+        root.Child("Glass").At(Middle.WithZ(0)).Sprite(Art.Sprite("glass"), order: 5);
+        LoosePieces.Enclose(root, [.. Enumerable.Range(0, GlassSides + 1).Select(OnGlass)]);
+        LoosePieces.LetFingersDrag(root, byTheMiddle: true);
+        Gust.Over(stage, Sounds.GlassKnock, speed: 17, reach: 11).Lift = 0.6f;
+
+        var globe = root.Add(new ControllerPalleNeve { potenzaInclinazione = 2.6f });
+        var (crystal, clump) = (Art.Sprite("flake").Sized(1), Art.Sprite("clump").Sized(1));
+        for (var i = 0; i < FlakeCount; i++)
+            globe.palleRigid.Add(i % 3 == 0 ? Flake(root, i, crystal, 0.42f + i % 4 * 0.05f) : Flake(root, i, clump, 0.24f + i % 5 * 0.03f));
+
+        root.Add(new Flurry
+        {
+            Globe = globe,
+            Slosh = SustainedSound.On(root, Sounds.WaterLoop),
+            MusicBox = root.Add(new AudioSource { Volume = 0.4f }),
+            Tune = [.. Melody.Split(' ').Select(Sounds.MusicBox)],
+            Glitter = root.Child("Powder").At(Middle.WithZ(0)).AddParticles(Powder),
+        });
+    }
+
+    private static Vector2 OnGlass(int corner) =>
+        Middle + Vector2.AtAngle(Maths.Mix(-SnowLine, 180 + SnowLine, (float)corner / GlassSides)) * Radius;
+
+    private static Body2D Flake(SceneObject root, int index, Sprite picture, float width)
+    {
+        var spiral = Vector2.AtAngle(index * GoldenAngle) * MathF.Sqrt((index + 0.5f) / FlakeCount);
+        var place = Middle + spiral * new Vector2(3.9f, 3.3f) + new Vector2(0, 0.7f);
+        var flake = root.Child("Flake").At(place.WithZ(0)).Turned(0, 0, index * 23).OnLayer(LoosePieces.Layer);
+        flake.Child("Picture").Scaled(width).Sprite(picture, order: 1);
+        flake.Add(new CircleCollider2D { Radius = width * 0.36f, Surface = new(Friction: 0.5f, Bounce: 0.3f) });
+        return flake.Add(new Body2D { Mass = 0.4f, Drag = 1.7f, AngularDrag = 0.8f, GravityScale = 0.09f + index % 7 * 0.02f });
+    }
+}

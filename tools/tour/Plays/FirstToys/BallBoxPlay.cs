@@ -1,0 +1,24 @@
+namespace Pacifolium.Tour;
+
+internal sealed class BallBoxPlay() : ToyPlay("PALLE")
+{
+    protected override void Script(Player player)
+    {
+        var balls = player.Find<PalleBiliardo>().palle;
+        player.Tilt(0, -1, 3);
+        player.Expect(balls.All(ball => ball.Position.Y < -2), "the balls roll to the low end");
+        player.Snap("tilted", tile: true, around: (540, 640), side: 1060);
+        player.Tilt(0, 0);
+        player.Wait(1);
+        player.ExpectSound();
+
+        var top = balls.MaxBy(ball => ball.Position.Y)!;
+        player.Drag(top, new Vector3(0, 5, 0), seconds: 0.6f);
+        player.Expect(top.Position.Y > 4, "a ball can be dragged");
+        player.Shake(2);
+        player.Snap("shaken");
+        player.ExpectVibration();
+        player.Expect(balls.Count(ball => ball.Position.Y > -2) > 3, "a shake scatters them");
+        player.Expect(balls.All(ball => MathF.Abs(ball.Position.X) < 5 && MathF.Abs(ball.Position.Y) < 8), "none leaves the box");
+    }
+}

@@ -1,0 +1,25 @@
+namespace Pacifolium.Tour;
+
+internal sealed class FortuneBallPlay() : ToyPlay("MAGICBALL")
+{
+    protected override void Script(Player player)
+    {
+        var ball = player.Find<MagicBall>();
+        player.Shake(1);
+        player.Expect(!ball.scrittaTutorial.IsActive && ball.scrittaRisposta.Text == "", "no answer comes while it is shaken");
+        player.Expect(ball.suonoCassa.Volume == 1, "it rattles");
+        player.WaitUntil(() => ball.rispostaRivelata, timeout: 2);
+        player.Snap("answer", tile: true, around: (540, 980), side: 1080);
+        player.Expect(ball.risposte.Contains(ball.scrittaRisposta.Text) && ball.suonoCassa.Volume == 0);
+        player.ExpectSound();
+        player.ExpectVibration();
+
+        player.Tap(Spot.Center);
+        player.Wait(0.25f);
+        player.Expect(!ball.rispostaRivelata && ball.spriteRisposta.Color.A >= 1, "a click brings the mist back");
+        player.Snap("misted");
+        player.WaitUntil(() => ball.rispostaRivelata, timeout: 2);
+        player.Wait(1);
+        player.Expect(ball.telecamera.Position == Vector3.Zero, "the view comes to rest");
+    }
+}

@@ -1,0 +1,25 @@
+namespace Pacifolium.Tour;
+
+internal sealed class GummyBallsPlay() : ToyPlay("GOMMOSE")
+{
+    protected override void Script(Player player)
+    {
+        var balls = player.Find<ControllerStickyBall>().palleRigid;
+        player.Wait(2.5f);
+        player.Snap("heap", tile: true, around: (540, 640), side: 1000);
+        player.ExpectSound();
+
+        var top = balls.MaxBy(ball => ball.Position.Y)!;
+        player.Drag(top, new Vector3(0, 2.6f, 0), seconds: 0.6f, lift: false);
+        player.Wait(0.3f);
+        player.Expect(top.Position.Y > 2, "a ball can be lifted");
+        player.Release();
+        player.Tilt(0, 1, 2);
+        player.Expect(balls.Average(ball => ball.Position.Y) > 1, "the balls fall to the low end");
+        player.Tilt(0, 0);
+        player.Shake(1.5f);
+        player.Snap("shaken");
+        player.ExpectVibration();
+        player.Expect(balls.All(ball => MathF.Abs(ball.Position.X) < 2.3f && MathF.Abs(ball.Position.Y) < 3.8f), "none leaves the tin");
+    }
+}
