@@ -14,6 +14,8 @@ internal readonly record struct Gap(Vector3 OnA, Vector3 OnB, Vector3 Normal, fl
 
     public static Gap Between(in Convex a, in Placement atA, in Convex b, in Placement atB)
     {
+        if (a.IsSphere && b.IsSphere)
+            return SphereToSphere(atA.Position, a.Radius, atB.Position, b.Radius);
         if (a.IsSphere && b.IsBox)
             return SphereToBox(atA.Position, a.Radius, b.Size, atB);
         if (a.IsBox && b.IsSphere)
@@ -72,6 +74,13 @@ internal readonly record struct Gap(Vector3 OnA, Vector3 OnB, Vector3 Normal, fl
             a, b, atA.Rotation, atB.Rotation, atA.Position, atB.Position, out var onA, out var onB, out var normal, out var depth);
         gap = new Gap(onA, onB, normal, -depth);
         return overlaps && float.IsFinite(depth + gap.OnA.LengthSquared() + gap.OnB.LengthSquared() + gap.Normal.LengthSquared());
+    }
+
+    private static Gap SphereToSphere(Vector3 centerA, float radiusA, Vector3 centerB, float radiusB)
+    {
+        var normal = centerA == centerB ? Vector3.Up : Convex.Unit(centerB - centerA);
+        var width = Vector3.Distance(centerA, centerB) - radiusA - radiusB;
+        return new Gap(centerA + normal * radiusA, centerB - normal * radiusB, normal, width);
     }
 
     private static Gap SphereToBox(Vector3 center, float radius, Vector3 half, in Placement box)
