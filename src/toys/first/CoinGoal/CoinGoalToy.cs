@@ -24,7 +24,12 @@ public sealed class CoinGoalToy : ToyTemplate
         Gust.Over(stage, Sounds.WoodKnock, speed: 9, reach: 2);
 
         var game = root.Add(new CameraMonete { cam = stage.Camera.Owner, myCam = stage.Camera, trigger = root.Child("Gauge") });
-        game.monete = [Coin(game, 0, "gold", new(0.1f, -1.5f)), Coin(game, 1, "silver", new(-1.6f, 1.1f)), Coin(game, 2, "copper", new(1.6f, 1.5f))];
+        game.monete =
+        [
+            Coin(game, 0, "gold", new(0.1f, -1.5f)),
+            Coin(game, 1, "silver", new(-1.6f, 1.1f)),
+            Coin(game, 2, "copper", new(1.6f, 1.5f)),
+        ];
 
         var dash = Art.Texture("dash", 64);
         dash.Repeats = true;

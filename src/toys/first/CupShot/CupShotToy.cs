@@ -22,7 +22,8 @@ public sealed class CupShotToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
-        var stage = Stage.Flat(root, Palette.Mist).WithBackdrop(Art.Sprite("pegboard")).WithWall(0.45f);
+        var stage = Stage.Flat(root, Palette.Mist).WithBackdrop(Art.Sprite("pegboard")).WithWall(0.9f);
+        stage.Light.Owner.Turned(20, 16, 0);
         SolidPieces.Enclose(root, Case);
         Gust.Over(stage, Sounds.WoodKnock, speed: 13, reach: 14).Lift = 0.75f;
 
@@ -55,7 +56,8 @@ public sealed class CupShotToy : ToyTemplate
             .Add(new GestoreCestinismo { bicchiere = cup, potenzaShake = 2.8f, suonoVittoria = Sounds.Success });
         game.Scored.Add(model.Play);
         game.Moved.Add(model.Play);
-        game.Scored.Add(cup.Child("Confetti").At(0, CupHeight, -1).AddParticles(Effects.Confetti with { Burst = 45, Speed = (3, 10) }).Play);
+        var confetti = Effects.Confetti with { Burst = 45, Speed = (3, 10) };
+        game.Scored.Add(cup.Child("Confetti").At(0, CupHeight, -1).AddParticles(confetti).Play);
         return game;
     }
 
@@ -64,8 +66,8 @@ public sealed class CupShotToy : ToyTemplate
         var outside = Shape.Vessel([Knot.Corner(FootRadius, 0), (MouthRadius, CupHeight)], 0.04f, Palette.Page).PaintRest(Palette.Coral)
             .Stamp(Outline.Star(5, 0.32f, 0.15f).Rounded(0.03f).Move(0, 0.68f), Palette.Paper);
         var hoops = Shape.Torus(MouthRadius, 0.055f).Move(0, CupHeight) + Shape.Torus(FootRadius + 0.01f, 0.03f).Move(0, 0.1f);
-        var holder = Shape.Torus(MouthRadius - 0.02f, 0.035f).Move(0, CupHeight - 0.25f).Paint(Palette.Sun);
-        return (outside + hoops.Paint(Palette.Paper) + holder).Move(0, -CupHeight / 2);
+        var trim = Shape.Torus(MouthRadius - 0.02f, 0.035f).Move(0, CupHeight - 0.25f).Paint(Palette.Sun);
+        return (outside + hoops.Paint(Palette.Paper) + trim).Move(0, -CupHeight / 2);
     }
 
     private static Shape MakeBall()

@@ -20,7 +20,7 @@ public sealed class SnowGlobeToy : ToyTemplate
     {
         Sprite = EffectSprites.Dot,
         Colors = [Color.White, Color.White, Palette.Butter],
-        Nozzle = Nozzle.Circle(Radius - 0.9f),
+        Nozzle = Nozzle.Circle(Radius - 1.2f),
         Lifetime = (2, 3.5f),
         Speed = (0, 0.7f),
         Drag = 1.5f,
@@ -40,15 +40,18 @@ public sealed class SnowGlobeToy : ToyTemplate
         var globe = root.Add(new ControllerPalleNeve { potenzaInclinazione = 2.6f });
         var (crystal, clump) = (Art.Sprite("flake").Sized(1), Art.Sprite("clump").Sized(1));
         for (var i = 0; i < FlakeCount; i++)
-            globe.palleRigid.Add(i % 3 == 0 ? Flake(root, i, crystal, 0.42f + i % 4 * 0.05f) : Flake(root, i, clump, 0.24f + i % 5 * 0.03f));
+        {
+            var (picture, width) = i % 3 == 0 ? (crystal, 0.42f + i % 4 * 0.05f) : (clump, 0.22f + i % 5 * 0.03f);
+            globe.palleRigid.Add(Flake(root, i, picture, width));
+        }
 
         root.Add(new Flurry
         {
             Globe = globe,
             Slosh = SustainedSound.On(root, Sounds.WaterLoop),
-            MusicBox = root.Add(new AudioSource { Volume = 0.4f }),
+            MusicBox = root.Add(new AudioSource { Volume = 0.7f }),
             Tune = [.. Melody.Split(' ').Select(Sounds.MusicBox)],
-            Glitter = root.Child("Powder").At(Middle.WithZ(0)).AddParticles(Powder),
+            Glitter = root.Child("Powder").At(Middle.X, Middle.Y + 0.6f).AddParticles(Powder),
         });
     }
 

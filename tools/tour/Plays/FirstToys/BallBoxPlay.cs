@@ -5,9 +5,11 @@ internal sealed class BallBoxPlay() : ToyPlay("PALLE")
     protected override void Script(Player player)
     {
         var balls = player.Find<PalleBiliardo>().palle;
+        player.Wait(0.5f);
+        player.Snap("scattered", tile: true, side: 1000);
         player.Tilt(0, -1, 3);
         player.Expect(balls.All(ball => ball.Position.Y < -2), "the balls roll to the low end");
-        player.Snap("tilted", tile: true, around: (540, 640), side: 1060);
+        player.Snap("tilted");
         player.Tilt(0, 0);
         player.Wait(1);
         player.ExpectSound();

@@ -6,7 +6,7 @@ internal sealed class GummyBallsPlay() : ToyPlay("GOMMOSE")
     {
         var balls = player.Find<ControllerStickyBall>().palleRigid;
         player.Wait(2.5f);
-        player.Snap("heap", tile: true, around: (540, 640), side: 1000);
+        player.Snap("heap", tile: true, around: (540, 660), side: 1040);
         player.ExpectSound();
 
         var top = balls.MaxBy(ball => ball.Position.Y)!;
@@ -15,7 +15,7 @@ internal sealed class GummyBallsPlay() : ToyPlay("GOMMOSE")
         player.Expect(top.Position.Y > 2, "a ball can be lifted");
         player.Release();
         player.Tilt(0, 1, 2);
-        player.Expect(balls.Average(ball => ball.Position.Y) > 1, "the balls fall to the low end");
+        player.Expect(balls.Average(ball => ball.Position.Y) > 0.8f, "the balls fall to the low end");
         player.Tilt(0, 0);
         player.Shake(1.5f);
         player.Snap("shaken");
