@@ -119,6 +119,7 @@ public sealed class StandIns(InputFeed feed)
             DeskKey.Right => Key.Right,
             DeskKey.Home => Key.Home,
             DeskKey.End => Key.End,
+            DeskKey.B => Key.B,
             _ => null,
         };
         if (passed != null)

@@ -12,6 +12,7 @@ internal static class KeyMap
         SDL_SCANCODE_LCTRL or SDL_SCANCODE_RCTRL => DeskKey.Ctrl,
         SDL_SCANCODE_Z => DeskKey.Z,
         SDL_SCANCODE_X => DeskKey.X,
+        SDL_SCANCODE_B => DeskKey.B,
         SDL_SCANCODE_SPACE => DeskKey.Space,
         SDL_SCANCODE_LEFT => DeskKey.Left,
         SDL_SCANCODE_RIGHT => DeskKey.Right,
