@@ -10,7 +10,7 @@ internal sealed class NightSkyPlay() : ToyPlay("STELLE")
         player.Expect(gaze.Y is > 0.15f and < 0.35f, "the view settles a little above the horizon");
 
         player.Drag((560, 1000), (470, 1220), seconds: 0.5f);
-        player.Snap("trails", tile: true, around: (540, 900));
+        player.Snap("trails", tile: true, around: (540, 1090));
         player.Expect(player.Find("World").Forward.X < -0.05f, "the scenery follows the finger");
         player.ExpectSound();
 
