@@ -5,7 +5,8 @@ public sealed class FifteenToy : ToyTemplate
 {
     private const int Count = 15;
 
-    public override ToyCard Card => new("QUINDICI", Title: ("数字华容道", "Fifteen"), Hint: ("滑动排成 1 到 15", "Slide the tiles into order"));
+    public override ToyCard Card =>
+        new("QUINDICI", Title: ("数字华容道", "Fifteen"), Hint: ("滑动排成 1 到 15", "Slide the tiles into order"));
 
     protected override void Build(SceneObject root)
     {

@@ -6,7 +6,8 @@ public sealed class JigsawToy : ToyTemplate
     private const int PieceLayer = 10;
     private const float BoardHeight = 1.97f;
 
-    public override ToyCard Card => new("PUZZLE", Title: ("拼图", "Jigsaw"), Hint: ("把碎片拖回原位", "Drag each piece to its place"));
+    public override ToyCard Card =>
+        new("PUZZLE", Title: ("拼图", "Jigsaw"), Hint: ("把碎片拖回原位", "Drag each piece to its place"));
 
     protected override void Build(SceneObject root)
     {

@@ -55,7 +55,8 @@ public sealed class Puzzle : Component
         if (!isPezzoPreso)
             return;
         var piece = pezzi[pezzoSelezionato];
-        piece.Position = Vector3.Mix(piece.Position, TalvorFramework.AzzeraAsse(tocco.posizioneWorld, Asse.z), Time.Delta * FollowRate);
+        var finger = TalvorFramework.AzzeraAsse(tocco.posizioneWorld, Asse.z);
+        piece.Position = Vector3.Mix(piece.Position, finger, Time.Delta * FollowRate);
     }
 
     public void OnRelease(Tocco tocco)

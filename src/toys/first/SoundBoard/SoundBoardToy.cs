@@ -6,7 +6,8 @@ public sealed class SoundBoardToy : ToyTemplate
     private const int Columns = 3;
     private const float KeySize = 250;
 
-    public override ToyCard Card => new("SOUNDMAKER", Title: ("音效盒", "Sound box"), Hint: ("每个按钮都有声音", "Every button has a sound"));
+    public override ToyCard Card =>
+        new("SOUNDMAKER", Title: ("音效盒", "Sound box"), Hint: ("每个按钮都有声音", "Every button has a sound"));
 
     protected override void Build(SceneObject root)
     {

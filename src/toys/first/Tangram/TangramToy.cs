@@ -24,7 +24,8 @@ public sealed class TangramToy : ToyTemplate
         (Palette.Amber, [new(-2, -2), new(0, -2), new(1, -1), new(-1, -1)]),
     ];
 
-    public override ToyCard Card => new("TANGRAM", Title: ("七巧板", "Tangram"), Hint: ("拖动，拉角可转", "Drag; pull a corner to turn"));
+    public override ToyCard Card =>
+        new("TANGRAM", Title: ("七巧板", "Tangram"), Hint: ("拖动，拉角可转", "Drag; pull a corner to turn"));
 
     protected override void Build(SceneObject root)
     {

@@ -6,7 +6,8 @@ public sealed class TicTacToeToy : ToyTemplate
     private const float Pitch = 290;
     private const float MarkSize = 250;
 
-    public override ToyCard Card => new("TRIS", Title: ("井字棋", "Tic-tac-toe"), Hint: ("三个连成一线", "Click to get three in a row"));
+    public override ToyCard Card =>
+        new("TRIS", Title: ("井字棋", "Tic-tac-toe"), Hint: ("三个连成一线", "Click to get three in a row"));
 
     protected override void Build(SceneObject root)
     {

@@ -16,5 +16,15 @@ internal sealed class BigButtonPlay() : ToyPlay("BOTTONE")
         player.Snap("released", tile: true, around: (540, 940), side: 1080);
         player.Expect(button.sfondo.Sprite == raised, "it springs back");
         player.ExpectSound();
+
+        for (var i = 0; i < 8; i++)
+        {
+            player.Hold(button, 0.15f);
+            player.Wait(0.25f);
+        }
+
+        player.Wait(1);
+        player.Drag(button, (540, 300), seconds: 0.3f);
+        player.Expect(!player.Find<Particles>().IsPlaying && button.sfondo.Sprite == raised, "sliding off calls the press off");
     }
 }

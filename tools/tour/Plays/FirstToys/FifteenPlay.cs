@@ -40,7 +40,8 @@ internal sealed class FifteenPlay() : ToyPlay("QUINDICI")
     /// <summary>The shortest run of cells to click. A state is the gap's cell and then each number's, one character each.</summary>
     private static int[] Route(SlidingTray tray, int[] numbers, HashSet<int> settled)
     {
-        var start = (char)tray.Gap + string.Concat(numbers.Select(number => (char)tray.Tiles.First(tile => tile.Number == number).Cell));
+        var cells = numbers.Select(number => (char)tray.Tiles.First(tile => tile.Number == number).Cell);
+        var start = (char)tray.Gap + string.Concat(cells);
         var goal = string.Concat(numbers.Select(number => (char)(number - 1)));
         Dictionary<string, int[]> routes = new() { [start] = [] };
         Queue<string> open = new([start]);

@@ -16,7 +16,7 @@ internal sealed class SoundBoardPlay() : ToyPlay("SOUNDMAKER")
         player.Expect(heard.Count == 12, "every button has a sound of its own");
         player.Press("bell");
         player.Wait(0.1f);
-        player.Snap("ringing", tile: true, around: (540, 1140), side: 1060);
+        player.Snap("ringing", tile: true, around: (540, 1250), side: 1000);
         player.Release();
     }
 }

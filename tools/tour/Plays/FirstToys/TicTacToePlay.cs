@@ -21,6 +21,10 @@ internal sealed class TicTacToePlay() : ToyPlay("TRIS")
         player.ExpectSound();
         player.Wait(0.5f);
         player.Expect(game.matrice.All(cell => cell == TrisController.Free) && !game.cantTouch, "the board clears itself");
+
+        player.Tap("Cell4");
+        player.Wait(2);
+        player.Expect(game.matrice.Sum() == TrisController.Player + TrisController.Opponent, "the player opens the next game");
     }
 
     /// <summary>Completes a line if it can, and otherwise takes corners, whose gaps the opponent overlooks.</summary>
