@@ -12,6 +12,7 @@ public sealed class FurNap : Component
     private static readonly Vector2 Crown = new(0, 1.5f);
 
     private Color dye;
+    private Color sheen;
     private float shade;
     private Vector3 rest;
 
@@ -20,7 +21,9 @@ public sealed class FurNap : Component
         var fromCrown = Owner.Position.XY - Crown;
         var heading = (fromCrown.Normalized - Vector2.UnitY * 0.3f).Heading + Rng.Range(-Untidiness, Untidiness);
         rest = Vector2.AtAngle(heading).WithZ(0);
-        (dye, shade) = (Strand.spriteRend.Color, Rng.Range(0, 0.16f));
+        (dye, shade) = (Strand.spriteRend.Color, Rng.Range(0, 0.2f));
+        var brightest = MathF.Max(dye.R, MathF.Max(dye.G, dye.B));
+        sheen = new Color(dye.R / brightest, dye.G / brightest, dye.B / brightest).Lighter(0.1f + brightest * 0.7f);
         Strand.mesh.Rotation = Quaternion.Facing(rest, Vector3.Cross(Vector3.Forward, rest));
         Strand.mesh.Scaled(Rng.Range(0.85f, 1.15f));
         Strand.spriteRend.Owner.Position += (Rng.InCircle * 0.06f).WithZ(0);
@@ -35,6 +38,6 @@ public sealed class FurNap : Component
     private void Shade()
     {
         var ruffled = MathF.Sqrt(Maths.Clamp01((1 - Vector3.Dot(Strand.mesh.Forward, rest)) / 2));
-        Strand.spriteRend.Color = dye.Lighter(0.08f + shade + ruffled * 0.55f);
+        Strand.spriteRend.Color = Color.Mix(dye, sheen, 0.08f + shade + ruffled * 0.9f);
     }
 }

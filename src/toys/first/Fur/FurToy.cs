@@ -4,11 +4,11 @@ namespace Pacifolium.FirstToys;
 public sealed class FurToy : ToyTemplate
 {
     private const int FaceOrder = FurNap.TopOrder + 1;
-    private static readonly Rect Coat = Rect.Between(new(-2.03f, -3.05f), new(2.1f, 2.8f));
+    private static readonly Rect Coat = Rect.Between(new(-2.1f, -3.15f), new(2.15f, 2.9f));
 
     public override ToyCard Card => new("PELO", Title: ("梳毛毛", "Fluffy fur"), Hint: ("滑动梳毛", "Drag to comb the fur"));
 
-    private static SoundClip Brushing => field ??= Sounds.WipeLoop.Sound.LowPass(3200).Looped().Clip(-4);
+    private static SoundClip Brushing => field ??= Synth.Hiss(2, 1900, 0.7f).LowPass(4000).Rough(14, 0.4f).Looped().Clip(-1);
 
     protected override void Build(SceneObject root)
     {
@@ -20,7 +20,8 @@ public sealed class FurToy : ToyTemplate
             Rustle = SustainedSound.On(root, Brushing),
             Coat = Rect.Around(Coat.Center, Coat.Size + new Vector2(0.7f)),
         });
-        var lockOfHair = Art.Sprite("lock").Sized(0.56f).Pivoted(0.05f, 0.5f);
+        brush.Rustle.Source.Gain = 1.6f;
+        var lockOfHair = Art.Sprite("lock").Sized(0.58f).Pivoted(0.36f, 0.5f);
         root.Add(new ControllerPeli
         {
             telecamera = stage.Camera,

@@ -4,7 +4,7 @@ namespace Pacifolium.FirstToys;
 public sealed class GardenTractorToy : ToyTemplate
 {
     private const float FlowerShare = 0.035f;
-    private static readonly Vector3 Parking = new(-0.9f, 0, -4.65f);
+    private static readonly Vector3 Parking = new(-0.9f, 0, -4.3f);
 
     public override ToyCard Card =>
         new("TAGLIAERBA", Title: ("草坪拖拉机", "Garden tractor"), Hint: ("拖动，割完整片草地", "Drag to mow it all"));
@@ -26,16 +26,16 @@ public sealed class GardenTractorToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
-        var stage = Stage.Studio(root, Palette.Mist, height: 11.8f, pitch: 47, target: new(0, 0, -0.7f), fieldOfView: 26)
+        var stage = Stage.Studio(root, Palette.Mist, height: 12, pitch: 45, target: new(0, 0, 0.12f), fieldOfView: 26)
             .WithoutGround().WithBackdrop(Art.Sprite("sky"));
         var camera = stage.Camera.Owner;
         root.Child("Turf").Model(MeadowModels.Turf, Materials.Matte(), shadow: false);
-        root.Child("Fence").Model(MeadowModels.Fence, Materials.Matte(), shadow: false);
+        root.Child("Fence").Model(MeadowModels.Fence, Materials.Glow(Palette.Paper, 0.35f), shadow: false);
         var grass = Materials.Unlit();
         grass.IsDoubleSided = true;
 
         var tractor = root.Child("Tractor").At(Parking).Turned(0, 90, 0)
-            .With(new Paddock { Limits = new(new(-2.05f, 0, Parking.Z), new(2.05f, 0, 4.55f)) });
+            .With(new Paddock { Limits = new(new(-1.95f, 0, Parking.Z), new(1.95f, 0, 4.2f)) });
         tractor.Child("Body").Model(TractorModels.Body, Materials.Plastic());
         var toy = root.Add(new TagliaErba
         {
@@ -44,27 +44,27 @@ public sealed class GardenTractorToy : ToyTemplate
             damping = 5,
             prefab = Of("Blade", blade => BuildBlade(blade, grass)),
             containerFili = root.Child("Lawn"),
-            angoloAltoSx = root.Child("FarLeft").At(-2.42f, 0, 4.75f),
-            angoloBassoDx = root.Child("NearRight").At(2.3f, 0, -3.85f),
-            gapTraRighe = 0.17f,
+            angoloAltoSx = root.Child("FarLeft").At(-2.4f, 0, 4.45f),
+            angoloBassoDx = root.Child("NearRight").At(2.28f, 0, -3.5f),
+            gapTraRighe = 0.16f,
             distanzaTraFili = 0.15f,
             ruote = [.. BuildAxle(tractor, z: -0.42f, radius: 0.34f), .. BuildAxle(tractor, z: 0.6f, radius: 0.22f)],
             particelleErba = tractor.Child("Clippings").At(0, 0.3f, 0.2f).AddParticles(Clippings),
             altoparlante = root.Add(new AudioSource { Clip = Sounds.MotorLoop, Loop = true, PlayOnWake = true, Volume = 0 }),
             volumeMinimo = 0.15f,
             volumeMassimo = 0.7f,
-            scrittaPunti = stage.Counter(fromTop: 215, size: 140),
+            scrittaPunti = stage.Counter(fromTop: 190, size: 130),
             telecamera = camera,
             posizioneCameraFinale = root.Child("Near").At(camera.Position),
             posizioneCameraIniziale = root.Child("Far").At(camera.Position - camera.Forward * 7),
         });
-        stage.Counter("米 metres", fromTop: 305, size: 36, name: "Unit");
+        stage.Counter("米 metres", fromTop: 280, size: 36, name: "Unit");
         toy.Regrew.Add(root.Add(new AudioSource { Clip = Sounds.Success }).Play);
 
         var pane = FingerPane.On(root.Child("Pane").Turned(90, 0, 0));
         pane.onKeep.Add(toy.Muovi);
         tractor.Child("Cutter").At(0, 0.2f, 0.1f).With(new Body3D { IsKinematic = true })
-            .With(new SphereCollider3D { Radius = 0.72f, IsTrigger = true, PassesThrough = LayerMask.Of(pane.Owner.Layer) })
+            .With(new SphereCollider3D { Radius = 0.75f, IsTrigger = true, PassesThrough = LayerMask.Of(pane.Owner.Layer) })
             .With(new Cesoie { scriptTagliaErba = toy });
     }
 

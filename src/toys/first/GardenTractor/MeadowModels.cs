@@ -4,7 +4,7 @@ namespace Pacifolium.FirstToys;
 internal static class MeadowModels
 {
     public const float Width = 5.2f;
-    public const float Length = 10.8f;
+    public const float Length = 10.2f;
 
     private const int Stripes = 9;
     private const int Pickets = 13;
@@ -22,12 +22,12 @@ internal static class MeadowModels
         Shape.Many(Stripes, i => Shape.Plane(Width - 0.16f, (Length - 0.16f) / Stripes)
             .Move(0, 0, (i - Stripes / 2) * (Length - 0.16f) / Stripes).Paint(Color.Hex(i % 2 == 0 ? 0xD3E58A : 0xBFDA76)))
         + Rim(Width, Length, 0.24f).Paint(Color.Hex(0x8CC063)).Move(0, -0.11f)
-        + Rim(Width - 0.1f, Length - 0.1f, 1.2f).Gradient(Soil.Darker(0.25f), Soil).Move(0, -0.8f)
+        + Rim(Width - 0.1f, Length - 0.1f, 1).Gradient(Soil.Darker(0.25f), Soil).Move(0, -0.7f)
         + Shape.Many(7, i => Shape.Ellipsoid(0.3f, 0.18f, 0.14f, sides: 8)
-            .Move((i - 3) * 0.68f, -0.55f - i * 3 % 4 * 0.17f, 0.05f - Length / 2)).Paint(Palette.Linen.Darker(0.12f));
+            .Move((i - 3) * 0.68f, -0.55f - i * 3 % 4 * 0.14f, 0.05f - Length / 2)).Paint(Palette.Linen.Darker(0.12f));
 
     public static Shape Fence => field ??=
-        (Shape.Many(Pickets, i => Shape.Extrude("M-0.13 0 L0.13 0 L0.13 0.95 L0 1.15 L-0.13 0.95Z", 0.06f, 0).Move((i - Pickets / 2) * 0.39f, 0))
+        (Shape.Extrude("M-0.13 0 L0.13 0 L0.13 0.95 L0 1.15 L-0.13 0.95Z", 0.06f, 0).Row(Pickets, (0.39f, 0, 0))
          + Shape.Box(Width - 0.2f, 0.12f, 0.06f, 0).Move(0, 0.75f, 0.06f)).Paint(Palette.Paper).Move(0, 0, Length / 2 - 0.15f);
 
     private static Shape Rim(float width, float length, float height) => Shape.Extrude(

@@ -8,7 +8,7 @@ public sealed partial class TagliaErba : Component
     public SceneObject mesh = null!;
     public float damping;
     public SceneObject[] ruote = [];
-    public ParticleEmitter particelleErba = null!;
+    public Particles particelleErba = null!;
     public AudioSource altoparlante = null!;
     public float volumeMinimo;
     public float volumeMassimo;

@@ -4,7 +4,7 @@ namespace Pacifolium.FirstToys;
 public sealed class SequinRustle : Component
 {
     public SustainedSound Patter = null!;
-    public ParticleEmitter Glitter = null!;
+    public Particles Glitter = null!;
 
     private const float LoudnessOfOne = 0.25f;
     private const float FadeRate = 9;

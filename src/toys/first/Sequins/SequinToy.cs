@@ -30,7 +30,7 @@ public sealed class SequinToy : ToyTemplate
         new("SEQUIN", Title: ("翻转亮片", "Sequins"), Hint: ("上下滑动翻亮片", "Stroke up, then down"));
 
     private static SoundClip Patter => field ??=
-        (Sounds.RattleLoop.Sound.Pitched(2.2f).HighPass(2500) * 0.8f).Looped().Clip(-4);
+        Synth.Scatter(2, 520, random => Synth.Knock(random.Hertz(3200, 7000), 0.018f, Partials.Plastic)).Looped().Clip();
 
     private static SoundClip Tick => field ??=
         (Synth.Click(5200) + Synth.Ring(3400, 0.05f, Partials.Tin).At(0.02f) * 0.4f + Synth.Click(6400).At(0.05f) * 0.5f).Clip(-6);
@@ -86,7 +86,7 @@ public sealed class SequinToy : ToyTemplate
         pane.onPress.Add(root.Add(new AudioSource { Clip = Tick }).Play);
         pane.onKeep.Add(cloth.Tocca);
         pane.onRelease.Add(cloth.FinisciTratto);
-        stage.Ui.RoundButton("NewCloth", Icons.Palette).Pin(Anchor.Top, 0, -104).OnClick(cloth.Rigenera)
+        stage.Ui.RoundButton("NewCloth", Icons.Palette).Pin(Anchor.Top, 0, -100).OnClick(cloth.Rigenera)
             .OnClick(root.Add(new AudioSource { Clip = Sounds.Sparkle, Volume = 0.6f }).Play);
     }
 }

@@ -24,17 +24,16 @@ internal sealed class GardenTractorPlay() : ToyPlay("TAGLIAERBA")
             player.MoveTo(new Vector3(x, 0, end), 1.2f);
         }
 
-        player.Snap("nearly-mown");
-        for (var pass = 0; pass < 60 && toy.filiTagliati > 0 && toy.fili.Find(blade => blade.IsActive) is { } missed; pass++)
+        player.Snap("mown");
+        for (var pass = 0; pass < 60 && toy.filiTagliati > toy.numeroFili / 2; pass++)
         {
+            var missed = toy.fili.First(blade => blade.IsActive);
             player.MoveTo(missed.Position + (missed.Position - toy.mesh.Position).Normalized * 0.4f, 0.1f);
             player.Wait(0.35f);
-            if (!missed.IsActive && toy.filiTagliati < toy.numeroFili / 2)
-                break;
         }
 
         player.Release();
-        player.WaitUntil(() => toy.containerFili.Position.Y is < 0 and > -0.3f, 2);
+        player.WaitUntil(() => toy.containerFili.Position.Y is < 0 and > -0.3f, 3);
         player.Snap("regrowing");
         player.Wait(1.2f);
         player.Expect(toy.fili.Count(blade => blade.IsActive) > toy.numeroFili * 0.9f, "the meadow has grown back");

@@ -10,11 +10,14 @@ internal sealed class SequinPlay() : ToyPlay("SEQUIN")
         player.Expect(cloth.numeroSequin >= 1000, "the cloth is dense");
         player.Drag((200, 500), (880, 520), 0.5f);
         player.Expect(Flipped() == 0, "a sideways stroke flips nothing");
-        player.Path([(540, 620), (330, 900), (250, 1150), (330, 1330)], 1);
-        player.Path([(540, 620), (750, 900), (830, 1150), (750, 1330)], 1);
-        player.Drag((540, 620), (540, 1200), 2);
+        foreach (var side in new[] { -1, 1 })
+        {
+            player.Path([(540, 740), (540 + side * 200, 980), (540 + side * 240, 1090), (540 + side * 190, 1200)], 0.7f);
+            player.Drag((540, 760), (540 + side * 130, 1210), 1.5f);
+        }
+
         player.Wait(0.2f);
-        player.Snap("flipped", tile: true, around: (540, 1000), side: 800);
+        player.Snap("flipped", tile: true, around: (540, 980), side: 800);
         var drawn = Flipped();
         player.Expect(drawn > 200, "strokes upward flip the sequins, slow ones too");
         player.ExpectSound();
