@@ -10,6 +10,16 @@ public sealed class NumberedBall : Component
 
     private const int TexturePixels = 128;
     private static readonly int[] Suits = [0xF9C22E, 0x2F7FD6, 0xE8453C, 0x8659CF, 0xF78A2C, 0x35B064, 0xA2413A, 0x23243A];
+
+    // Drawn as strokes, since looking up a font for each ball would make the toy slow to open.
+    private static readonly string[] Digits =
+    [
+        "M-6 0C-6 -13 6 -13 6 0C6 13 -6 13 -6 0", "M-4 -6L1 -10V10", "M-6 -5C-5 -13 10 -11 4 -1L-6 10H6",
+        "M-5 -8C6 -14 9 -1 -1 -1C11 -1 6 15 -6 8", "M3 10V-10L-7 4H7", "M5 -10H-4L-5 -1C10 -6 9 15 -6 8",
+        "M4 -10C-9 -9 -8 10 0 10C8 10 8 -7 -5 1", "M-6 -10H6L-2 10", "M0 -1C-9 -4 -5 -10 0 -10S9 -4 0 -1S-6 10 0 10S9 2 0 -1",
+        "M-4 10C9 9 8 -10 0 -10C-8 -10 -8 7 5 -1",
+    ];
+
     private static readonly Texture?[] Faces = new Texture?[Count];
 
     private Vector3 lastPlace;
@@ -37,11 +47,13 @@ public sealed class NumberedBall : Component
     private static Texture? Face(int number)
     {
         var band = number > Suits.Length ? 58 : 100;
+        var digits = number < 10
+            ? $"<path d='{Digits[number]}'/>"
+            : $"<path d='{Digits[1]}' transform='translate(-8)'/><path d='{Digits[number - 10]}' transform='translate(6)'/>";
         var marks = number == 0 ? $"<circle r='6' fill='{Palette.Coral}'/>" : $"""
             <rect x='-50' y='{-band / 2}' width='100' height='{band}' fill='{Color.Hex(Suits[(number - 1) % Suits.Length])}'/>
             <circle r='23' fill='{Palette.Paper}'/>
-            <text y='11' font-family='sans-serif' font-size='30' font-weight='bold' text-anchor='middle'
-                fill='{Palette.Ink}'>{number}</text>
+            <g fill='none' stroke='{Palette.Ink}' stroke-width='3.8' stroke-linecap='round' stroke-linejoin='round'>{digits}</g>
             """;
         return Sprite.FromSvg($"""
             <svg xmlns='http://www.w3.org/2000/svg' viewBox='-50 -50 100 100'>

@@ -27,6 +27,8 @@ public sealed class MagicBall : ShakeDetector
     private const float QuietSeconds = 0.4f;
     private const float CoverHaste = 3;
 
+    private Tween? homing;
+
     private float CoverAlpha
     {
         get => spriteRisposta.Color.A;
@@ -39,7 +41,7 @@ public sealed class MagicBall : ShakeDetector
         if (!isPlaying && rispostaRivelata)
             StartRoutine(CoroutineRispostaOffusca());
         (hasShaked, scrittaTutorial.IsActive) = (true, false);
-        telecamera.CancelTweens();
+        homing?.Cancel();
         telecamera.At(Rng.Range(-potenzaShake, potenzaShake), Rng.Range(-potenzaShake, potenzaShake), telecamera.LocalPosition.Z);
         timerShaking = QuietSeconds;
         ControllerOpzioni.Instance.Vibra(8);
@@ -87,7 +89,7 @@ public sealed class MagicBall : ShakeDetector
     private void ComeToRest()
     {
         Log.Info("StopShaking");
-        telecamera.TweenPosition(Vector3.Zero, 1);
+        homing = telecamera.TweenPosition(Vector3.Zero, 1);
         if (!isPlaying)
         {
             Log.Info("Shaked");

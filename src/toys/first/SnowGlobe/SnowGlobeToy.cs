@@ -3,7 +3,7 @@ namespace Pacifolium.FirstToys;
 /// <summary>A snow globe with a cottage and a snowman in it. One unit is 100 pixels of its art.</summary>
 public sealed class SnowGlobeToy : ToyTemplate
 {
-    private const int FlakeCount = 120;
+    private const int FlakeCount = 90;
     private const float Radius = 4.6f;
     private const float GoldenAngle = 137.5f;
 

@@ -12,11 +12,11 @@ internal sealed class SnowGlobePlay() : ToyPlay("SFERANEVE")
         player.Snap("settled");
         player.Tap(Spot.Center.Shifted(0, 100));
         player.Wait(0.6f);
-        player.Expect(Aloft() > 20, "a knock on the glass lifts the snow");
+        player.Expect(Aloft() > 15, "a knock on the glass lifts the snow");
         player.Shake(2);
         player.Wait(0.5f);
         player.Snap("blizzard", tile: true, around: (540, 1020), side: 1080);
-        player.Expect(Aloft() > 50, "a shake fills the globe");
+        player.Expect(Aloft() > 35, "a shake fills the globe");
         player.ExpectSound();
         player.ExpectVibration();
         player.Tilt(1, 0, 3);
