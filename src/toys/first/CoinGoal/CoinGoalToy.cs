@@ -14,7 +14,9 @@ public sealed class CoinGoalToy : ToyTemplate
         new("MONETE", Title: ("弹硬币", "Coin goal"), Hint: ("把硬币弹过虚线", "Flick a coin through the line"));
 
     private static Shape Rim => field ??= Shape.Extrude(
-        Outline.Rectangle(Table.X + 2 * RimWidth, Table.Y + 2 * RimWidth, RimWidth) - Outline.Rectangle(Table.X, Table.Y, 0.2f), 0.7f, 0.2f);
+        Outline.Rectangle(Table.X + 2 * RimWidth, Table.Y + 2 * RimWidth, RimWidth) - Outline.Rectangle(Table.X, Table.Y, 0.2f),
+        depth: 0.7f,
+        bevel: 0.2f);
 
     protected override void Build(SceneObject root)
     {
@@ -33,7 +35,8 @@ public sealed class CoinGoalToy : ToyTemplate
 
         var dash = Art.Texture("dash", 64);
         dash.Repeats = true;
-        game.linea = root.Add(new Line { Width = 0.14f, HasRoundEnds = false, Material = new() { Texture = dash, Blend = Blend.Alpha } });
+        var chalk = new Material { Texture = dash, Blend = Blend.Alpha };
+        game.linea = root.Add(new Line { Width = 0.14f, HasRoundEnds = false, Material = chalk });
         var goal = root.Child("Goal").At(0, Table.Y).Tagged(TriggerMonete.LineTag)
             .With(new BoxCollider2D { Size = new(1, 0.1f), Center = new(0.5f, 0), IsTrigger = true })
             .Add(new GoalLine { Gauge = game.trigger, Sparks = root.Child("Sparks").Scaled(1.5f).AddParticles(Effects.Sparkle) });

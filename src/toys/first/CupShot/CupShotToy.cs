@@ -63,7 +63,8 @@ public sealed class CupShotToy : ToyTemplate
 
     private static Shape MakeCup()
     {
-        var outside = Shape.Vessel([Knot.Corner(FootRadius, 0), (MouthRadius, CupHeight)], 0.04f, Palette.Page).PaintRest(Palette.Coral)
+        var outside = Shape.Vessel([Knot.Corner(FootRadius, 0), (MouthRadius, CupHeight)], 0.04f, Palette.Page)
+            .PaintRest(Palette.Coral)
             .Stamp(Outline.Star(5, 0.32f, 0.15f).Rounded(0.03f).Move(0, 0.68f), Palette.Paper);
         var hoops = Shape.Torus(MouthRadius, 0.055f).Move(0, CupHeight) + Shape.Torus(FootRadius + 0.01f, 0.03f).Move(0, 0.1f);
         var trim = Shape.Torus(MouthRadius - 0.02f, 0.035f).Move(0, CupHeight - 0.25f).Paint(Palette.Sun);

@@ -19,8 +19,8 @@ internal static class BagModels
         + Shape.Cone(0.13f, 0.3f, 0.4f).Move(0, PoleLength - 0.12f);
 
     public static Shape Foot => field ??= Shape.Detailed(1.8f, () =>
-        Shape.Lathe([Knot.Corner(1.2f, 0), (1.26f, 0.16f), (1.05f, 0.4f), (0.42f, FootHeight), (0, FootHeight)]).Paint(Color.Hex(0x3A3E5C))
-            .Band(0.14f, 0.22f, Palette.Sun));
+        Shape.Lathe([Knot.Corner(1.2f, 0), (1.26f, 0.16f), (1.05f, 0.4f), (0.42f, FootHeight), (0, FootHeight)])
+            .Paint(Color.Hex(0x3A3E5C)).Band(0.14f, 0.22f, Palette.Sun));
 
     private static Shape MakeBag()
     {

@@ -40,7 +40,8 @@ public sealed class PunchingBagToy : ToyTemplate
     /// <summary>A body that turns about the top of the foot and springs back upright. Its sphere only gives it inertia.</summary>
     private static Body3D Sprung(SceneObject part, Vector3 axis, float mass, float stiffness, Body3D? mount)
     {
-        var body = part.At(0, FootHeight).With(new SphereCollider3D { Radius = 1 }).Add(new Body3D { Mass = mass, UsesGravity = false });
+        var body = part.At(0, FootHeight).With(new SphereCollider3D { Radius = 1 })
+            .Add(new Body3D { Mass = mass, UsesGravity = false });
         part.Add(new HingeJoint3D { Axis = axis, Connected = mount, Stiffness = stiffness, Damping = 0.8f, Limits = (-26, 26) });
         return body;
     }

@@ -3,13 +3,14 @@ namespace Pacifolium.FirstToys;
 /// <summary>A snow globe with a cottage and a snowman in it. One unit is 100 pixels of its art.</summary>
 public sealed class SnowGlobeToy : ToyTemplate
 {
-    private const int FlakeCount = 90;
+    private const int FlakeCount = 105;
     private const float Radius = 4.6f;
     private const float GoldenAngle = 137.5f;
 
     /// <summary>How far below the level of the globe's middle the glass meets the snow, in degrees.</summary>
     private const float SnowLine = 42;
-    private const int GlassSides = 14;
+    private const int GlassSides = 20;
+    private const float WallReach = 1.5f;
     private const string Melody = "E5 G5 C6 G5 A5 G5 E5 C5 D5 E5 G5 E5 D5 G5 C6 D6 E6 C6 A5 G5 E5 G5 D5 C5";
     private static readonly Vector2 Middle = new(0, 1.2f);
 
@@ -33,7 +34,7 @@ public sealed class SnowGlobeToy : ToyTemplate
     {
         var stage = Stage.Flat(root, Color.Hex(0x7A4A55), size: 9.6f).WithBackdrop(Art.Sprite("room"));
         root.Child("Glass").At(Middle.WithZ(0)).Sprite(Art.Sprite("glass"), order: 5);
-        LoosePieces.Enclose(root, [.. Enumerable.Range(0, GlassSides + 1).Select(OnGlass)]);
+        BuildWalls(root.Child("Walls").At(Middle.WithZ(1)));
         LoosePieces.LetFingersDrag(root, byTheMiddle: true);
         Gust.Over(stage, Sounds.GlassKnock, speed: 17, reach: 11).Lift = 0.6f;
 
@@ -55,8 +56,18 @@ public sealed class SnowGlobeToy : ToyTemplate
         });
     }
 
+    /// <summary>Wedges that fit edge to edge, so that each flake has few walls near it to be tested against.</summary>
+    private static void BuildWalls(SceneObject walls)
+    {
+        for (var side = 0; side <= GlassSides; side++)
+        {
+            var (from, to) = (OnGlass(side), OnGlass((side + 1) % (GlassSides + 1)));
+            walls.Add(new PolygonCollider2D { Points = [from, from * WallReach, to * WallReach, to] });
+        }
+    }
+
     private static Vector2 OnGlass(int corner) =>
-        Middle + Vector2.AtAngle(Maths.Mix(-SnowLine, 180 + SnowLine, (float)corner / GlassSides)) * Radius;
+        Vector2.AtAngle(Maths.Mix(-SnowLine, 180 + SnowLine, (float)corner / GlassSides)) * Radius;
 
     private static Body2D Flake(SceneObject root, int index, Sprite picture, float width)
     {

@@ -6,7 +6,7 @@ internal sealed class BallBoxPlay() : ToyPlay("PALLE")
     {
         var balls = player.Find<PalleBiliardo>().palle;
         player.Wait(0.5f);
-        player.Snap("scattered", tile: true, side: 1000);
+        player.Snap("scattered", tile: true, side: 1080);
         player.Tilt(0, -1, 3);
         player.Expect(balls.All(ball => ball.Position.Y < -2), "the balls roll to the low end");
         player.Snap("tilted");

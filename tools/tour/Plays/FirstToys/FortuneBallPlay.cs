@@ -19,7 +19,17 @@ internal sealed class FortuneBallPlay() : ToyPlay("MAGICBALL")
         player.Expect(!ball.rispostaRivelata && ball.spriteRisposta.Color.A >= 1, "a click brings the mist back");
         player.Snap("misted");
         player.WaitUntil(() => ball.rispostaRivelata, timeout: 2);
-        player.Wait(1);
+
+        HashSet<string> heard = [];
+        for (var question = 0; question < 6; question++)
+        {
+            player.Path([(400, 1000), (680, 1100), (400, 1000)], seconds: 0.6f);
+            player.WaitUntil(() => ball.rispostaRivelata, timeout: 2);
+            heard.Add(ball.scrittaRisposta.Text);
+            player.Wait(1);
+        }
+
+        player.Expect(heard.Count > 2, "rubbing the ball brings other answers");
         player.Expect(ball.telecamera.Position == Vector3.Zero, "the view comes to rest");
     }
 }

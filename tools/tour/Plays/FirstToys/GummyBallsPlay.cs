@@ -20,6 +20,6 @@ internal sealed class GummyBallsPlay() : ToyPlay("GOMMOSE")
         player.Shake(1.5f);
         player.Snap("shaken");
         player.ExpectVibration();
-        player.Expect(balls.All(ball => MathF.Abs(ball.Position.X) < 2.3f && MathF.Abs(ball.Position.Y) < 3.8f), "none leaves the tin");
+        player.Expect(balls.All(ball => MathF.Abs(ball.Position.X) < 2.3f && MathF.Abs(ball.Position.Y) < 3.8f), "all stay in");
     }
 }

@@ -21,7 +21,8 @@ internal sealed class SnowGlobePlay() : ToyPlay("SFERANEVE")
         player.ExpectVibration();
         player.Tilt(1, 0, 3);
         player.Expect(flakes.Average(flake => flake.Position.X) > 2, "the snow drifts to the low side");
-        player.Expect(flakes.All(flake => Vector2.Distance(flake.Position, new(0, 1.2f)) < 4.6f), "it stays in the glass");
         player.Tilt(0, 0);
+        player.Path([flakes[0], (1070, 1200), (1070, 300), (10, 300), (10, 1700)], seconds: 1.5f);
+        player.Expect(flakes.All(flake => Vector2.Distance(flake.Position, new(0, 1.2f)) < 4.6f), "it stays in the glass");
     }
 }
