@@ -9,10 +9,13 @@ public sealed class FurNap : Component
 
     private const float OrdersPerUnit = 30;
     private const float Untidiness = 13;
+
+    // A brighter coat than this has no room to lighten, so it darkens when ruffled.
+    private const float BrightDye = 0.8f;
     private static readonly Vector2 Crown = new(0, 1.5f);
 
     private Color dye;
-    private Color sheen;
+    private Color underside;
     private float shade;
     private Vector3 rest;
 
@@ -23,7 +26,9 @@ public sealed class FurNap : Component
         rest = Vector2.AtAngle(heading).WithZ(0);
         (dye, shade) = (Strand.spriteRend.Color, Rng.Range(0, 0.2f));
         var brightest = MathF.Max(dye.R, MathF.Max(dye.G, dye.B));
-        sheen = new Color(dye.R / brightest, dye.G / brightest, dye.B / brightest).Lighter(0.1f + brightest * 0.7f);
+        underside = brightest > BrightDye
+            ? (dye * dye).Darker(0.28f)
+            : new Color(dye.R / brightest, dye.G / brightest, dye.B / brightest).Lighter(0.5f);
         Strand.mesh.Rotation = Quaternion.Facing(rest, Vector3.Cross(Vector3.Forward, rest));
         Strand.mesh.Scaled(Rng.Range(0.85f, 1.15f));
         Strand.spriteRend.Owner.Position += (Rng.InCircle * 0.06f).WithZ(0);
@@ -38,6 +43,6 @@ public sealed class FurNap : Component
     private void Shade()
     {
         var ruffled = MathF.Sqrt(Maths.Clamp01((1 - Vector3.Dot(Strand.mesh.Forward, rest)) / 2));
-        Strand.spriteRend.Color = Color.Mix(dye, sheen, 0.08f + shade + ruffled * 0.9f);
+        Strand.spriteRend.Color = Color.Mix(dye, underside, 0.08f + shade + ruffled * 0.9f);
     }
 }
