@@ -29,11 +29,13 @@ public sealed class MagnetProp : Component
         DrawObj(ref RighitDrawObj, RightPoint.Position);
     }
 
+    private static bool checkName(SceneObject a, SceneObject b) => Heap.AreAlike(a, b);
+
     private static bool CheckObjDistance(SceneObject item, Vector3 point) => Vector3.DistanceSquared(item.Position, point) <= Arrived;
 
     private SceneObject[]? GetRandomDrawObj()
     {
-        var pair = Heap.DrawPair();
+        var pair = Heap.DrawPair(checkName);
         foreach (var item in pair ?? [])
         {
             item.Require<Body3D>().IsKinematic = true;

@@ -53,7 +53,7 @@ public sealed class PropManager : Persistent<PropManager>
 
     public void UseLightProp()
     {
-        if (Heap.DrawPair() is not [var item, var mate])
+        if (Heap.DrawPair(Platform.CheckItemEqual) is not [var item, var mate])
             return;
         var platform = litPlatform = ReferenceGame.Current!.platform;
         mate.Require<Drag>().IsLocked = true;

@@ -32,7 +32,8 @@ public sealed class DragManager : Persistent<DragManager>
             return;
         if (hit.Object.Get<Drag>() is not { IsLocked: false } item)
             return;
-        DragItem?.DragEnd();
+        if (DragItem != null)
+            DragItem.DragEnd();
         DragItem = item;
         item.DragStart();
         AudioManager.Instance.Play2DEffect(MatchSounds.Lift, Rng.Range(0.95f, 1.15f));

@@ -10,12 +10,12 @@ public static class Heap
     public static bool AreAlike(SceneObject a, SceneObject b) => ObjectManager.BareName(a.Name) == ObjectManager.BareName(b.Name);
 
     /// <summary>An item at random and the first other one of its kind; none if the heap is empty or that item has no mate.</summary>
-    public static SceneObject[]? DrawPair()
+    public static SceneObject[]? DrawPair(Func<SceneObject, SceneObject, bool> areMates)
     {
         var items = Root.Children;
         if (items.Count == 0)
             return null;
         var drawn = Rng.Pick(items);
-        return items.FirstOrDefault(item => item != drawn && AreAlike(item, drawn)) is { } mate ? [drawn, mate] : null;
+        return items.FirstOrDefault(item => item != drawn && areMates(item, drawn)) is { } mate ? [drawn, mate] : null;
     }
 }

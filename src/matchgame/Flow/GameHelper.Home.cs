@@ -6,7 +6,7 @@ public static partial class GameHelper
     private const float SpecialOfferChance = 0.2f;
 
     /// <summary>This channel shows a banner of its own over the leaderboard and the chests.</summary>
-    public static bool UsesNativeBanner => ADHelper.GetAPKChannel() == "oppo";
+    public static bool UsesNativeBanner => ADHelper.GetAPKChannel() == APKChannel.OPPO;
 
     private static PlayerManager Player => PlayerManager.Instance;
 

@@ -14,7 +14,7 @@ public static partial class GameHelper
         (Level.Level, Level.ItemCount, Level.RepeatCount, Level.MaxLevelTime) = (Data.Level, row.ItemCount, row.RepeatCount, row.Time);
     }
 
-    /// <summary>Prepares and starts the loaded level. If that fails, the player is taken home and loses nothing.</summary>
+    /// <summary>Starts the loaded level. If that fails, the player gets the vitality point back and goes home.</summary>
     public static async Task InitGame()
     {
         try

@@ -6,9 +6,6 @@ namespace Pacifolium.MatchGame;
 /// <param name="Items">Its kinds, the most telling one first.</param>
 public sealed record ItemGroup(string Key, Words Title, IReadOnlyList<ItemKind> Items)
 {
-    /// <summary>The item that stands for the group, posed for a viewer who looks along +z.</summary>
-    public Shape Emblem => Items[0].Portrait;
-
-    /// <summary>A square drawing of the emblem.</summary>
+    /// <summary>A square drawing of the item that stands for the group.</summary>
     public Sprite Icon => field ??= Art.Sprite($"group-{Key}");
 }

@@ -21,9 +21,6 @@ public sealed class ItemKind(string name, Func<Shape> model, ItemFinish finish =
     /// <summary>The turn that shows its best side to a viewer who looks along +z.</summary>
     public Quaternion Pose => Quaternion.Euler(-tilt, 0, 0) * Quaternion.Euler(0, swing, 0);
 
-    /// <summary>The model in its <see cref="Pose"/>.</summary>
-    public Shape Portrait => field ??= Shape.Turn(Pose);
-
     // Slender things come out a little longer and bulky ones a little shorter, so that all seem about as big.
     private static Shape Sized(Shape shape)
     {

@@ -8,6 +8,7 @@ public sealed partial class UIWin
     public SceneObject UnlockItemHead = null!;
     public UiImage LockItemProgressBar = null!;
     public UiText LockItemProgressText = null!;
+    public UiImage NextGroupIcon = null!;
     public SceneObject UnlockPanel = null!;
     public UiText UnlockTitleText = null!;
     public UiButton UnlockItemGetButton = null!;
@@ -24,6 +25,7 @@ public sealed partial class UIWin
         if (!UnlockItemHead.IsActive)
             return;
 
+        NextGroupIcon.Sprite = ReferenceGame.Current!.UnlockItemConfig.GetGroup(Data.LockItemGruops[0])?.Icons[0];
         var steps = GameConst.UnLockGroupProgress;
         var step = (level - 1) % steps.Count;
         var (from, end) = (step == 0 ? 0 : steps[step - 1], steps[step]);

@@ -31,6 +31,7 @@ public sealed class MatchScenes : IContentSource
         ],
     };
 
+    /// <summary>An icon only has to name its item, which is shown as a model, so all bear the group's picture.</summary>
     private static List<Sprite> IconsOf(ItemGroup group) => [.. group.Items.Select(kind =>
     {
         var icon = group.Icon.Sized(1);

@@ -30,9 +30,9 @@ public static partial class UIHelper
         main.GiftButton.Rebind(GameHelper.ClickUIMainGiftButton);
         InitPages(main);
 
-        InitPageButton(main.FeedBackButton, ADHelper.IsShowFeedback(), GameHelper.ClickUIMainFeedbackButton);
-        InitPageButton(main.MoreGameButton, ADHelper.IsShowMoreGame(), GameHelper.ClickUIMainMoreGameButton);
-        InitPageButton(main.PrivateButton, ADHelper.IsShowPrivacyPolicy(), GameHelper.ClickUIMainPrivateButton);
+        main.FeedBackButton.Offer(ADHelper.IsShowFeedback(), GameHelper.ClickUIMainFeedbackButton);
+        main.MoreGameButton.Offer(ADHelper.IsShowMoreGame(), GameHelper.ClickUIMainMoreGameButton);
+        main.PrivateButton.Offer(ADHelper.IsShowPrivacyPolicy(), GameHelper.ClickUIMainPrivateButton);
     }
 
     public static void InitUISetting()
@@ -87,11 +87,5 @@ public static partial class UIHelper
         main.ShopButton.Changed.Rebind(GameHelper.ClickUIMainShopToggle);
         main.GoldAddBtn.Rebind(GameHelper.ClickUIMainAddGoldButton);
         shop.GoldButton.Rebind(GameHelper.ClickUIMainShopGoldPack);
-    }
-
-    private static void InitPageButton(UiButton button, bool isShown, Action handler)
-    {
-        button.Owner.IsActive = isShown;
-        button.Rebind(handler);
     }
 }

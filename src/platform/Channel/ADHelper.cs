@@ -10,7 +10,8 @@ public static class ADHelper
 
     private static SDKManager Bridge => SDKManager.Instance;
 
-    public static void ShowVideo(Action? success, Action? fail = null) => Bridge.ShowVideo(VideoId, () => success?.Invoke(), () => fail?.Invoke());
+    public static void ShowVideo(Action? success, Action? fail = null) =>
+        Bridge.ShowVideo(VideoId, () => success?.Invoke(), () => fail?.Invoke());
 
     public static void ShowBanner()
     {
@@ -59,7 +60,8 @@ public static class ADHelper
     }
 
     /// <summary>The configuration's integer of that name, or 0 when there is none.</summary>
-    public static long GetConfiguredInteger(string key) => GetSDKConfig()[key] is JsonValue value && value.TryGetValue(out long number) ? number : 0;
+    public static long GetConfiguredInteger(string key) =>
+        GetSDKConfig()[key] is JsonValue value && value.TryGetValue(out long number) ? number : 0;
 
     public static void Vibrate(long milliseconds)
     {

@@ -141,11 +141,13 @@ public sealed class SDKManager : Persistent<SDKManager>
 
     private T Ask<T>(string method, T otherwise)
     {
+        InvalidCastException WrongType() => new($"{method} gave no {typeof(T).Name}.");
+
         var answer = otherwise;
         if (currActivity == null)
             Tell(method);
         else
-            Try(() => answer = currActivity.Call(method) is T typed ? typed : throw new InvalidCastException($"{method} gave no {typeof(T).Name}."));
+            Try(() => answer = currActivity.Call(method) is T typed ? typed : throw WrongType());
         return answer;
     }
 }

@@ -155,6 +155,7 @@ public abstract partial class CatalogController<T> : Singleton<T>, ICatalog
         ShowingMenu();
         opzioni.IsActive = false;
         CloseToy();
+        UndoToySettings();
     }
 
     private void ShowToy(string key)

@@ -47,7 +47,8 @@ internal static class KitchenItems
         (Puck(Wood, 16, 72, 14) + Shape.Rod((0, 36), (0, 56), 5, 8, 8).Paint(Rose).Paired(Vector3.UnitY)).Lean(-50);
 
     private static Shape Fork() =>
-        (Plate(Steel, "M-5 0 L5 0 L6 14 L19 24 L18 62 L11 62 L10 36 L5 36 L3 62 L-3 62 L-5 36 L-10 36 L-11 62 L-18 62 L-19 24 L-6 14Z", 8, 2)
+        (Plate(Steel,
+            "M-5 0 L5 0 L6 14 L19 24 L18 62 L11 62 L10 36 L5 36 L3 62 L-3 62 L-5 36 L-10 36 L-11 62 L-18 62 L-19 24 L-6 14Z", 8, 2)
         + Shape.Rod((0, 0), (0, -42), 7, 10, 10).Paint(Green)).Lean(-30);
 
     private static Shape MilkCarton()

@@ -80,5 +80,6 @@ internal static class AnimalItems
         Peg(color, radius, 22).Move(x, y, z).Paired().BothSides();
 
     private static Knot[] Around(int count, float rise) =>
-        [.. Enumerable.Range(0, count).Select(i => new Vector3(float.CosPi((2f * i + 1) / count), rise, float.SinPi((2f * i + 1) / count)))];
+        [.. Enumerable.Range(0, count)
+            .Select(i => new Vector3(float.CosPi((2f * i + 1) / count), rise, float.SinPi((2f * i + 1) / count)))];
 }

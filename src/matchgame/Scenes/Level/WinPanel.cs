@@ -81,7 +81,7 @@ internal static class WinPanel
         head.Label("Caption", "解锁新物品 · New items", 34).Bold().Pin(-80, 46);
         win.LockItemProgressBar = head.ProgressBar("Progress", 520, 64, Palette.Leaf, -80, -34);
         win.LockItemProgressText = head.Label("Percent", "", 36).Bold().Pin(-80, -34);
-        head.Icon("Gift", MatchArt.Gift(ShoppingPack.ShoppingPackType.Super), 170).Pin(280, 4);
+        win.NextGroupIcon = head.Icon("Emblem", null, 160).Pin(280, 0);
 
         win.PassLevelNextButton = stage.PillButton("Next", ("下一关", "Next level"), Icons.Play, MatchArt.Green, 600, 150).Pin(0, -280);
         win.PassLevelHomeButton = stage.PillButton("GoHome", ("主页", "Home"), Icons.Home, Palette.Sky, 600, 130).Pin(0, -455);

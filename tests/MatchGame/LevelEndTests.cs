@@ -1,0 +1,79 @@
+using Pacifolium.Platform;
+
+namespace Pacifolium.Tests;
+
+public sealed class LevelEndTests : MatchTest
+{
+    [Fact]
+    public void ARestartRepeatsTheBoostersForFreeAndTheNextLevelPaysWhileStockLasts()
+    {
+        OpenHome(data => (data.Level, data.MagnetCount, data.ClockCount) = (100, 1, 2));
+        var boosters = PropManager.Instance;
+        GameHelper.PlayGame();
+        Step(5);
+        GameHelper.ClickUIPasueResetButton();
+        Step(5);
+        Assert.Equal((true, true, 0, 1, 3), (boosters.IsUseMagnet, boosters.IsUseClock, Data.MagnetCount, Data.ClockCount, Data.Vit));
+
+        Game.platform.ItemClearEvent.Raise();
+        GameHelper.ClickUIWinNextButton();
+        Run(0.5f);
+        Assert.Equal((false, true, 0), (boosters.IsUseMagnet, boosters.IsUseClock, Data.ClockCount));
+        Assert.Equal((101, 200, "LEVEL 101"), (Data.Level, Data.MaxLevel, Game.uigame.LevelText.Text));
+        Assert.NotEmpty(MatchGame.Heap.Root.Children);
+    }
+
+    [Fact]
+    public void GivingUpGoesStraightToTheEndAndALateVideoBuysNothing()
+    {
+        OpenHome();
+        StartLevel();
+        GameManager.Instance.LevelTime = 0;
+        Run(1);
+        GameHelper.ClickUIFailGetTimeAdsButton();
+        GameHelper.ClickFailCloseButton();
+        Run(1);
+        AnswerVideo(true);
+        Run(1);
+
+        Assert.True(Game.uifail.Panel3.IsActiveInScene && GameManager.Instance is { IsLevelTimePasue: true, FailCount: 1 });
+        Assert.Equal(
+            ["node_count A01", "node_count A02", "level_start_count 0011", "level_revive1_count 0014"],
+            Channel.Calls.Select(call => call.Split(' ', 2)).Where(call => call[0] == "onEventAnalytics").Select(call => call[1]));
+    }
+
+    [Fact]
+    public void AFailedMultiplierVideoLetsThePlayerChooseAgain()
+    {
+        OpenHome();
+        StartLevel();
+        GameManager.Instance.ComboCount = 7;
+        Game.platform.ItemClearEvent.Raise();
+        Run(5.5f);
+        var win = Game.uiwin;
+        GameHelper.ClickUIWinAdsStarButton();
+        Assert.False(win.GetStarButton.CanBeUsed);
+        AnswerVideo(false);
+        Step(2);
+        Assert.Equal((true, 1, 0), (win.GetStarButton.CanBeUsed, win.StarMultipleArrowAnimator.Speed, Data.StarCount));
+    }
+
+    [Fact]
+    public void ASecondVisitFindsTheServicesWholeAndPaysOnce()
+    {
+        OpenHome(data => (data.Level, data.FreezeCount, data.PigBankGold, data.WatchNumbers[GameConst.PigBankAd]) = (6, 1, 130, 4));
+        StartLevel();
+        GameHelper.ClickFreezeProp();
+        GameHelper.ClickUIPasueHomeButton();
+        Step(3);
+        GameHelper.ClickQuitToHome();
+        Run(1);
+        Scenes.Load(SceneNames.MatchGame);
+        Run(1);
+
+        GameHelper.ClickUIPigBankAdsButton();
+        AnswerVideo(true);
+        Run(60);
+        Assert.Equal(("130", 0, false), (Entry.uimain.GoldText.Text, Data.PigBankGold, PropManager.Instance.IsInFreezeProp));
+    }
+}
