@@ -12,4 +12,6 @@ public static class SceneTags
     public const string Ground = "Ground";
 
     public const string CueBall = "CardTag";
+
+    public const string Domino = "CardTag";
 }

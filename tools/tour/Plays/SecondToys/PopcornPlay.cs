@@ -1,0 +1,35 @@
+using Orvel;
+
+namespace Pacifolium.Tour;
+
+internal sealed class PopcornPlay() : ToyPlay("Popcorns")
+{
+    protected override void Script(Player player)
+    {
+        var cob = player.Find<StartManege>();
+        var kernels = cob.grain.Children;
+        player.WaitUntil(() => cob.skin.LocalPosition.Y < -2, 3);
+        player.Snap("husk");
+        player.Tap(Spot.Center);
+        player.Expect(kernels.All(kernel => kernel.IsActive), "nothing pops until the husk is off");
+        player.WaitUntil(() => cob.IsHusked, 3);
+
+        player.Path([(440, 1270), (660, 1200), (600, 1050)], 0.55f);
+        player.Snap("popping", tile: true, around: (540, 1180), side: 1000);
+        foreach (var kernel in kernels)
+        {
+            if (!kernel.IsActive || cob.corn_over_num > 0)
+                continue;
+            player.Forget();
+            player.Tap(Spot.On(kernel, new(0, 0, -0.4f)));
+            player.Wait(0.06f);
+            player.ExpectSound();
+            if (kernel.SiblingIndex == 50)
+                player.Snap("half");
+        }
+
+        player.Expect(player.Find("Corn/Canvas/Text").Require<UiText>().Text == "1", "every kernel can be reached");
+        player.WaitUntil(() => cob.IsHusked, 3);
+        player.Expect(kernels.All(kernel => kernel.IsActive), "the next cob is whole");
+    }
+}
