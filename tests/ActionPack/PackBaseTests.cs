@@ -45,12 +45,12 @@ public sealed class PackBaseTests : RuntimeTest
     }
 
     [Fact]
-    public void TheCameraTrailsItsTargetAndKeepsItsOffset()
+    public void TheCameraTrailsItsTargetOnItsFreeAxes()
     {
         var (camera, target) = (new SceneObject().At(0, 5, -10), new SceneObject());
-        camera.Add<CameraFollow>().onStartCameraFollow(target);
+        camera.Add(new CameraFollow { freazeY = true }).onStartCameraFollow(target);
         Step();
-        target.At(4, 0);
+        target.At(4, 3);
         Step();
         Assert.InRange(camera.Position.X, 0.001f, 1);
         Run(3);

@@ -5,6 +5,11 @@ public sealed class CameraFollow : Component
 {
     public SceneObject? target;
     public bool IsFollow;
+
+    /// <summary>An axis that is frozen at set-up is not followed.</summary>
+    public bool freazeX;
+    public bool freazeY;
+    public bool freazeZ;
     public float smoothTime = 0.3f;
 
     private float xVelocity;
@@ -41,9 +46,12 @@ public sealed class CameraFollow : Component
             return;
         startPosition = Owner.Position;
         offset = startPosition - target.Position;
-        JudgePosition += MoveX;
-        JudgePosition += MoveY;
-        JudgePosition += MoveZ;
+        if (!freazeX)
+            JudgePosition += MoveX;
+        if (!freazeY)
+            JudgePosition += MoveY;
+        if (!freazeZ)
+            JudgePosition += MoveZ;
     }
 
     private void MoveX() => oldPosition.X = Maths.Damp(Owner.Position.X, target!.Position.X + offset.X, ref xVelocity, smoothTime);

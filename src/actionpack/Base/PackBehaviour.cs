@@ -38,7 +38,11 @@ public abstract partial class PackBehaviour : Component
     }
 
     /// <summary>Shows or hides all of the hub's common UI. Under the developer launcher there is no hub.</summary>
-    protected static void ShowCommonUI(bool isShown) => DuzavGameController.instance?.onSetComnonUIState(isShown, false);
+    public static void ShowCommonUI(bool isShown) => DuzavGameController.instance?.onSetComnonUIState(isShown, false);
+
+    /// <summary>The end report, with gold from the row's range for a win and none for a loss.</summary>
+    protected void Report(bool isWin, PaidLevelRow row) =>
+        onResultCB(isWin, isWin ? CommonZeph.onGetRandomNumber(row.level_gold_min, row.level_gold_max) : 0);
 
     protected void Delay(float seconds, Action action) => StartRoutine(DetimeFunc(action, seconds));
 

@@ -7,6 +7,8 @@ public abstract class TouchToStart : Component
 
     public SceneObject touchText = null!;
 
+    private ClipPlayer textAni = null!;
+
     /// <summary>Fills the panel with the level's rules and a pulsing start button.</summary>
     public void Dress(Words title, params Words[] rules)
     {
@@ -16,7 +18,11 @@ public abstract class TouchToStart : Component
 
     protected abstract void Proceed();
 
-    protected override void Wake() => touchText.Require<ClipPlayer>().Play(Pulse);
+    protected override void Wake()
+    {
+        textAni = touchText.Require<ClipPlayer>();
+        textAni.Play(Pulse);
+    }
 
     protected override void Frame()
     {

@@ -22,6 +22,7 @@ public sealed class HubScene : IContentSource
         content.AddTemplate(FailPanel, PanelScenes.BuildFail);
         content.AddTemplate(AccountPanel, PanelScenes.BuildAccount);
         content.AddTemplate(Bonus, BonusScene.Build);
+        PaintSplat.AddTo(content);
     }
 
     private static void Build(SceneObject root)

@@ -3,7 +3,7 @@ namespace Pacifolium.ActionPack;
 /// <summary>The blot of poster paint that a loser leaves on the ground. Each has its own colour and turn.</summary>
 public sealed class PaintSplat : Component
 {
-    public const string Path = "Zeph/BloodstainPrefab";
+    private const string Path = "Zeph/BloodstainPrefab";
 
     private static readonly Color[] Paints = [Palette.Violet, Palette.Amber, Palette.Teal, Color.Hex(0xF59BC8)];
 
@@ -11,9 +11,11 @@ public sealed class PaintSplat : Component
         Outline.Smooth([.. Enumerable.Range(0, 14).Select(Lobe)]) + Outline.Circle(0.09f, 8).Move(1.1f, 0.2f).Ring(3))
         .Turn(90, 0, 0);
 
-    /// <summary>The first child is sized for the red-light field; other levels scale it.</summary>
-    public static void Build(SceneObject root) =>
-        root.Child("Size").At(0, 0.3f).Scaled(11).Child("Blot").Model(Blot, Materials.Plastic(), shadow: false).Add<PaintSplat>();
+    public static void AddTo(Content content) => content.AddTemplate(Path, root =>
+        root.Child("Size").At(0, 0.3f).Scaled(11).Child("Blot").Model(Blot, Materials.Plastic(), shadow: false).Add<PaintSplat>());
+
+    /// <summary>Leaves a blot. Its first child is sized for the red-light field; other levels scale it.</summary>
+    public static SceneObject Leave(SceneObject level, Vector3 place) => Resources.Require<Template>(Path).Instantiate(level, place);
 
     protected override void Start()
     {

@@ -69,14 +69,14 @@ public sealed partial class Level_07_Controller : PackBehaviour
 
     private void BeginThrow()
     {
-        // A video may end after the player has given up or left.
-        if (!IsRunning)
+        // A video may end after the player has given up or left, or after another has started the throw.
+        if (!IsRunning || !m_DesUIObj.IsActive)
             return;
         SceneObject[] panel =
             [m_Btn_Yes, m_UI_Times.Owner, m_DesUIObj, m_Btn_FreeStart, m_Btn_ADStart, m_Btn_ADGiveUpStart, m_TipNode,
                 m_AcountTipNode];
         Array.ForEach(panel, part => part.Hidden());
-        MoveCamera(new(-14, 14.2f, -20.6f), new(41.71f, 43.7f, 0)).Then(() =>
+        m_cameraModel.Glide(new(-14, 14.2f, -20.6f), new(41.71f, 43.7f, 0), CameraSeconds).Then(() =>
         {
             Swing();
             m_TipNode.IsActive = IsShowPlayPaperTip = true;
@@ -92,12 +92,8 @@ public sealed partial class Level_07_Controller : PackBehaviour
         m_UI_Times.Owner.IsActive = m_Btn_Yes.IsActive = m_AcountTipNode.IsActive = m_ColouredRibbonObj.IsActive = true;
         m_Btn_Yes_Gold_Count.Text = $"{Payout(m_CurrentTimes, m_CurrentDiffTotalGoldCount)}";
         onPlayAudio("UI_final_win");
-        MoveCamera(m_InitCameraPositon, m_InitCameraRoration).Then(() => IsCanClickYesBt = true);
+        m_cameraModel.Glide(m_InitCameraPositon, m_InitCameraRoration, CameraSeconds).Then(() => IsCanClickYesBt = true);
     }
-
-    private Sequence MoveCamera(Vector3 position, Vector3 angles) => m_cameraModel.Sequence()
-        .Next(m_cameraModel.TweenLocalPosition(position, CameraSeconds))
-        .With(m_cameraModel.TweenLocalRotation(angles, CameraSeconds));
 
     private void Pay(int gold)
     {

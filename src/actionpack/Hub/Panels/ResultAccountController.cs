@@ -1,24 +1,10 @@
 /// <summary>The panel after a round's sixth win, with all the gold of that round.</summary>
-public sealed class ResultAccountController : ResultPanel
+public sealed class ResultAccountController : OnwardPanel
 {
-    private Action? m_nextlevelcb;
-
     public void onInitResultAccountData(int t_round, int rewardgoldcount, Action? t_nextcb)
     {
         m_nextlevelcb = t_nextcb;
         Show(PackWords.Round(t_round), rewardgoldcount);
         onPlayAudio("UI_final_win");
-    }
-
-    public void onClickNextlevelCB()
-    {
-        Owner.Destroy();
-        m_nextlevelcb?.Invoke();
-    }
-
-    protected override void Wake()
-    {
-        base.Wake();
-        Bind("Canvas/BtNextLevel", onClickNextlevelCB);
     }
 }

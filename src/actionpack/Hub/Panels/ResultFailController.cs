@@ -3,6 +3,7 @@ public sealed class ResultFailController : ResultPanel
 {
     private static readonly Vector3 HeavyGravity = new(0, -50, 0);
 
+    private UiButton m_Bt_Retry = null!;
     private UiButton m_Bt_NoRetry = null!;
     private Action? m_retrycb;
     private Action? m_noretrycb;
@@ -30,7 +31,8 @@ public sealed class ResultFailController : ResultPanel
     protected override void Wake()
     {
         base.Wake();
-        Bind("Canvas/BtRestart", onClickRetryCB);
+        m_Bt_Retry = Part<UiButton>("Canvas/BtRestart");
+        m_Bt_Retry.OnClick(onClickRetryCB);
         m_Bt_NoRetry = Bind("Canvas/BtNoRestart", onClickNoRetryCB);
         (m_logbeforegrave, Physics3D.Gravity) = (Physics3D.Gravity, HeavyGravity);
         ADHelper.ShowInter();

@@ -1,14 +1,12 @@
 /// <summary>The panel after a won level: money rains, and coins fly to the hub's counter.</summary>
-public sealed class ResultWinController : ResultPanel
+public sealed class ResultWinController : OnwardPanel
 {
     private const int m_CreateModelCount = 15;
     private const float FlightSeconds = 0.8f;
 
-    private UiButton m_Bt_Nextlevel = null!;
     private SceneObject m_MoneyPrefabObj = null!;
     private SceneObject m_MoneyUINodePrefab = null!;
     private SceneObject m_MoneyUIPath = null!;
-    private Action? m_nextlevelcb;
     private Action? m_ancitonOverCb;
     private bool IsGoinUpdateGoldCB;
 
@@ -25,17 +23,16 @@ public sealed class ResultWinController : ResultPanel
 
     public void onCreateMoneyModel() => StartRoutine(DropMoney());
 
-    public void onClickNextlevelCB()
+    public override void onClickNextlevelCB()
     {
         CountUpOnce();
-        Owner.Destroy();
-        m_nextlevelcb?.Invoke();
+        base.onClickNextlevelCB();
     }
 
     protected override void Wake()
     {
         base.Wake();
-        m_Bt_Nextlevel = Bind("Canvas/BtNextLevel", onClickNextlevelCB).Inactive();
+        m_Bt_Nextlevel.Inactive();
         m_MoneyPrefabObj = Owner.Require("settlement_02/model/Money");
         m_MoneyUINodePrefab = Owner.Require("Canvas/moneynode");
         m_MoneyUIPath = Owner.Require("Canvas/path");

@@ -31,11 +31,14 @@ public sealed partial class BridgeGame : PackBehaviour, IPackLevel
     /// <summary>The number, from 1, of each row's safe pane.</summary>
     public List<int> resultList = [];
 
+    private readonly List<Map_level5> m_Map_level5_List = m_Map_level5Manager.Rows();
     private Shatterer shatterer = null!;
     private AudioSource source = null!;
     private float showResultAniTime;
 
-    private static Map_level5 Tuning => LoadConfigData._Map_level5Manager.RowAt(curStageIndex - 1);
+    private static Map_level5Manager m_Map_level5Manager => LoadConfigData._Map_level5Manager;
+
+    private Map_level5 Tuning => m_Map_level5_List.RowAt(curStageIndex - 1);
 
     void IPackLevel.Begin(int difficulty, Action<int>? won, Action<int>? lost) => initGameData(difficulty, won, lost);
 
@@ -75,9 +78,8 @@ public sealed partial class BridgeGame : PackBehaviour, IPackLevel
 
     public void showGameWin()
     {
-        var gold = CommonZeph.onGetRandomNumber(Tuning.level_gold_min, Tuning.level_gold_max);
         Game05GameUI.Instance.stopCountTime();
-        onResultCB(true, gold);
+        Report(true, Tuning);
     }
 
     public void showGameFail()

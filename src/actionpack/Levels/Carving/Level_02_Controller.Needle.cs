@@ -36,11 +36,11 @@ public sealed partial class Level_02_Controller
     {
         m_WarningUIObj = Owner.Require("Canvas/Image").Hidden();
         m_TipOperationNode = Owner.Require("Canvas/TipOperation").Hidden();
-        m_NeedleObj = Owner.Require("Table/Needleobj").Hidden();
+        m_NeedleObj = m_TableModel.Require("Needleobj").Hidden();
         m_NeedleCtrl = m_NeedleObj.Require<SplineFollower>();
         m_NeedlePoint = m_NeedleObj.Require("Needle/Needle_0/Point");
         m_UIRemainTime = Part<UiText>("Canvas/remaintime").Inactive();
-        m_UIRemainTime.Text = $"{m_TotalTime}:00";
+        m_UIRemainTime.Text = ClockText.Of(m_TotalTime);
         m_CountDownController = Part<CountDownController>("Canvas/daojishi").Inactive();
     }
 

@@ -33,9 +33,8 @@ public sealed partial class Level_02_Controller
     {
         m_LightObj.At(18.4f, 139, 52).Turned(109.7f, -30, 0);
         m_MainRoleController.onPlayTargePoint(m_allSugarCakeObjList[m_CurrentSelectIndex].Name);
-        var gold = CommonZeph.onGetRandomNumber(m_CurrentMap_level2Data.level_gold_min, m_CurrentMap_level2Data.level_gold_max);
         CutTo(new(-0.18f, 6.7f, 4.06f), new(4.8f, 176.96f, 0))
-            .Then(() => m_MainRoleController.onPlayJumpAnimaiton(() => onResultCB(true, gold)));
+            .Then(() => m_MainRoleController.onPlayJumpAnimaiton(() => Report(true, m_CurrentMap_level2Data)));
     }
 
     private void ShowLoss()
@@ -55,8 +54,5 @@ public sealed partial class Level_02_Controller
         CommonZeph.onPlayIphoneShakeByTime(1000);
     }
 
-    private Sequence CutTo(Vector3 position, Vector3 angles) => m_ModelCamera.Sequence()
-        .Next(m_ModelCamera.TweenLocalPosition(position, CutSeconds))
-        .With(m_ModelCamera.TweenLocalRotation(angles, CutSeconds))
-        .With(Zoom(66, CutSeconds));
+    private Sequence CutTo(Vector3 place, Vector3 angles) => m_ModelCamera.Glide(place, angles, CutSeconds).With(Zoom(66, CutSeconds));
 }

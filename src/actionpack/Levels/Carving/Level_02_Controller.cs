@@ -12,19 +12,26 @@ public sealed partial class Level_02_Controller : PackBehaviour, IPackLevel
 
     private readonly List<Level_02_RoleController> m_PlayerNpcControllerList = [];
     private readonly List<SceneObject> m_allSugarCakeObjList = [];
+    private readonly List<Map_level2> m_Map_level2_List = m_Map_level2Manager.Rows();
+    private IReadOnlyList<SceneObject> m_allPlayerObjList = [];
     private IReadOnlyList<SceneObject> m_allSugarCakePointObjList = [];
+    private SceneObject m_TableModel = null!;
     private SceneObject m_ModelCamera = null!;
     private UiButton m_Bt_StartGame = null!;
     private SceneObject m_ChooseTipObj = null!;
     private Map_level2 m_CurrentMap_level2Data = null!;
+    private int t_CurrentDifficultyIndex;
     private bool IsSelectSugarCake;
+
+    private static Map_level2Manager m_Map_level2Manager => LoadConfigData._Map_level2Manager;
 
     void IPackLevel.Begin(int difficulty, Action<int>? won, Action<int>? lost) => onInitData(difficulty, won, lost);
 
     public void onInitData(int t_difficult, Action<int>? t_winAction, Action<int>? t_loseAciton)
     {
         onInitAction(t_winAction, t_loseAciton);
-        m_CurrentMap_level2Data = LoadConfigData._Map_level2Manager.RowAt(t_difficult);
+        t_CurrentDifficultyIndex = m_Map_level2_List.PositionOf(t_difficult);
+        m_CurrentMap_level2Data = m_Map_level2_List[t_CurrentDifficultyIndex];
         m_TotalTime = m_CurrentMap_level2Data.level_time + 1;
         m_WarningTime = m_CurrentMap_level2Data.level_warn;
         m_TotalEngraveTime = m_LoseTime + m_WarningTime;
@@ -56,7 +63,8 @@ public sealed partial class Level_02_Controller : PackBehaviour, IPackLevel
         (m_ModelCamera.Position, m_ModelCamera.EulerAngles) = (new(-0.08f, 7.29f, -8.8f), new(17.16f, 0, 0));
         m_Bt_StartGame = Bind("Canvas/Bt_StartGame", onClickStartGameCB);
         m_ChooseTipObj = Owner.Require("Canvas/chosetext").Hidden();
-        foreach (var hero in Owner.Require("hero").Children)
+        (m_TableModel, m_allPlayerObjList) = (Owner.Require("Table"), Owner.Require("hero").Children);
+        foreach (var hero in m_allPlayerObjList)
             m_PlayerNpcControllerList.Add(hero.Hidden().Require<Level_02_RoleController>());
         onRandomList(m_allSugarCakePrefabList);
         ServeCandies();
@@ -90,7 +98,7 @@ public sealed partial class Level_02_Controller : PackBehaviour, IPackLevel
 
     private void ServeCandies()
     {
-        m_allSugarCakePointObjList = Owner.Require("Table/sugar").Children;
+        m_allSugarCakePointObjList = m_TableModel.Require("sugar").Children;
         foreach (var (spot, template) in m_allSugarCakePointObjList.Zip(m_allSugarCakePrefabList))
         {
             var candy = template.Instantiate(spot);

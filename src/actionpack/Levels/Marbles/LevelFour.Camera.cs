@@ -1,13 +1,9 @@
 /// <summary>The camera's trip to the ring after each throw, and the two endings.</summary>
 public sealed partial class LevelFour
 {
-    public void OnPlayerWin()
-    {
-        var gold = CommonZeph.onGetRandomNumber(level_config.level_gold_min, level_config.level_gold_max);
-        End("游戏结束-胜利", () => onResultCB(true, gold));
-    }
+    public void OnPlayerWin() => End("游戏结束-胜利", isWin: true);
 
-    public void OnEnemyWin() => End("游戏结束-失败", () => onResultCB(false, 0));
+    public void OnEnemyWin() => End("游戏结束-失败", isWin: false);
 
     private IEnumerator<Wait> MoveCamera()
     {
@@ -18,8 +14,7 @@ public sealed partial class LevelFour
         yield return Wait.Seconds(0.2f);
         game_camera.TweenLocalY(14, 0.8f).Eased(Ease.OutQuad);
         yield return Wait.Seconds(1.5f);
-        game_camera.TweenLocalPosition(ThrowingView, 0.6f).Eased(Ease.OutQuad);
-        TurnCamera(45, 0, 0.6f);
+        game_camera.Glide(ThrowingView, new(45, 0, 0), 0.6f).Eased(Ease.OutQuad);
         yield return Wait.Seconds(1);
         if (ball_count > 0)
             CreateGlassBall();
@@ -34,8 +29,7 @@ public sealed partial class LevelFour
         TurnCamera(30, -10, 1);
         SlideCamera(-15, 1);
         yield return Wait.Seconds(1.15f);
-        TurnCamera(30, -115, 1.2f);
-        game_camera.TweenLocalPosition(new(5.5f, 10, 7.5f), 1.2f).Eased(Ease.OutQuad);
+        game_camera.Glide(new(5.5f, 10, 7.5f), new(30, -115, 0), 1.2f).Eased(Ease.OutQuad);
         yield return Wait.Seconds(1.7f);
         OnPlayerWin();
     }
@@ -58,11 +52,11 @@ public sealed partial class LevelFour
     private void TurnCamera(float pitch, float yaw, float seconds) =>
         game_camera.TweenLocalRotation(new Vector3(pitch, yaw, 0), seconds).Eased(Ease.OutQuad);
 
-    private void End(string message, Action report)
+    private void End(string message, bool isWin)
     {
         out_glass?.Require<DestroyObj>().DestroyThis();
         in_glass?.Require<DestroyObj>().DestroyThis();
         Log.Info(message);
-        Delay(1, report);
+        Delay(1, () => Report(isWin, level_config));
     }
 }

@@ -49,8 +49,8 @@ public sealed partial class LevelFour : PackBehaviour, IPackLevel
         ShowCommonUI(true);
         onInitAction(t_winAction, t_loseAciton);
         var table = LoadConfigData._Map_level4Manager;
-        table.LoadIfEmpty();
-        level_config = table.GetData(level) ?? table.GetList()[^1];
+        var rows = table.Rows();
+        level_config = table.GetData(level) ?? rows[^1];
     }
 
     public void onClickStartGameCB()

@@ -1,6 +1,8 @@
 /// <summary>Keeps the camera behind the player on the red-light field, at its own height.</summary>
 public sealed class CameraMove : Component
 {
+    private const float m_diffDistanceX = 0;
+
     public SceneObject target = null!;
     public float m_diffDistanceZ = -160;
 
@@ -14,6 +16,6 @@ public sealed class CameraMove : Component
     protected override void LateFrame()
     {
         if (IsMove)
-            Owner.Position = new(target.Position.X, Owner.Position.Y, target.Position.Z + m_diffDistanceZ);
+            Owner.Position = new(target.Position.X + m_diffDistanceX, Owner.Position.Y, target.Position.Z + m_diffDistanceZ);
     }
 }

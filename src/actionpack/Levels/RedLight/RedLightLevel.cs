@@ -22,7 +22,6 @@ public sealed class RedLightLevel() : LevelTemplate(PackLevels.RedLight)
         base.AddTo(content);
         ObstacleModels.AddTo(content);
         content.AddTemplate(RunnerModels.EnemyPath, RunnerModels.BuildEnemy);
-        content.AddTemplate(PaintSplat.Path, PaintSplat.Build);
         ShowSounds.AddClip(content, "bgm_level_1", () => TinOwl.Song);
         ShowSounds.AddClip(content, "Gun_4_2", () => Shot);
     }

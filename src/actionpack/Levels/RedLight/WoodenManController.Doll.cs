@@ -13,7 +13,12 @@ public sealed partial class WoodenManController
     private SceneObject m_UIStopNode = null!;
     private UiImage m_UIProess = null!;
     private MeshRenderer m_LineBoxRenderer = null!;
+    private AudioClip? m_CurrentStartAudio;
+    private bool isFristGoin = true;
     private float m_safeTime;
+    private float m_InitSafeTime;
+    private float m_MinsafeTime;
+    private float m_DiminishingSafeTimeInterval;
     private int m_CurrentDiminishingIndex;
     private bool IsProessDaoJiShi;
     private float m_small_proess_time;
@@ -32,36 +37,44 @@ public sealed partial class WoodenManController
         m_LineBoxRenderer = Part<MeshRenderer>("LineBox");
     }
 
-    private IEnumerator<Wait> onPlayGirlHeadAniamtion()
+    private void TimeGreenLights(Map_level1 row)
     {
-        yield return TurnHead(LookingAway);
+        m_safeTime = m_InitSafeTime = row.level_turnhead_time;
+        m_DiminishingSafeTimeInterval = row.level_time_percent * m_InitSafeTime;
+        m_MinsafeTime = row.level_turnhead_time_percent_min * m_InitSafeTime;
+    }
+
+    private IEnumerator<Wait> ChangeLights()
+    {
+        yield return onPlayGirlHeadAniamtion(Isfirst: true);
         ShowGreenLight();
-        m_IsStartGame = SignPanel.IsActive = true;
         while (true)
         {
             yield return Wait.Seconds(m_safeTime);
             if (!m_IsStartGame)
                 yield break;
             m_GirlHeadObj.Require<SoundCue>().Play();
-            yield return TurnHead(Watching);
+            yield return onPlayGirlHeadAniamtion(Isfirst: false);
             SetLight(isGreen: false);
             yield return Wait.Seconds(m_dangerousTime);
             ShowGreenLight();
-            yield return TurnHead(LookingAway);
+            yield return onPlayGirlHeadAniamtion(Isfirst: true);
         }
     }
 
-    private Tween TurnHead(float angle) => m_GirlHeadObj.TweenLocalRotation(new Vector3(0, 0, angle), m_girlTurnTime).Eased(Ease.OutQuad);
+    /// <summary>Turns the head away from the runners when <paramref name="Isfirst"/>, and otherwise towards them.</summary>
+    private Tween onPlayGirlHeadAniamtion(bool Isfirst) =>
+        m_GirlHeadObj.TweenLocalRotation(new Vector3(0, 0, Isfirst ? LookingAway : Watching), m_girlTurnTime).Eased(Ease.OutQuad);
 
     /// <summary>Each green light is shorter than the last, down to a floor.</summary>
     private void ShowGreenLight()
     {
-        var row = m_CurrentMap_level1Data;
-        var share = MathF.Max(row.level_turnhead_time_percent_min, 1 - row.level_time_percent * m_CurrentDiminishingIndex++);
-        m_safeTime = row.level_turnhead_time * share;
+        m_safeTime = MathF.Max(m_MinsafeTime, m_InitSafeTime - m_DiminishingSafeTimeInterval * m_CurrentDiminishingIndex++);
         onPlayStartAudio();
         (m_proess_total, m_small_proess_time, IsProessDaoJiShi) = (m_safeTime + m_girlTurnTime, 0, true);
         SetLight(isGreen: true);
+        if (isFristGoin)
+            (m_IsStartGame, SignPanel.IsActive, isFristGoin) = (true, true, false);
     }
 
     private void SetLight(bool isGreen)
@@ -77,7 +90,7 @@ public sealed partial class WoodenManController
     private void onPlayStartAudio()
     {
         Log.Info(">>>>>onPlayStartAudio");
-        if (LoadClip("bgm_level_1") is { } song && !m_PlayerCtrl.onGetIsNoOperastate())
+        if ((m_CurrentStartAudio ??= LoadClip("bgm_level_1")) is { } song && !m_PlayerCtrl.onGetIsNoOperastate())
             onCreateAudioRes(song, MathF.Max(1, song.Length / m_safeTime), volume: 2);
     }
 

@@ -15,9 +15,12 @@ public sealed partial class WoodenManController : PackBehaviour, IPackLevel
     /// <summary>True from the first green light until the result.</summary>
     public bool m_IsStartGame;
 
+    private readonly List<Map_level1> m_Map_level1_List = m_Map_level1Manager.Rows();
     private SceneObject m_PlayerObj = null!;
     private PlayerController m_PlayerCtrl = null!;
     private CameraMove m_CameraCtrl = null!;
+    private Camera m_ModelCamera = null!;
+    private SceneObject m_BatteryParent = null!;
     private UiText m_UIRemainTime = null!;
     private UiText m_UIRemainPersonCount = null!;
     private UiButton m_Bt_StartGame = null!;
@@ -25,9 +28,13 @@ public sealed partial class WoodenManController : PackBehaviour, IPackLevel
     private SceneObject m_PlayerNameObj = null!;
     private List<BatteryController> m_allBatteryCtrlList = [];
     private Map_level1 m_CurrentMap_level1Data = null!;
+    private AudioClip? m_CurrentGunAudio;
+    private int t_CurrentDifficultyIndex;
     private float m_SmallTotalTime;
     private int m_logBeforBatteryID = -1;
     private int m_CurrentRemainRoleCount = m_TotalRoleCount;
+
+    private static Map_level1Manager m_Map_level1Manager => LoadConfigData._Map_level1Manager;
 
     void IPackLevel.Begin(int difficulty, Action<int>? won, Action<int>? lost) => onInitData(difficulty, won, lost);
 
@@ -35,11 +42,13 @@ public sealed partial class WoodenManController : PackBehaviour, IPackLevel
     {
         ShowCommonUI(true);
         onInitAction(t_winAction, t_loseAciton);
-        var table = LoadConfigData._Map_level1Manager;
-        m_CurrentMap_level1Data = table.RowAt(t_difficult);
+        t_CurrentDifficultyIndex = m_Map_level1_List.PositionOf(t_difficult);
+        m_CurrentMap_level1Data = m_Map_level1_List[t_CurrentDifficultyIndex];
+        TimeGreenLights(m_CurrentMap_level1Data);
+        m_diffDistanceZ = -m_CurrentMap_level1Data.level_distance;
         onInitPlayerPositon();
         onInitEnemyPositon();
-        onInitObstaclePosition(table.GetList().IndexOf(m_CurrentMap_level1Data));
+        onInitObstaclePosition();
         SignPanel.IsActive = m_UIRemainTime.Owner.IsActive = m_UIRemainPersonCount.Owner.IsActive = false;
     }
 
@@ -56,8 +65,7 @@ public sealed partial class WoodenManController : PackBehaviour, IPackLevel
         if (!m_IsStartGame)
             return;
         m_IsStartGame = false;
-        var gold = iswin ? CommonZeph.onGetRandomNumber(m_CurrentMap_level1Data.level_gold_min, m_CurrentMap_level1Data.level_gold_max) : 0;
-        Delay(1, () => onResultCB(iswin, gold));
+        Delay(1, () => Report(iswin, m_CurrentMap_level1Data));
     }
 
     /// <summary>Fires at a runner, with any gun but the one that fired last.</summary>
@@ -66,13 +74,13 @@ public sealed partial class WoodenManController : PackBehaviour, IPackLevel
         var rested = m_allBatteryCtrlList.FindAll(gun => gun.m_batteryID != m_logBeforBatteryID);
         var chosen = rested[CommonZeph.onGetRandomNumber(0, rested.Count - 1)];
         chosen.onShootLine(p_roleobj.Position + Vector3.Up * ShotHeight);
-        onPlayAudio("Gun_4_2");
+        onCreateAudioRes(m_CurrentGunAudio ??= LoadClip("Gun_4_2"));
         m_logBeforBatteryID = chosen.m_batteryID;
     }
 
     public void onRoleDieFunc() => m_UIRemainPersonCount.Text = $"{--m_CurrentRemainRoleCount}";
 
-    public void onAddBloodstainPrefab(Vector3 t_vec) => Resources.Require<Template>(PaintSplat.Path).Instantiate(Owner, t_vec);
+    public void onAddBloodstainPrefab(Vector3 t_vec) => PaintSplat.Leave(Owner, t_vec);
 
     public void onWinCameraAniamtion(Action? t_action) => CloseIn(height: -65.3f, behind: 30, pitch: 21.66f, t_action);
 
@@ -86,8 +94,9 @@ public sealed partial class WoodenManController : PackBehaviour, IPackLevel
         m_PlayerObj = Owner.Require("Player");
         m_PlayerCtrl = m_PlayerObj.Require<PlayerController>();
         m_PlayerCtrl.onInitRoleData(0, this);
-        m_CameraCtrl = Part<CameraMove>("Main Camera");
-        m_allBatteryCtrlList = Owner.Require("weapon").GetAllBelow<BatteryController>(includeInactive: true);
+        (m_CameraCtrl, m_ModelCamera) = (Part<CameraMove>("Main Camera"), Part<Camera>("Main Camera"));
+        m_BatteryParent = Owner.Require("weapon");
+        m_allBatteryCtrlList = m_BatteryParent.GetAllBelow<BatteryController>(includeInactive: true);
         m_allBatteryCtrlList.ForEach(gun => gun.onInitBatteryData(gun.Owner.SiblingIndex));
         WakeDoll();
 
@@ -121,7 +130,7 @@ public sealed partial class WoodenManController : PackBehaviour, IPackLevel
             m_PlayerNameObj.IsActive = m_UITipNode.IsActive = true;
             m_UIRemainTime.Owner.IsActive = m_UIRemainPersonCount.Owner.IsActive = true;
             m_CameraCtrl.InitCameraData();
-            StartRoutine(onPlayGirlHeadAniamtion());
+            StartRoutine(ChangeLights());
         });
 
     private void CloseIn(float height, float behind, float pitch, Action? then)
@@ -131,10 +140,6 @@ public sealed partial class WoodenManController : PackBehaviour, IPackLevel
         MoveCamera(m_PlayerObj.LocalPosition.WithY(height) + Vector3.Back * behind, pitch).Then(then);
     }
 
-    private Tween MoveCamera(Vector3 place, float pitch)
-    {
-        var camera = m_CameraCtrl.Owner;
-        return camera.Sequence().Next(camera.TweenLocalPosition(place, CameraSeconds))
-            .With(camera.TweenLocalRotation(new Vector3(pitch, 0, 0), CameraSeconds)).Eased(Ease.OutQuad);
-    }
+    private Tween MoveCamera(Vector3 place, float pitch) =>
+        m_ModelCamera.Owner.Glide(place, new(pitch, 0, 0), CameraSeconds).Eased(Ease.OutQuad);
 }

@@ -12,7 +12,6 @@ internal static class RunnerSet
     private const float RingZ = 161;
     private const float RingHalf = 8.5f;
 
-
     /// <summary>Mown in stripes. It leaves the track bare, which saves shading those pixels twice.</summary>
     private static Shape Lawn => field ??= Shape.Many(44, i => (i < 33 ? Shape.Plane(70, 8).Move(35 + KerbX, 0)
         .Paired() : Shape.Plane(160, 8))

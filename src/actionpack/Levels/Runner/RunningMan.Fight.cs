@@ -95,8 +95,7 @@ public sealed partial class RunningMan
         if (isReportDue)
             return;
         isReportDue = true;
-        var gold = iswin ? CommonZeph.onGetRandomNumber(Tuning.level_gold_min, Tuning.level_gold_max) : 0;
-        Delay(ReportDelay, () => onResultCB(iswin, gold));
+        Delay(ReportDelay, () => Report(iswin, Tuning));
     }
 
     private void TurnFightCamera(float yaw, float seconds = MoveSeconds) =>

@@ -38,16 +38,26 @@ public sealed partial class RunningMan : PackBehaviour, IPackLevel
     /// <summary>The distance between lanes.</summary>
     public int itemJG = 4;
 
-    private static Map_level6 Tuning => LoadConfigData._Map_level6Manager.RowAt(curStageIndex - 1);
+    private readonly List<Map_level6> m_Map_level6_List = m_Map_level6Manager.Rows();
+    private readonly List<Map_level6_obstacle> m_Map_level6_obstacle_List = m_Map_level6_obstacleManager.Rows();
+    private readonly List<Config_runlevel> m_Config_runlevel_List = m_Config_runlevelManager.Rows();
+
+    private static Map_level6Manager m_Map_level6Manager => LoadConfigData._Map_level6Manager;
+
+    private static Map_level6_obstacleManager m_Map_level6_obstacleManager => LoadConfigData._Map_level6_obstacleManager;
+
+    private static Config_runlevelManager m_Config_runlevelManager => LoadConfigData._Config_runlevelManager;
+
+    private Map_level6 Tuning => m_Map_level6_List.RowAt(curStageIndex - 1);
 
     private SceneObject[] ItemTemplates => [item1, item2, item3, item4, item5];
 
-    public static int getItemHp(int itemType) => LoadConfigData._Map_level6_obstacleManager.RowAt(itemType - 1).level_run_health;
+    public int getItemHp(int itemType) => m_Map_level6_obstacle_List.RowAt(itemType - 1).level_run_health;
 
     /// <summary>The track's cell on a line. A difficulty beyond the table takes its last column.</summary>
-    public static string getlineItems(int line)
+    public string getlineItems(int line)
     {
-        var row = LoadConfigData._Config_runlevelManager.RowAt(line);
+        var row = m_Config_runlevel_List[line];
         return curStageIndex switch
         {
             < 1 => "",
@@ -77,9 +87,7 @@ public sealed partial class RunningMan : PackBehaviour, IPackLevel
 
     public void initItem()
     {
-        var table = LoadConfigData._Config_runlevelManager;
-        table.LoadIfEmpty();
-        for (var line = 0; line < table.GetList().Count && getlineItems(line) is not TrackCell.End and var cell; line++)
+        for (var line = 0; line < m_Config_runlevel_List.Count && getlineItems(line) is not TrackCell.End and var cell; line++)
         {
             foreach (var (lane, type) in TrackCell.Read(cell))
                 Lay(line, lane, type);

@@ -7,6 +7,7 @@ public sealed partial class BHManController
     private const int BandWidth = 50;
 
     private readonly int[] _SafeAreaPower = [51, 100];
+    private SceneObject _UIProess = null!;
     private UiImage _Progressbar = null!;
     private SceneObject _SafeArea = null!;
     private SceneObject _ProessBarNode = null!;
@@ -70,9 +71,10 @@ public sealed partial class BHManController
 
     private void WakeBar()
     {
-        _Progressbar = Part<UiImage>("Canvas/UI/UIProess/progressbar_1");
+        _UIProess = Owner.Require("Canvas/UI/UIProess");
+        _Progressbar = _UIProess.Require("progressbar_1").Require<UiImage>();
         _ProessBarNode = _Progressbar.Owner.Require("bar");
-        _SafeArea = Owner.Require("Canvas/UI/UIProess/SafeArea");
+        _SafeArea = _UIProess.Require("SafeArea");
         _ClickItemPrefab = Owner.Require("Canvas/UI/clickprefab").Hidden();
         m_ProessWidth = _Progressbar.Rect.Width;
         SetSafeAreaLocalPostion();

@@ -27,8 +27,7 @@ public sealed partial class BHManController
         if (m_isGoinResult)
             return;
         (IsStartGame, m_isGoinResult) = (false, true);
-        var gold = iswin ? CommonZeph.onGetRandomNumber(_CurrentMap_level3Data.level_gold_min, _CurrentMap_level3Data.level_gold_max) : 0;
-        onGameResultAniamtion(iswin, () => onResultCB(iswin, gold), ishaveanimation);
+        onGameResultAniamtion(iswin, () => Report(iswin, _CurrentMap_level3Data), ishaveanimation);
     }
 
     public void onGameResultAniamtion(bool iswin, Action t_action, bool ishaveanimation)
@@ -51,11 +50,11 @@ public sealed partial class BHManController
 
     public void onAddBloodstainPrefab(Vector3 t_vec)
     {
-        var size = Resources.Require<Template>(PaintSplat.Path).Instantiate(Owner, t_vec).Children[0];
+        var size = PaintSplat.Leave(Owner, t_vec).Children[0];
         size.Scaled(2).At(size.LocalPosition.WithY(0.08f));
     }
 
-    private Sequence WinSequence() => MoveCamera(new(-78.4f, 9, -15.2f), new(21.4f, -24.2f, 0.941f))
+    private Sequence WinSequence() => Camera.Main.Owner.Glide(new(-78.4f, 9, -15.2f), new(21.4f, -24.2f, 0.941f), 1)
         .Rest(0.2f)
         .Call(() =>
         {
@@ -66,7 +65,7 @@ public sealed partial class BHManController
         .With(_RopeModelObj.TweenLocalZ(30, 0.8f).Eased(Ease.OutQuart))
         .Rest(2);
 
-    private Sequence LoseSequence() => MoveCamera(new(-78.29f, 10.11f, m_PlayerSelfObj.Position.Z), new(90, -90, 0))
+    private Sequence LoseSequence() => Camera.Main.Owner.Glide(new(-78.29f, 10.11f, m_PlayerSelfObj.Position.Z), new(90, -90, 0), 1)
         .Call(() =>
         {
             Camera.Main.Owner.Get<CameraFollow>()?.onStartCameraFollow(m_PlayerSelfObj);
@@ -76,10 +75,4 @@ public sealed partial class BHManController
         .Rest(0.5f)
         .Call(() => onPlayLineAnimaiton(TeamStateEnum.SELF, _SelfDragPoint.Position.X, 0.3f, false))
         .Rest(4);
-
-    private Sequence MoveCamera(Vector3 place, Vector3 angles)
-    {
-        var camera = Camera.Main.Owner;
-        return Owner.Sequence().Next(camera.TweenPosition(place, 1)).With(camera.TweenLocalRotation(angles, 1));
-    }
 }

@@ -13,18 +13,22 @@ public sealed partial class BHManController : PackBehaviour, IPackLevel
     public List<BHPlayeController> _AllPlayers = [];
 
     private readonly List<BHPlayerController> m_AllPlayerController = [];
+    private readonly List<Map_level3> _Map_level3_List = LoadConfigData._Map_level3Manager.Rows();
     private UiButton _BtnStartGame = null!;
     private UiButton _BtnAddPower = null!;
     private UiText _UIRemainTime = null!;
     private SceneObject _UINode = null!;
     private SceneObject _WarningUIObj = null!;
     private SceneObject _RopeModel = null!;
+    private SceneObject _RoleParent = null!;
     private SceneObject m_PlayerSelfObj = null!;
     private Map_level3 _CurrentMap_level3Data = null!;
     private float _TotalTime = 40;
     private float _SmallTotalTime;
     private float m_CurrentRopeMoveSpeed = 0.5f;
     private float m_InitRopeX;
+    private int m_CurrentRopeMoveSpeedDirection = 1;
+    private int _CurrentDifficultyIndex;
 
     public bool IsStartGame { get; private set; }
 
@@ -35,7 +39,8 @@ public sealed partial class BHManController : PackBehaviour, IPackLevel
 
     public void OnInitData(int difficult, Action<int>? t_winaction, Action<int>? t_loseaction)
     {
-        _CurrentMap_level3Data = LoadConfigData._Map_level3Manager.RowAt(difficult);
+        _CurrentDifficultyIndex = _Map_level3_List.PositionOf(difficult);
+        _CurrentMap_level3Data = _Map_level3_List[_CurrentDifficultyIndex];
         _TotalTime = _CurrentMap_level3Data.level_time;
         m_CurrentRopeMoveSpeed *= _CurrentMap_level3Data.level_distance;
         onInitAction(t_winaction, t_loseaction);
@@ -57,7 +62,8 @@ public sealed partial class BHManController : PackBehaviour, IPackLevel
     public void onUpdateRopeMove()
     {
         var isInBand = CheckIsInSafeArea();
-        _RopeModel.Position += Vector3.Right * (isInBand ? 1 : -1) * m_CurrentRopeMoveSpeed * Time.Delta;
+        m_CurrentRopeMoveSpeedDirection = isInBand ? 1 : -1;
+        _RopeModel.Position += Vector3.Right * m_CurrentRopeMoveSpeedDirection * m_CurrentRopeMoveSpeed * Time.Delta;
         if (MathF.Abs(Lead) >= Reach)
             onGameResultCB(Lead > 0, true);
         else
@@ -81,7 +87,7 @@ public sealed partial class BHManController : PackBehaviour, IPackLevel
         _WarningUIObj = Owner.Require("Canvas/UI/WarningUI").Hidden();
         WakeBar();
         _UINode = Owner.Require("Canvas/UI").Hidden();
-        _RopeModel = Owner.Require("RopeModel");
+        (_RopeModel, _RoleParent) = (Owner.Require("RopeModel"), Owner.Require("RopeModel/Hero"));
         m_InitRopeX = _RopeModel.LocalPosition.X;
         CollectMembers();
         _AllPlayers.ForEach(team => team.OnInitRoleData(this));
@@ -113,7 +119,7 @@ public sealed partial class BHManController : PackBehaviour, IPackLevel
 
     private void CollectMembers()
     {
-        foreach (var (id, node) in Owner.Require("RopeModel/Hero").Children.SelectMany(group => group.Children).Index())
+        foreach (var (id, node) in _RoleParent.Children.SelectMany(group => group.Children).Index())
         {
             if (node.Get<BHPlayerController>() is not { } member)
                 continue;

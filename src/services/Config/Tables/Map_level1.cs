@@ -1,5 +1,5 @@
 /// <summary>One difficulty of red light, green light.</summary>
-public sealed class Map_level1 : ConfigRow
+public sealed class Map_level1 : PaidLevelRow
 {
     public int level_distance;
     public int level_obstacle;
@@ -8,8 +8,6 @@ public sealed class Map_level1 : ConfigRow
     public int level_turnhead_time;
     public float level_time_percent;
     public float level_turnhead_time_percent_min;
-    public int level_gold_min;
-    public int level_gold_max;
 }
 
 public sealed class Map_level1Manager : ConfigTable<Map_level1>;

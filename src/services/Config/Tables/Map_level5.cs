@@ -1,11 +1,9 @@
 /// <summary>One difficulty of the glass bridge.</summary>
-public sealed class Map_level5 : ConfigRow
+public sealed class Map_level5 : PaidLevelRow
 {
     public int level_glass;
     public int level_time;
     public int level_out_time;
-    public int level_gold_min;
-    public int level_gold_max;
 }
 
 public sealed class Map_level5Manager : ConfigTable<Map_level5>;

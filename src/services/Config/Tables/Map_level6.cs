@@ -1,11 +1,9 @@
 /// <summary>One difficulty of the run and its boss fight.</summary>
-public sealed class Map_level6 : ConfigRow
+public sealed class Map_level6 : PaidLevelRow
 {
     public float level_mvspeed;
     public int level_time;
     public int level_init_life;
-    public int level_gold_min;
-    public int level_gold_max;
     public int level_health_want;
     public int level_init_player;
     public int level_init_boss;

@@ -1,3 +1,5 @@
+using Zeph;
+
 /// <summary>The glass bridge's start panel.</summary>
 public sealed class Game05StartUI : TouchToStart
 {
@@ -6,6 +8,6 @@ public sealed class Game05StartUI : TouchToStart
         Game05UIManage.Instance.ShowStartUI(false);
         Game05UIManage.Instance.ShowGameTip(true);
         Game05GameTip.Instance.showGameTip(true);
-        DuzavGameController.instance?.onSetComnonUIState(false, false);
+        PackBehaviour.ShowCommonUI(false);
     }
 }

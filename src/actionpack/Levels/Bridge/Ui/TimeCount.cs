@@ -11,9 +11,7 @@ public sealed class TimeCount : Component
     public void setTime(float time)
     {
         timeSpend = time;
-        var second = (int)time - 3600 * hour - 60 * minute;
-        var millisecond = (int)((time - (int)time) * 1000);
-        Owner.Require<UiText>().Text = $"{second:D2}:{millisecond / 10:D2}";
+        Owner.Require<UiText>().Text = ClockText.Of(time - 3600 * hour - 60 * minute);
     }
 
     public void startCount() => a = 1;

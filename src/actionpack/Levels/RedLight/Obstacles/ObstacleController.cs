@@ -24,9 +24,13 @@ public sealed class ObstacleController : Component
     private bool m_IsStopTime;
     private float m_smalltime;
 
-    private float HoldSeconds => m_ObstacleType == ObstacleType.UpperAndLowerGates
-        ? m_UpperAndLowerGates_isUp ? m_UpperAndLowerGates_uptime : m_UpperAndLowerGates_downtime
-        : m_LeftAndRightGates_isRight ? m_LeftAndRightGates_righttime : m_LeftAndRightGates_lefttime;
+    private bool Rises => m_ObstacleType == ObstacleType.UpperAndLowerGates;
+
+    private float m_UpperAndLowerGates_Curenttime =>
+        m_UpperAndLowerGates_isUp ? m_UpperAndLowerGates_uptime : m_UpperAndLowerGates_downtime;
+
+    private float m_LeftAndRightGates_Curenttime =>
+        m_LeftAndRightGates_isRight ? m_LeftAndRightGates_righttime : m_LeftAndRightGates_lefttime;
 
     public void onPlayUpperAndLowerGatesAnaimation(bool isUpAnimation, Action? t_action) =>
         m_UpperAndLowerGates_Plane?.TweenScaleY(isUpAnimation ? 1 : 0, m_UpperAndLowerGates_animationtime).Then(t_action);
@@ -47,10 +51,10 @@ public sealed class ObstacleController : Component
     private void HoldGate()
     {
         m_smalltime += Time.Delta;
-        if (m_smalltime < HoldSeconds)
+        if (m_smalltime < (Rises ? m_UpperAndLowerGates_Curenttime : m_LeftAndRightGates_Curenttime))
             return;
         (m_smalltime, m_IsStopTime) = (0, true);
-        if (m_ObstacleType == ObstacleType.UpperAndLowerGates)
+        if (Rises)
             onPlayUpperAndLowerGatesAnaimation(m_UpperAndLowerGates_isUp ^= true, Arrived);
         else
             onPlayLeftAndRightGatesAnaimation(m_LeftAndRightGates_isRight ^= true, Arrived);

@@ -10,6 +10,37 @@ public static class ObstacleModels
 
     private const float WallHeight = 16;
     private const float Detail = 0.55f;
+    private const float DoorWidth = 26;
+    private const float RailLeft = ObstacleController.LeftX - DoorWidth / 2 - 2;
+    private const float RailRight = ObstacleController.RightX + DoorWidth / 2 + 2;
+
+    // Kept, so that a field full of obstacles shares a few meshes.
+    private static Shape[] Stones => field ??= Variants(ObstacleType.Stone, StoneShape);
+
+    private static Shape[] Boxes => field ??= Variants(ObstacleType.Box, BoxShape);
+
+    private static Shape Sail => field ??= Shape.Capsule(2.6f, 46, 6).Bands(5, Palette.Violet, Palette.Paper).Turn(0, 0, 90).Move(0, 7);
+
+    private static Shape CrossSail => field ??= Sail.Turn(0, 90, 0);
+
+    private static Shape Hub => field ??=
+        Shape.Cone(6, 14, 3.5f, sides: 12).Grounded().Paint(Palette.Sun) + ShowProps.Star.Scale(10).Move(0, 18);
+
+    private static Shape Pencil => field ??=
+        Shape.Cylinder(2.6f, 13, 0, 6).Grounded() + Shape.Cone(2.6f, 5, 0, 0, 6).Move(0, 15.5f).Paint(Palette.Peach);
+
+    private static Shape Pencils => field ??= Shape.Many(7, i => Pencil.PaintRest(Palette.Rainbow[i % 6]).Move((i - 3) * 5.4f, 0));
+
+    private static Shape Slot => field ??= Shape.Box(42, 1, 8, 0.4f).Paint(Palette.SoftInk);
+
+    private static Shape Door => field ??= Shape.Box(DoorWidth, 15, 4, 1.5f).Paint(Palette.Amber)
+        .Stamp(Outline.Stroke("M-6 4 L-10 0 L-6 -4 M6 4 L10 0 L6 -4 M-10 0 H10", 1.8f), Palette.Paper).Move(0, 8.5f);
+
+    private static Shape Rail => field ??=
+        Shape.Box(RailRight - RailLeft, 1.4f, 3, 0.5f).Move((RailLeft + RailRight) / 2, 0).Paint(Palette.SoftInk);
+
+    private static Shape Post => field ??=
+        Shape.Cylinder(1.6f, 18, 0, 6).Grounded().Paint(Palette.Coral) + Shape.Sphere(3, 8).Move(0, 19).Paint(Palette.Sun);
 
     public static int VariantsOf(ObstacleType kind) => kind switch
     {
@@ -33,14 +64,17 @@ public static class ObstacleModels
     {
         var size = kind switch
         {
-            ObstacleType.Stone => Stone(root, Shape.Detailed(Detail, () => StoneShape(variant))),
-            ObstacleType.Box => Block(root, "Box", Shape.Detailed(Detail, () => BoxShape(variant))),
+            ObstacleType.Stone => Stone(root, Stones[variant]),
+            ObstacleType.Box => Block(root, "Box", Boxes[variant]),
             ObstacleType.Windmill => Windmill(root),
             ObstacleType.UpperAndLowerGates => RisingGate(root),
             _ => SlidingGate(root),
         };
         root.Add(new ObstacleController { m_ObstacleType = kind, m_Size = size + new Vector2(Clearance) });
     }
+
+    private static Shape[] Variants(ObstacleType kind, Func<int, Shape> make) =>
+        [.. Enumerable.Range(0, VariantsOf(kind)).Select(variant => Shape.Detailed(Detail, () => make(variant)))];
 
     private static Shape StoneShape(int variant) => variant switch
     {
@@ -74,47 +108,36 @@ public static class ObstacleModels
     }
 
     /// <summary>Adds a part that stands on the ground and blocks as a box.</summary>
-    private static Vector2 Block(SceneObject root, string name, Shape shape)
+    private static Vector2 Block(SceneObject root, string name, Shape shape, float x = 0)
     {
-        root.Prop(name, shape).Tagged(FieldSet.WallTag)
+        root.Prop(name, shape).At(x, 0).Tagged(FieldSet.WallTag)
             .Add(new BoxCollider3D { Size = shape.Size.WithY(WallHeight), Center = shape.Center.WithY(WallHeight / 2) });
         return shape.Size.XZ;
     }
 
     private static Vector2 Windmill(SceneObject root)
     {
-        var sail = Shape.Capsule(2.6f, 46, 6).Bands(5, Palette.Violet, Palette.Paper).Turn(0, 0, 90).Move(0, 7);
-        Block(root, "Sail", sail);
-        Block(root, "Sail", sail.Turn(0, 90, 0));
-        root.Prop("Hub", Shape.Cone(6, 14, 3.5f, sides: 12).Grounded().Paint(Palette.Sun) + ShowProps.Star.Scale(10).Move(0, 18));
+        Block(root, "Sail", Sail);
+        Block(root, "Sail", CrossSail);
+        root.Prop("Hub", Hub);
         return new(46);
     }
 
     private static Vector2 RisingGate(SceneObject root)
     {
-        var pencil = Shape.Cylinder(2.6f, 13, 0, 6).Grounded() + Shape.Cone(2.6f, 5, 0, 0, 6).Move(0, 15.5f).Paint(Palette.Peach);
-        Block(root, "updown02", Shape.Many(7, i => pencil.PaintRest(Palette.Rainbow[i % 6]).Move((i - 3) * 5.4f, 0)));
-        root.Prop("Slot", Shape.Box(42, 1, 8, 0.4f).Paint(Palette.SoftInk), shadow: false);
-        Posts(root, -22, 22);
+        Block(root, "updown02", Pencils);
+        root.Prop("Slot", Slot, shadow: false);
+        Block(root, "Post", Post, -22);
+        Block(root, "Post", Post, 22);
         return new(50, 8);
     }
 
     private static Vector2 SlidingGate(SceneObject root)
     {
-        const float DoorWidth = 26;
-        var arrows = Outline.Stroke("M-6 4 L-10 0 L-6 -4 M6 4 L10 0 L6 -4 M-10 0 H10", 1.8f);
-        Block(root, "updown02", Shape.Box(DoorWidth, 15, 4, 1.5f).Paint(Palette.Amber).Stamp(arrows, Palette.Paper).Move(0, 8.5f));
-        root.Require("updown02").At(ObstacleController.RightX, 0);
-        var (left, right) = (ObstacleController.LeftX - DoorWidth / 2 - 2, ObstacleController.RightX + DoorWidth / 2 + 2);
-        root.Prop("Rail", Shape.Box(right - left, 1.4f, 3, 0.5f).Move((left + right) / 2, 0).Paint(Palette.SoftInk), shadow: false);
-        Posts(root, left, right);
-        return new(-2 * left, 8);
-    }
-
-    private static void Posts(SceneObject root, float left, float right)
-    {
-        var post = Shape.Cylinder(1.6f, 18, 0, 6).Grounded().Paint(Palette.Coral) + Shape.Sphere(3, 8).Move(0, 19).Paint(Palette.Sun);
-        Block(root, "Post", post.Move(left, 0));
-        Block(root, "Post", post.Move(right, 0));
+        Block(root, "updown02", Door, ObstacleController.RightX);
+        root.Prop("Rail", Rail, shadow: false);
+        Block(root, "Post", Post, RailLeft);
+        Block(root, "Post", Post, RailRight);
+        return new(-2 * RailLeft, 8);
     }
 }

@@ -38,13 +38,13 @@ public abstract class Boxer : PackBehaviour
 
     public void downZhiQuan() => animator.Play(Punches[2]);
 
-    public void hit_1() => TakeHit(0);
+    public void hit_1() => Suffer(Hits[0]);
 
-    public void hit_2() => TakeHit(1);
+    public void hit_2() => Suffer(Hits[1]);
 
-    public void hit_3() => TakeHit(2);
+    public void hit_3() => Suffer(Hits[2]);
 
-    public void TakeHit(int punch) => Suffer(Hits[punch]);
+    public void TakeHit(int punch) => DoOneOf(punch, hit_1, hit_2, hit_3);
 
     public virtual void attack() => animator.Play(Uppercut);
 
@@ -62,9 +62,11 @@ public abstract class Boxer : PackBehaviour
 
     protected bool HasFinished(string state) => HasEnded && animator.IsIn(state);
 
-    protected void ThrowPunch() => animator.Play(Punches[actIndex]);
+    protected void ThrowPunch() => DoOneOf(actIndex, rightZhiQuan, leftZhiQuan, downZhiQuan);
 
     protected void MoveCycleOn() => actIndex = (actIndex + 1) % Punches.Length;
+
+    private static void DoOneOf(int index, params Action[] moves) => moves[index]();
 
     private void Suffer(string state)
     {

@@ -24,6 +24,7 @@ public sealed partial class Player : Boxer
     private bool isRunning;
     private bool hasFinished;
     private Vector2 lastPos;
+    private Vector2 currentPos;
     private float timer;
     private int curHp;
 
@@ -73,11 +74,12 @@ public sealed partial class Player : Boxer
     {
         if (Input.Pressed() || !Input.Held())
             return 0;
+        currentPos = Input.Pointer;
         timer += Time.Delta;
         if (timer <= offsetTime)
             return 0;
-        var (drag, x) = (Input.Pointer.X - lastPos.X, Owner.LocalPosition.X);
-        (lastPos, timer) = (Input.Pointer, 0);
+        var (drag, x) = (currentPos.X - lastPos.X, Owner.LocalPosition.X);
+        (lastPos, timer) = (currentPos, 0);
         return drag switch
         {
             < 0 when x >= -TrackEdge => -SideStep,
@@ -98,7 +100,7 @@ public sealed partial class Player : Boxer
 
     private void Touch(SceneObject item, int type)
     {
-        var (value, heals, isPickedUp) = (RunningMan.getItemHp(type), type == 1, type <= 2);
+        var (value, heals, isPickedUp) = (RunningMan.Instance.getItemHp(type), type == 1, type <= 2);
         setCurHp(isPickedUp ? Math.Clamp(curHp + value, 0, FullHealth) : curHp + value);
         ShowEffect(heals ? addHpEffect : minusHpEffect);
         onPlayAudio(heals ? "run_po" : "run_na");

@@ -17,6 +17,10 @@ public sealed class GameUI : Component
     private int delayTime1;
     private int delayTime2;
 
+    private bool isDelay1 => addHpText.Owner.IsActive;
+
+    private bool isDelay2 => minuHpText.Owner.IsActive;
+
     public void setHpBar(int hpValue, int targetHpValue)
     {
         hpBar.Rect.SizeDelta = new(Math.Max(0, hpValue) / 100f * barWidth, BarHeight);
@@ -37,13 +41,9 @@ public sealed class GameUI : Component
 
     protected override void Frame()
     {
-        Age(addHpText.Owner, ref delayTime1);
-        Age(minuHpText.Owner, ref delayTime2);
-    }
-
-    private static void Age(SceneObject text, ref int frames)
-    {
-        if (text.IsActive && ++frames > TextFrames)
-            text.IsActive = false;
+        if (isDelay1 && ++delayTime1 > TextFrames)
+            addHpText.Inactive();
+        if (isDelay2 && ++delayTime2 > TextFrames)
+            minuHpText.Inactive();
     }
 }

@@ -1,3 +1,5 @@
+using Zeph;
+
 /// <summary>The running-man level's start panel.</summary>
 public sealed class StartUI : TouchToStart
 {
@@ -8,7 +10,7 @@ public sealed class StartUI : TouchToStart
         UIManage.Instance.ShowStartUI(false);
         UIManage.Instance.ShowGameTip(true);
         if (IsFrist)
-            DuzavGameController.instance?.onSetComnonUIState(false, false);
+            PackBehaviour.ShowCommonUI(false);
         IsFrist = false;
     }
 }
