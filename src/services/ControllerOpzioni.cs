@@ -12,9 +12,10 @@ public sealed class ControllerOpzioni : Singleton<ControllerOpzioni>
 
     private const string VolumeKey = "volume";
     private const string VibrationKey = "vibrazione";
+    private bool _vibrazione;
     private AndroidTools? android_tools;
 
-    public bool vibrazione { get; set; }
+    public bool vibrazione { get => _vibrazione; set => _vibrazione = value; }
 
     public void ToggleVolume()
     {

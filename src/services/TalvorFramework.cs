@@ -5,7 +5,8 @@ public enum Asse { x, y, z }
 public static class TalvorFramework
 {
     /// <summary>Carries a value from one range to another, without clamping.</summary>
-    public static float Map(float valore, float min1, float max1, float min2, float max2) => (valore - min1) / (max1 - min1) * (max2 - min2) + min2;
+    public static float Map(float valore, float min1, float max1, float min2, float max2) =>
+        (valore - min1) / (max1 - min1) * (max2 - min2) + min2;
 
     public static Vector3 AzzeraAsse(Vector3 vector3, Asse asseDaEscludere) => asseDaEscludere switch
     {
@@ -45,7 +46,8 @@ public static class TalvorFramework
     public static void Punch(SceneObject myTransform, float scalaPunch, float scalaIniziale, float tempoIngrandimento, float tempoRitorno)
     {
         myTransform.CancelTweens();
-        myTransform.TweenScale(new Vector3(scalaPunch), tempoIngrandimento).Then(() => PunchRitorna(myTransform, tempoRitorno, scalaIniziale));
+        myTransform.TweenScale(new Vector3(scalaPunch), tempoIngrandimento)
+            .Then(() => PunchRitorna(myTransform, tempoRitorno, scalaIniziale));
     }
 
     public static void PunchRitorna(SceneObject target, float tempoRitorno, float scalaIniziale) =>

@@ -27,6 +27,20 @@ public sealed class ButtonTests : FingerTest
     }
 
     [Fact]
+    public void ASwitchGoesOffFromAnyOtherSpriteAndThenAlternates()
+    {
+        var image = Panel(0, 0);
+        var (off, on) = (Sprite.White.Sized(2), Sprite.White.Sized(3));
+        var toggle = image.Owner.Add(new BottoneSwitch { spriteOff = off, spriteOn = on, immagine = image });
+        image.Owner.Add<Bottone>().evento.Add(toggle.CambiaSprite);
+        foreach (var expected in new[] { off, on, off })
+        {
+            Tap(0, 0);
+            Assert.Same(expected, image.Sprite);
+        }
+    }
+
+    [Fact]
     public void TheVisualizerMarksAtMostTenFingers()
     {
         var owner = new SceneObject().With(new TouchVisualizer { prefabTocco = new SceneObject() });

@@ -63,7 +63,8 @@ public sealed class DragTests : FingerTest
     [InlineData("two fingers lift together")]
     public void APickedBodyGlidesAfterTheFingerAndIsThrownAtACappedSpeed(string ending)
     {
-        var drag = new DragRigidbody3D { velocitaLerp = 0.3f, potenzaThrow = 50, maxThrowSpeed = 7, layerMask = LayerMask.Of(0), canCancel = true };
+        var drag = new DragRigidbody3D { velocitaLerp = 0.3f, potenzaThrow = 50, maxThrowSpeed = 7, canCancel = true };
+        drag.layerMask = LayerMask.Of(0);
         new SceneObject().Add(drag).layerMaskCancel = LayerMask.Of(6);
         new SceneObject().At(5, 3, 5).OnLayer(6).Add<BoxCollider3D>();
         var body = Ball(0, isSolid: true).Require<Body3D>();

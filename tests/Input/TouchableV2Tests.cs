@@ -109,5 +109,6 @@ public sealed class TouchableV2Tests : FingerTest
     }
 
     private static TouchableV2 Pad(bool isFlat = false) =>
-        new SceneObject().Scaled(6, 6).With(isFlat ? new BoxCollider2D() : new BoxCollider3D()).Add(new TouchableV2 { layerMask = LayerMask.All });
+        new SceneObject().Scaled(6, 6).With(isFlat ? new BoxCollider2D() : new BoxCollider3D())
+            .Add(new TouchableV2 { layerMask = LayerMask.All });
 }

@@ -44,7 +44,8 @@ public sealed class CameraGyroController : Component
 
     private IEnumerator<Wait> Calibrate()
     {
-        useOnlyAccelerometer |= !Device.Current.HasCompass || !Device.Current.HasGyroscope;
+        var hasBussola = Device.Current.HasCompass;
+        useOnlyAccelerometer |= !hasBussola || !Device.Current.HasGyroscope;
         var rate = Device.Current.HasGyroscope ? Input.Motion.TurnRate : Vector3.Zero;
         (initialOrientationX, initialOrientationY, initialOrientationZ) = ((int)rate.X, (int)rate.Y, (int)-rate.Z);
         yield return Wait.NextFrame;

@@ -22,7 +22,9 @@ public sealed class TableTests : RuntimeTest
         table.LoadData();
         CultureInfo.CurrentCulture = before;
 
-        Assert.Equal([(7, "", 1.5f, 5000000000, false), (-2, " 字 & ", 2, 1, false)], table.Select(row => (row.id, row.text, row.ratio, row.big, row.flag)));
+        Assert.Equal(
+            [(7, "", 1.5f, 5000000000, false), (-2, " 字 & ", 2, 1, false)],
+            table.Select(row => (row.id, row.text, row.ratio, row.big, row.flag)));
         Assert.Same(table.GetList()[1], table.GetData(-2));
         Assert.Null(table.GetData(99));
         Assert.False(table.JudgeHasData(99));

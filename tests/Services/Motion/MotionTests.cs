@@ -73,7 +73,8 @@ public class MotionTests : RuntimeTest
         var (leader, pulled) = (new SceneObject(), new SceneObject());
         leader.Add(new SeguiDistanza { figlio = pulled, velocita = 30 });
         var shadow = new SceneObject().With(new ShadowSprite { parent = leader, offset = Vector3.Down });
-        var followers = Array.ConvertAll([0f, 6, 600], speed => new SceneObject().At(0, 1).With(new Segui { target = leader, velocitaFollow = speed }));
+        var followers = Array.ConvertAll(
+            [0f, 6, 600], speed => new SceneObject().At(0, 1).With(new Segui { target = leader, velocitaFollow = speed }));
         Step();
         leader.At(10, 0);
         Step();
@@ -120,7 +121,8 @@ public class MotionTests : RuntimeTest
     {
         var (vibrations, rasp, held) = (0, new SceneObject().Add<AudioSource>(), new SceneObject());
         new SceneObject().Add(new Camera { IsOrthographic = true });
-        new SceneObject().With(new GestoreSuoni { canali = [rasp, rasp] }).Add(new ControllerOpzioni { IsEnabled = false }).vibrazione = true;
+        new SceneObject().With(new GestoreSuoni { canali = [rasp, rasp] })
+            .Add(new ControllerOpzioni { IsEnabled = false }).vibrazione = true;
         held.Add(new TrascinaOggetto { oggetto = held, z = 3, vibrazione = 5, audioclip = Sounds.Pop });
         Device.Current.Vibrated += _ => vibrations++;
         Runtime.Feed.FingerDown(0, new(540, 1440));

@@ -36,6 +36,24 @@ public class VisualTests : RuntimeTest
     }
 
     [Fact]
+    public void AFlipBookWithoutPagesKeepsItsOwnSprite()
+    {
+        var book = new SceneObject().Sprite(Sprite.White).With(new SpriteSheet());
+        Step(3);
+        Assert.Same(Sprite.White, book.Require<SpriteRenderer>().Sprite);
+        Assert.Empty(Logged);
+    }
+
+    [Fact]
+    public void ATrailMovesToTheTopLayerWhenItStarts()
+    {
+        var trail = new SceneObject().With(new TrailScript()).Add<Trail>();
+        Assert.NotEqual(SortingLayer.Top, trail.SortingLayer);
+        Step();
+        Assert.Equal(SortingLayer.Top, trail.SortingLayer);
+    }
+
+    [Fact]
     public void TheFrameBlendClampsItsStrengthAndRemakesItsMaterialAfterBeingDisabled()
     {
         var effect = new SceneObject().With(new Camera()).Add(new ClearFlagsImageEffect { _maxTransparency = 3 });

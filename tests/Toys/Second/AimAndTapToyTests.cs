@@ -22,6 +22,28 @@ public sealed class AimAndTapToyTests
     });
 
     [Fact]
+    public void ACueBallThatDropsAsTheBallsAreRackedReturnsToTheHeadSpot() => Check("BILLIARDS", player =>
+    {
+        var (game, white) = (BilliardsManager.instance, BilliardsManager.instance.white_ball);
+        var pocket = PoolTable.Pockets.First();
+        white.Position = new(pocket.X, white.Position.Y, pocket.Y);
+        player.WaitUntil(() => !game.white_body.UsesGravity, 1);
+        game.Refresh();
+        player.Wait(1);
+        player.Expect(Vector3.Distance(white.Position, BilliardsManager.HeadSpot) < 0.02f, white.Position);
+    });
+
+    [Fact]
+    public void APaperBallThatMissesIsClearedAwayUncounted() => Check("TRASHCAN", player =>
+    {
+        player.Flick((540, 330), (500, 360), 0.15f);
+        player.Wait(5.5f);
+        var ball = player.Find<Giay>();
+        player.Wait(1);
+        player.Expect(!ball.IsAlive && player.Find("Canvas/Text").Require<UiText>().Text == "0");
+    });
+
+    [Fact]
     public void BilliardsRunsAt45FramesUntilItCloses() => Check("BILLIARDS", player =>
     {
         player.Expect(Time.TargetRate == 45);

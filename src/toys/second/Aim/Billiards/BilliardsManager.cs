@@ -38,6 +38,9 @@ public sealed class BilliardsManager : Component
         red.LocalScale = Vector3.One;
         red.IsActive = true;
         white_ball.LocalPosition = HeadSpot;
+
+        // A cue ball that is dropping into a pocket just now must not come back inside the new rack.
+        white_ball_last = white_ball.Position;
         (white_body.Velocity, white_body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
         total_count = RackSize;
     }

@@ -62,7 +62,7 @@ internal static class GrinderMachine
         {
             machine.Child("Roller").At(side * RollerRadius * 0.84f, RollerTop - RollerRadius, side * DiscPitch / 4)
                 .Model(Roller, Materials.Metal(gloss: 0.65f))
-                .Add(new Spinner { DegreesPerSecond = new(0, 0, side * RollerSpeed) });
+                .Add(new Rotazione { velocita = side * RollerSpeed });
         }
 
         machine.Child("Blades").At(0, RollerTop - 1.2f).Tagged(SceneTags.Hammer)

@@ -25,7 +25,7 @@ internal static class Bulb
     {
         bulb.Tagged(SceneTags.Target)
             .With(new CapsuleCollider3D { Radius = 0.85f, Height = 2.6f, Center = new(0, -0.4f, 0) })
-            .Add(new Spinner { DegreesPerSecond = new(0, 0, -55) });
+            .Add(new Rotazione { velocita = -55 });
 
         var glass = Materials.Glass(Warmth.Lighter(0.35f).WithAlpha(0.2f));
         (glass.Emission, glass.EmissionStrength) = (Warmth.Lighter(0.3f), 1.3f);

@@ -39,7 +39,7 @@ public sealed class BreatheToy : ToyTemplate
     private static void AddWhorl(SceneObject flower, int index, float share, Color color)
     {
         var petal = Art.Sprite("petal").Sized(Width * share * 0.25f).Pivoted(0.5f, 0);
-        var whorl = flower.Child("Whorl").With(new Spinner { DegreesPerSecond = new(0, 0, index % 2 == 0 ? 2 : -2) });
+        var whorl = flower.Child("Whorl").With(new Rotazione { velocita = index % 2 == 0 ? 2 : -2 });
         for (var i = 0; i < Petals; i++)
             whorl.Child("Petal").Turned(0, 0, (i + index / 2f) * 360 / Petals).Sprite(petal, order: 1 + index, color);
     }
