@@ -34,10 +34,10 @@ public sealed class MatchSounds : IContentSource
 
     private static SoundClip Coin => field ??= Sounds.Collect.Sound.Clip(-5);
 
-    private static SoundClip SoftKnock => field ??= (Sounds.WoodKnock.Sound * 0.5f + Synth.Thump(150, 0.08f)).Clip(-10);
+    private static SoundClip SoftKnock => field ??= (Sounds.WoodKnock.Sound * 0.5f + Timbre.Thump(150, 0.08f)).Clip(-10);
 
     private static SoundClip SoftPop => field ??= Sounds.SiliconePop.Sound.Clip(-8);
 
     private static SoundClip Frost => field ??=
-        (Sounds.Bell("E6").Sound + Sounds.Bell("B5").Sound.At(0.12f) + Synth.Hiss(0.9f, [7000, 3000]).Decay() * 0.3f).Room().Clip(-3);
+        (Sounds.Bell("E6").Sound + Sounds.Bell("B5").Sound.At(0.12f) + Timbre.Hiss(0.9f, [7000, 3000]).Decay() * 0.3f).Room().Clip(-3);
 }

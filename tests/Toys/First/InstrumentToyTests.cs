@@ -23,7 +23,7 @@ public class InstrumentToyTests
     [Fact]
     public void TheSynthFallsSilentBehindThePauseOverlay() => ToyTrial.Check("SYNTH", player =>
     {
-        var voice = player.Find<FirstToys.TouchSynth.Synth>().speaker[0];
+        var voice = player.Find<Synth>().speaker[0];
         player.Hold((540, 1400), 0.3f);
         player.Tap("Pause");
         player.Wait(1);

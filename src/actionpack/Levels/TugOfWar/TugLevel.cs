@@ -14,7 +14,7 @@ public sealed class TugLevel() : LevelTemplate(PackLevels.TugOfWar)
 
     private static readonly Vector3[] Drifts = [new(0, 0, 0), new(-6, 0, 3), new(-2, 0, -6), new(1, 0, 8)];
 
-    private static SoundClip Heave => field ??= (Sounds.Creak.Sound.Cut(0.25f) * 0.7f + Synth.Thump(140, 0.1f)).Clip(-5);
+    private static SoundClip Heave => field ??= (Sounds.Creak.Sound.Cut(0.25f) * 0.7f + Timbre.Thump(140, 0.1f)).Clip(-5);
 
     private static SoundClip Scream => field ??= (Sounds.Whoa.Sound + Sounds.SlideWhistle.Sound.At(0.1f) * 0.5f).Clip();
 

@@ -1,4 +1,4 @@
-using static Pacifolium.Kit.Synth;
+using static Pacifolium.Kit.Timbre;
 
 namespace Pacifolium.Kit;
 

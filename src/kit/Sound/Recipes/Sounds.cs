@@ -27,7 +27,7 @@ public static partial class Sounds
     public static SoundClip SingingBowl(string note) => Note(nameof(SingingBowl), note, Instruments.SingingBowl);
 
     /// <summary>A warm tone to hold for as long as a finger is down.</summary>
-    public static SoundClip SynthLoop(string note) => Note(nameof(SynthLoop), note, (hertz, _) => Synth.Drone(hertz, 4,
+    public static SoundClip SynthLoop(string note) => Note(nameof(SynthLoop), note, (hertz, _) => Timbre.Drone(hertz, 4,
     [
         new(1, 1), new(2, 0.42f, Beat: 0.7f), new(3, 0.22f, Beat: 1.2f),
         new(4, 0.1f, Beat: 1.7f), new(5, 0.05f, Beat: 2.2f), new(6, 0.025f, Beat: 3),
@@ -35,7 +35,7 @@ public static partial class Sounds
 
     /// <summary>The beating hum of a singing bowl whose rim is being rubbed.</summary>
     public static SoundClip BowlLoop(string note) => Note(nameof(BowlLoop), note, (hertz, _) =>
-        Synth.Drone(hertz, 5, Instruments.Bowl).Tremolo(1.6f, 0.3f));
+        Timbre.Drone(hertz, 5, Instruments.Bowl).Tremolo(1.6f, 0.3f));
 
     private static SoundClip Note(string kind, string note, Instrument instrument) => NotesMade.GetOrAdd($"{kind} {note}", name =>
     {

@@ -20,7 +20,7 @@ public sealed class AquariumToy : ToyTemplate
         new("ACQUARIO", Title: ("鱼缸", "Aquarium"), Hint: ("敲玻璃或喂鱼", "Tap the glass, or hold the food"));
 
     private static SoundClip Knuckle => field ??=
-        (Synth.Thump(170, 0.1f) + Synth.Ring(760, 0.16f, Partials.Glass) * 0.45f + Synth.Click(1900) * 0.4f).Room().Clip();
+        (Timbre.Thump(170, 0.1f) + Timbre.Ring(760, 0.16f, Partials.Glass) * 0.45f + Timbre.Click(1900) * 0.4f).Room().Clip();
 
     private static SoundClip Sprinkle => field ??= Sounds.Shaker.Sound.Repeat(2, 0.157f).Clip(-5);
 

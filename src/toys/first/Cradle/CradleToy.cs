@@ -19,7 +19,7 @@ public sealed class CradleToy : ToyTemplate
         new("NEWTON", Title: ("牛顿摆", "Newton's cradle"), Hint: ("拉起小球再松手", "Pull a ball aside, let go"));
 
     private static SoundClip Clack => field ??=
-        (Synth.Click(4200) + Synth.Ring(2900, 0.06f, Partials.Metal) * 0.6f + Synth.Thump(700, 0.02f) * 0.4f).Room().Clip();
+        (Timbre.Click(4200) + Timbre.Ring(2900, 0.06f, Partials.Metal) * 0.6f + Timbre.Thump(700, 0.02f) * 0.4f).Room().Clip();
 
     private static Shape Frame => field ??= MakeFrame();
 

@@ -8,7 +8,7 @@ public sealed class FurToy : ToyTemplate
 
     public override ToyCard Card => new("PELO", Title: ("梳毛毛", "Fluffy fur"), Hint: ("滑动梳毛", "Drag to comb the fur"));
 
-    private static SoundClip Brushing => field ??= Synth.Hiss(2, 1900, 0.7f).LowPass(4000).Rough(14, 0.4f).Looped().Clip(-1);
+    private static SoundClip Brushing => field ??= Timbre.Hiss(2, 1900, 0.7f).LowPass(4000).Rough(14, 0.4f).Looped().Clip(-1);
 
     protected override void Build(SceneObject root)
     {

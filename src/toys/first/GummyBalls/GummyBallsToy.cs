@@ -13,7 +13,7 @@ public sealed class GummyBallsToy : ToyTemplate
         new("GOMMOSE", Title: ("软糖球", "Gummy balls"), Hint: ("倾斜或摇动", "Arrows tilt · Space shakes · Drag"));
 
     private static SoundClip Blub => field ??=
-        (Sounds.Squeak.Sound.Pitched(0.8f).Cut(0.12f).Decay() * 0.5f + Synth.Thump(210, 0.08f) + Sounds.Plop.Sound * 0.3f).Clip(-5);
+        (Sounds.Squeak.Sound.Pitched(0.8f).Cut(0.12f).Decay() * 0.5f + Timbre.Thump(210, 0.08f) + Sounds.Plop.Sound * 0.3f).Clip(-5);
 
     // Light that enters at the upper left gathers at the far side, as it does in a jelly.
     private static Shader Jelly => field ??= new("""

@@ -12,7 +12,7 @@ public sealed class IcedDrinkToy : ToyTemplate
         new("BICCHIERE", Title: ("冰饮", "Iced drink"), Hint: ("搅冰块", "Drag the ice. Arrows tilt, Space shakes"));
 
     private static SoundClip Clink => field ??=
-        (Synth.Ring(2100, 0.22f, Partials.Glass) + Synth.Click(3400) * 0.5f + Synth.Thump(420, 0.03f) * 0.3f).Room().Clip(-2);
+        (Timbre.Ring(2100, 0.22f, Partials.Glass) + Timbre.Click(3400) * 0.5f + Timbre.Thump(420, 0.03f) * 0.3f).Room().Clip(-2);
 
     protected override void Build(SceneObject root)
     {

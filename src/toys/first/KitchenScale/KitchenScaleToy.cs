@@ -11,9 +11,9 @@ public sealed class KitchenScaleToy : ToyTemplate
         new("BILANCIA", Title: ("手指秤", "Finger scale"), Hint: ("按住秤盘", "Hold the pan · Z, X add fingers"));
 
     private static SoundClip Twang => field ??=
-        (Synth.Knock(520, 0.3f, Partials.Tin, 0.4f) * 0.6f
-         + Synth.Ring(190, 0.35f, Partials.Metal).Tremolo(22, 0.7f) * 0.6f
-         + Synth.Thump(120, 0.08f) * 0.6f).Room(0.1f, 0.1f).Clip(-1);
+        (Timbre.Knock(520, 0.3f, Partials.Tin, 0.4f) * 0.6f
+         + Timbre.Ring(190, 0.35f, Partials.Metal).Tremolo(22, 0.7f) * 0.6f
+         + Timbre.Thump(120, 0.08f) * 0.6f).Room(0.1f, 0.1f).Clip(-1);
 
     protected override void Build(SceneObject root)
     {

@@ -14,7 +14,7 @@ public sealed class LavaLampToy : ToyTemplate
         new("LAVALAMP", Title: ("熔岩灯", "Lava lamp"), Hint: ("拖动蜡滴", "Drag the wax, or tilt with arrow keys"));
 
     private static SoundClip Gloop => field ??=
-        (Synth.Bubble(150, 0.28f, 2) + Synth.Bubble(230, 0.16f, 2).At(0.09f) * 0.4f).LowPass(1200).Room().Clip(-3);
+        (Timbre.Bubble(150, 0.28f, 2) + Timbre.Bubble(230, 0.16f, 2).At(0.09f) * 0.4f).LowPass(1200).Room().Clip(-3);
 
     protected override void Build(SceneObject root)
     {

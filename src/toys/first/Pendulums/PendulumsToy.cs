@@ -11,7 +11,7 @@ public sealed class PendulumsToy : ToyTemplate
     public override ToyCard Card =>
         new("PENDOLO", Title: ("钟摆", "Pendulums"), Hint: ("点击改变速度", "Click to change the pace"));
 
-    private static SoundClip Tock => field ??= (Synth.Ring(620, 0.11f, Partials.Wood) + Synth.Click(2800) * 0.6f).Room().Clip();
+    private static SoundClip Tock => field ??= (Timbre.Ring(620, 0.11f, Partials.Wood) + Timbre.Click(2800) * 0.6f).Room().Clip();
 
     protected override void Build(SceneObject root)
     {

@@ -14,10 +14,10 @@ public sealed class PinballToy : ToyTemplate
         new("PINBALL", Title: ("弹珠台", "Pinball"), Hint: ("点左右两边", "Click a side, or Z / X. Space tilts"));
 
     private static SoundClip Ding => field ??=
-        (Synth.Ring(1046.5f, 0.5f, Partials.Metal) * 0.6f + Synth.Thump(140, 0.08f) + Synth.Click(2400) * 0.5f).Room().Clip(-2);
+        (Timbre.Ring(1046.5f, 0.5f, Partials.Metal) * 0.6f + Timbre.Thump(140, 0.08f) + Timbre.Click(2400) * 0.5f).Room().Clip(-2);
 
     private static SoundClip Plunger => field ??=
-        (Synth.Thump(95, 0.14f) + Synth.Click(1500) * 0.5f + Synth.Hiss(0.35f, [700, 3200], 2).Swell(0.2f) * 0.4f).Room().Clip(-2);
+        (Timbre.Thump(95, 0.14f) + Timbre.Click(1500) * 0.5f + Timbre.Hiss(0.35f, [700, 3200], 2).Swell(0.2f) * 0.4f).Room().Clip(-2);
 
     protected override void Build(SceneObject root)
     {

@@ -30,10 +30,10 @@ public sealed class SequinToy : ToyTemplate
         new("SEQUIN", Title: ("翻转亮片", "Sequins"), Hint: ("上下滑动翻亮片", "Stroke up, then down"));
 
     private static SoundClip Patter => field ??=
-        Synth.Scatter(2, 520, random => Synth.Knock(random.Hertz(3200, 7000), 0.018f, Partials.Plastic)).Looped().Clip();
+        Timbre.Scatter(2, 520, random => Timbre.Knock(random.Hertz(3200, 7000), 0.018f, Partials.Plastic)).Looped().Clip();
 
     private static SoundClip Tick => field ??=
-        (Synth.Click(5200) + Synth.Ring(3400, 0.05f, Partials.Tin).At(0.02f) * 0.4f + Synth.Click(6400).At(0.05f) * 0.5f).Clip(-6);
+        (Timbre.Click(5200) + Timbre.Ring(3400, 0.05f, Partials.Tin).At(0.02f) * 0.4f + Timbre.Click(6400).At(0.05f) * 0.5f).Clip(-6);
 
     protected override void Build(SceneObject root)
     {

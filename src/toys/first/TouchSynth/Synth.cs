@@ -1,6 +1,3 @@
-// In the global namespace this class would hide the kit's Synth from every sound recipe.
-namespace Pacifolium.FirstToys.TouchSynth;
-
 /// <summary>Gives each finger a voice: its column chooses the note, and its height the loudness.</summary>
 public sealed class Synth : Component
 {

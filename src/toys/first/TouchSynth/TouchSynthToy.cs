@@ -3,7 +3,7 @@ namespace Pacifolium.FirstToys;
 /// <summary>A pocket synthesizer with eight keys, a column of lights over each, and a little oscilloscope.</summary>
 public sealed class TouchSynthToy : ToyTemplate
 {
-    private const int Columns = TouchSynth.Synth.Columns;
+    private const int Columns = Synth.Columns;
     private const float ColumnWidth = 135;
     private const int TracePoints = 120;
 
@@ -25,7 +25,7 @@ public sealed class TouchSynthToy : ToyTemplate
     protected override void Build(SceneObject root)
     {
         var stage = Stage.Flat(root, Color.Hex(0x1B1C30));
-        var synth = root.Add(new TouchSynth.Synth { velocitaFadeIn = 0.35f, velocitaFadeOut = 2 });
+        var synth = root.Add(new Synth { velocitaFadeIn = 0.35f, velocitaFadeOut = 2 });
         (synth.velocitaFadeInRettangoli, synth.velocitaFadeOutRettangoli) = (0.35f, 520);
 
         var lights = stage.Ui.Node("Lights").Fill();

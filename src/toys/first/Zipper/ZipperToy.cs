@@ -11,7 +11,7 @@ public sealed class ZipperToy : ToyTemplate
     public override ToyCard Card => new("ZIPPER", Title: ("拉链", "Zipper"), Hint: ("向下拉开拉链", "Drag the pull down"));
 
     private static SoundClip ToothClick => field ??=
-        (Synth.Click(2400) + Synth.Ring(1500, 0.03f, Partials.Tin) * 0.5f + Synth.Thump(260, 0.025f) * 0.5f).Cut(0.03f).Clip(-3);
+        (Timbre.Click(2400) + Timbre.Ring(1500, 0.03f, Partials.Tin) * 0.5f + Timbre.Thump(260, 0.025f) * 0.5f).Cut(0.03f).Clip(-3);
 
     protected override void Build(SceneObject root)
     {

@@ -4,7 +4,7 @@ internal sealed class TouchSynthPlay() : ToyPlay("SYNTH")
 {
     protected override void Script(Player player)
     {
-        var synth = player.Find<FirstToys.TouchSynth.Synth>();
+        var synth = player.Find<Synth>();
         player.Path([(60, 900), (330, 1400), (600, 900), (880, 1250)], seconds: 0.6f, lift: false);
         player.Snap("sliding", tile: true, around: (540, 690), side: 1080);
         player.Wait(0.3f);

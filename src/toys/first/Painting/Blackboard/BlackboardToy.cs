@@ -17,7 +17,7 @@ public sealed class BlackboardToy : ToyTemplate
         new("LAVAGNA", Title: ("小黑板", "Blackboard"), Hint: ("选一支粉笔画画", "Pick a chalk and draw"));
 
     private static SoundClip ChalkTap => field ??=
-        (Synth.Knock(1500, 0.05f, Partials.Ceramic) + Synth.Thump(210, 0.06f)).Room().Clip(-4);
+        (Timbre.Knock(1500, 0.05f, Partials.Ceramic) + Timbre.Thump(210, 0.06f)).Room().Clip(-4);
 
     protected override void Build(SceneObject root)
     {

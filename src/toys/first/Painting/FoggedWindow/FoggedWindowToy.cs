@@ -15,11 +15,11 @@ public sealed class FoggedWindowToy : ToyTemplate
         new("VETRO", Title: ("擦雾窗", "Fogged window"), Hint: ("擦掉雾气看风景", "Wipe the fog away"));
 
     private static SoundClip Fingertip => field ??=
-        (Synth.Thump(190, 0.08f) + Synth.Ring(900, 0.14f, Partials.Glass) * 0.25f).Room().Clip(-6);
+        (Timbre.Thump(190, 0.08f) + Timbre.Ring(900, 0.14f, Partials.Glass) * 0.25f).Room().Clip(-6);
 
     private static SoundClip WetSqueak => field ??=
-        (Synth.Rasp(0.3f, [620, 980, 840], 0.03f).BandPass(1500, 2.5f).Normalised().Rough(30, 0.5f)
-         + Synth.Hiss(0.3f, 1800) * 0.3f).Swell().Room().Clip(-8);
+        (Timbre.Rasp(0.3f, [620, 980, 840], 0.03f).BandPass(1500, 2.5f).Normalised().Rough(30, 0.5f)
+         + Timbre.Hiss(0.3f, 1800) * 0.3f).Swell().Room().Clip(-8);
 
     protected override void Build(SceneObject root)
     {

@@ -14,7 +14,7 @@ public sealed class StoneSkimmingToy : ToyTemplate
     private static Material Shade => Materials.Unlit(Color.Hex(0x186A88, 0.25f));
 
     private static SoundClip Skip => field ??=
-        (Synth.Hiss(0.16f, [4200, 2200]).Decay() + Synth.Thump(260, 0.04f) * 0.5f + Sounds.Drip.Sound * 0.9f).Clip(-2);
+        (Timbre.Hiss(0.16f, [4200, 2200]).Decay() + Timbre.Thump(260, 0.04f) * 0.5f + Sounds.Drip.Sound * 0.9f).Clip(-2);
 
     private static ParticleStyle Spray => Effects.Droplets with
     {

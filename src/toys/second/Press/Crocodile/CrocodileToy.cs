@@ -14,7 +14,7 @@ public sealed class CrocodileToy : ToyTemplate
     private static SoundClip Chomp => field ??=
         (Sounds.Snap.Sound
          + Sounds.PlasticKnock.Sound.Pitched(0.6f)
-         + Synth.Thump(110, 0.16f)
+         + Timbre.Thump(110, 0.16f)
          + Sounds.Boing.Sound.At(0.08f) * 0.4f).Room().Clip();
 
     protected override void Build(SceneObject root)

@@ -11,7 +11,7 @@ public sealed class MagicCubeToy : ToyTemplate
     public override ToyCard Card =>
         new("MAGICCUBE", Title: ("魔方", "Magic cube"), Hint: ("滑动转层或视角", "Drag a row, or the backdrop"));
 
-    private static SoundClip Rustle => field ??= (Synth.Click(1900, 0.012f) + Synth.Hiss(0.22f, 1500).Swell(0.3f) * 0.12f).Clip(-15);
+    private static SoundClip Rustle => field ??= (Timbre.Click(1900, 0.012f) + Timbre.Hiss(0.22f, 1500).Swell(0.3f) * 0.12f).Clip(-15);
 
     protected override void Build(SceneObject root)
     {

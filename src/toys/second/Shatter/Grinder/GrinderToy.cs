@@ -12,9 +12,9 @@ public sealed class GrinderToy : ToyTemplate
 
     private static SoundClip Grinding => field ??=
         (Sounds.Crunch.Sound
-         + Synth.Scatter(2.4f, 26, random => Sounds.Crunch.Sound.Pitched(random.Hertz(0.6f, 1.3f)), thinning: 1.6f) * 0.8f
-         + Synth.Rasp(2.8f, [34, 24, 40], 0.3f).LowPass(700).Shape(0, 1, 1, 0.8f, 0.5f, 0) * 0.5f
-         + Synth.Rumble(2.8f, 220).Shape(0, 1, 0.8f, 0.6f, 0) * 0.4f).Room().Clip();
+         + Timbre.Scatter(2.4f, 26, random => Sounds.Crunch.Sound.Pitched(random.Hertz(0.6f, 1.3f)), thinning: 1.6f) * 0.8f
+         + Timbre.Rasp(2.8f, [34, 24, 40], 0.3f).LowPass(700).Shape(0, 1, 1, 0.8f, 0.5f, 0) * 0.5f
+         + Timbre.Rumble(2.8f, 220).Shape(0, 1, 0.8f, 0.6f, 0) * 0.4f).Room().Clip();
 
     private static ParticleStyle Crumbs => Effects.Confetti with
     {

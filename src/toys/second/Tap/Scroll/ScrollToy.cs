@@ -76,7 +76,7 @@ public sealed class ScrollToy : ToyTemplate
     }
 
     private static Sound Rustle(float seconds, Sweep ticks) =>
-        (Synth.Hiss(seconds, [1800, 2800]).Rough(40, 0.6f) + Synth.Rasp(seconds, ticks) * 0.4f).Swell(0.3f) * 0.3f;
+        (Timbre.Hiss(seconds, [1800, 2800]).Rough(40, 0.6f) + Timbre.Rasp(seconds, ticks) * 0.4f).Swell(0.3f) * 0.3f;
 
     private static MotionClip Unroll()
     {

@@ -1,7 +1,7 @@
 namespace Pacifolium.Kit;
 
 /// <summary>The raw ingredients of sounds. Each peaks at 1, so a layer's factor is its share of the whole.</summary>
-public static partial class Synth
+public static partial class Timbre
 {
     private const float HighestPartial = 16000;
     private const double TurnPerHertz = Math.Tau / Sound.Rate;

@@ -1,7 +1,7 @@
 namespace Pacifolium.Kit;
 
 // Ingredients made of noise and of many small events.
-public static partial class Synth
+public static partial class Timbre
 {
     /// <summary>Steady noise around a frequency: air, cloth, sand. A higher resonance is narrower and more hollow.</summary>
     public static Sound Hiss(float seconds, Sweep hertz, float resonance = 1) =>
