@@ -4,5 +4,10 @@ namespace Pacifolium.ActionPack;
 public static class ClockText
 {
     /// <summary>Whole seconds and hundredths, both cut off rather than rounded: "05:25".</summary>
-    public static string Of(float seconds) => $"{(int)seconds:00}:{(int)((seconds - (int)seconds) * 100):00}";
+    public static string Of(float seconds)
+    {
+        var second = (int)seconds;
+        var millisecond = (int)((seconds - second) * 1000);
+        return $"{second:D2}:{millisecond / 10:D2}";
+    }
 }

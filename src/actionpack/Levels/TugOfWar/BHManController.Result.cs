@@ -18,7 +18,7 @@ public sealed partial class BHManController
     {
         if (!IsStartGame)
             return;
-        IsStartGame = false;
+        _IsStartGame = false;
         Log.Info(isWin ? "游戏胜利" : "游戏失败");
     }
 
@@ -26,7 +26,7 @@ public sealed partial class BHManController
     {
         if (m_isGoinResult)
             return;
-        (IsStartGame, m_isGoinResult) = (false, true);
+        (_IsStartGame, m_isGoinResult) = (false, true);
         onGameResultAniamtion(iswin, () => Report(iswin, _CurrentMap_level3Data), ishaveanimation);
     }
 

@@ -23,6 +23,7 @@ public sealed partial class BHManController : PackBehaviour, IPackLevel
     private SceneObject _RoleParent = null!;
     private SceneObject m_PlayerSelfObj = null!;
     private Map_level3 _CurrentMap_level3Data = null!;
+    private bool _IsStartGame;
     private float _TotalTime = 40;
     private float _SmallTotalTime;
     private float m_CurrentRopeMoveSpeed = 0.5f;
@@ -30,7 +31,7 @@ public sealed partial class BHManController : PackBehaviour, IPackLevel
     private int m_CurrentRopeMoveSpeedDirection = 1;
     private int _CurrentDifficultyIndex;
 
-    public bool IsStartGame { get; private set; }
+    public bool IsStartGame => _IsStartGame;
 
     /// <summary>How far the rope has come towards the player's team.</summary>
     public float Lead => _RopeModel.LocalPosition.X - m_InitRopeX;
@@ -55,7 +56,7 @@ public sealed partial class BHManController : PackBehaviour, IPackLevel
 
     public void OnClickAddPower()
     {
-        (_BtnAddPower.Owner.IsActive, _UINode.IsActive, IsStartGame) = (false, true, true);
+        (_BtnAddPower.Owner.IsActive, _UINode.IsActive, _IsStartGame) = (false, true, true);
         onPlayRoleAnimation(BHEOLESTATE.MOVE, TeamStateEnum.ALL);
     }
 
