@@ -32,6 +32,9 @@ public sealed class Mixer : RuntimeSystem
         set => Current.volume = Math.Clamp(value, 0, 1);
     }
 
+    /// <summary>A further gain on everything, ahead of the limiter. See <see cref="SoundTrim"/>.</summary>
+    internal float Trim { get; set; } = 1;
+
     /// <summary>How many sounds have begun in this run.</summary>
     public int SoundsStarted { get; private set; }
 
@@ -74,7 +77,7 @@ public sealed class Mixer : RuntimeSystem
                 if (!voice.Loop && surplus-- > 0)
                     voice.IsCrowdedOut = true;
                 if (waitsForClips || voice.Clip.IsReady)
-                    voice.AddTo(samples, volume);
+                    voice.AddTo(samples, volume * Trim);
             }
 
             limiter.Process(samples);

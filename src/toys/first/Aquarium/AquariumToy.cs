@@ -22,7 +22,7 @@ public sealed class AquariumToy : ToyTemplate
     private static SoundClip Knuckle => field ??=
         (Timbre.Thump(170, 0.1f) + Timbre.Ring(760, 0.16f, Partials.Glass) * 0.45f + Timbre.Click(1900) * 0.4f).Room().Clip();
 
-    private static SoundClip Sprinkle => field ??= Sounds.Shaker.Sound.Repeat(2, 0.157f).Clip(-5);
+    private static SoundClip Sprinkle => field ??= Sounds.Shaker.Sound.LowPass(4200).Repeat(2, 0.157f).Clip(-5);
 
     private static ParticleStyle Flakes => new()
     {

@@ -11,6 +11,7 @@ public sealed class BallBoxToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
+        root.Add(new SoundTrim { Decibels = -4 });
         var stage = Stage.Flat(root, Palette.Linen, ViewSize).WithBackdrop(Art.Sprite("case"));
         LoosePieces.Enclose(root, Felt.Min, new(Felt.Max.X, Felt.Min.Y), Felt.Max, new(Felt.Min.X, Felt.Max.Y));
         LoosePieces.LetFingersDrag(root, byTheMiddle: true);

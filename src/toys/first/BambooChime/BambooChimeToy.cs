@@ -24,6 +24,7 @@ public sealed class BambooChimeToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
+        root.Add(new SoundTrim { Decibels = 5 });
         Stage.Flat(root, Palette.Sage).WithBackdrop(Art.Sprite("grove"));
         root.Child("Bar").At(0, 3.7f).Sprite(Art.Sprite("bar"), order: 2);
         root.Add<GestoreBamboo>().canne = [.. Canes.Select((_, i) => Hang(root, i))];

@@ -22,6 +22,7 @@ public sealed class CupShotToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
+        root.Add(new SoundTrim { Decibels = -3 });
         var stage = Stage.Flat(root, Palette.Mist).WithBackdrop(Art.Sprite("pegboard")).WithWall(0.9f);
         stage.Light.Owner.Turned(20, 16, 0);
         SolidPieces.Enclose(root, Case);

@@ -12,6 +12,7 @@ public sealed class FurToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
+        root.Add(new SoundTrim { Decibels = 2 });
         var stage = Stage.Flat(root, Palette.Lilac).WithBackdrop(Art.Sprite("den"));
         var follower = root.Child("Brush").With(new Body2D { IsKinematic = true });
         var brush = follower.Add(new FurBrush

@@ -26,6 +26,7 @@ public sealed class KaleidoscopeToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
+        root.Add(new SoundTrim { Decibels = 2 });
         Stage.Flat(root, Palette.Ink).Camera.Owner.Add(new Mirror
         {
             _shader = new(Art.Text("kaleidoscope.glsl")),

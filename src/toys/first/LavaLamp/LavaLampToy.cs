@@ -18,6 +18,7 @@ public sealed class LavaLampToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
+        root.Add(new SoundTrim { Decibels = 10 });
         Stage.Flat(root, Color.Hex(0x2A2048)).WithBackdrop(Art.Sprite("lamp"));
         var liquid = root.Child("Liquid").At(0, 0.55f).Sprite(Art.Sprite("liquid"), order: 1).Require<Renderer>();
         liquid.Material = Materials.Unlit();

@@ -10,6 +10,7 @@ public sealed class NightSkyToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
+        root.Add(new SoundTrim { Decibels = 2 });
         var camera = Stage.Studio(root, Color.Hex(0x0B1030), Vector3.Zero, Vector3.Zero, fieldOfView: 68).WithoutGround().Camera;
         camera.Vignette = 0;
         BuildHead(root, camera.Owner);

@@ -25,6 +25,7 @@ public sealed class PotteryToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
+        root.Add(new SoundTrim { Decibels = 6 });
         Stage.Studio(root, Palette.Linen, height: 11.2f, pitch: 17, target: new(0, -0.45f, 0), fieldOfView: 24)
             .WithFloor(Floor).WithBackdrop(Art.Sprite("workshop"));
         root.Child("Basin").Model(Basin, Materials.Plastic());

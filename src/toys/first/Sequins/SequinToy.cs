@@ -30,10 +30,10 @@ public sealed class SequinToy : ToyTemplate
         new("SEQUIN", Title: ("翻转亮片", "Sequins"), Hint: ("上下滑动翻亮片", "Stroke up, then down"));
 
     private static SoundClip Patter => field ??=
-        Timbre.Scatter(2, 520, random => Timbre.Knock(random.Hertz(3200, 7000), 0.018f, Partials.Plastic)).Looped().Clip();
+        Timbre.Scatter(2, 520, random => Timbre.Knock(random.Hertz(2000, 4800), 0.018f, Partials.Plastic)).LowPass(6000).Looped().Clip();
 
     private static SoundClip Tick => field ??=
-        (Timbre.Click(5200) + Timbre.Ring(3400, 0.05f, Partials.Tin).At(0.02f) * 0.4f + Timbre.Click(6400).At(0.05f) * 0.5f).Clip(-6);
+        (Timbre.Click(3600) + Timbre.Ring(2600, 0.05f, Partials.Tin).At(0.02f) * 0.4f + Timbre.Click(4400).At(0.05f) * 0.5f).Clip(-6);
 
     protected override void Build(SceneObject root)
     {

@@ -20,6 +20,7 @@ public sealed class SoapBubblesToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
+        root.Add(new SoundTrim { Decibels = 4 });
         Stage.Flat(root, Palette.Mist);
         root.Child("Sky").Sprite(Art.Sprite("sky").Sized(5.625f));
 

@@ -30,6 +30,7 @@ public sealed class StressBallToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
+        root.Add(new SoundTrim { Decibels = 6 });
         Stage.Studio(root, Palette.Peach, height: 14.4f, pitch: Pitch, target: new(0, Radius, 0)).WithBackdrop(Art.Sprite("desk"));
         root.Child("Coaster").Model(Coaster, Materials.Stone(Color.Hex(0xC99460)));
         root.Child("Pencil").At(1, 0, -4.6f).Turned(0, -16, 0).Model(Pencil, Materials.Plastic());

@@ -14,6 +14,7 @@ public sealed class ToothpasteToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
+        root.Add(new SoundTrim { Decibels = 6 });
         var stage = Stage.Studio(root, Palette.Mist, height: 11.7f, pitch: 56, target: new(0, 0, -0.35f), fieldOfView: 22)
             .WithoutGround();
         var glaze = Materials.Matte();

@@ -30,6 +30,7 @@ public sealed class WoodenBlocksToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
+        root.Add(new SoundTrim { Decibels = -3 });
         Stage.Flat(root, Palette.Blush).WithBackdrop(Art.Sprite("nursery"));
         LoosePieces.Enclose(root, new(-Wall, Floor), new(Wall, Floor), new(Wall, Ceiling), new(-Wall, Ceiling));
         LoosePieces.LetFingersDrag(root, frequency: 5).angularDrag = 14;

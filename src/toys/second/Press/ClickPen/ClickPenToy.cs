@@ -13,6 +13,7 @@ public sealed class ClickPenToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
+        root.Add(new SoundTrim { Decibels = 3 });
         var stage = Stage.Studio(root, Palette.Mist).WithWall(0.5f).WithBackdrop(Art.Sprite("notebook"));
         var toy = root.Add(new ControllerPencil { pitch = 1, suono = Sounds.PenClick, m_AnimationTime = MoveSeconds });
         toy.m_LabelCount = stage.UiCounter(x: -250, fromTop: 480, size: 140).Within(240);

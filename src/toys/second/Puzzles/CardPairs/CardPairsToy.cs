@@ -11,6 +11,7 @@ public sealed class CardPairsToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
+        root.Add(new SoundTrim { Decibels = 4 });
         var stage = Stage.Flat(root, Color.Hex(0x1F6B52)).WithBackdrop(Art.Sprite("table"));
         var game = root.Add(new ControllerPoker { pitch = 1, suono = Sounds.CardFlip, suono1 = Sounds.Collect });
         game.m_LabelCount = stage.UiCounter(fromTop: 238, size: 116).Within(220);

@@ -54,6 +54,7 @@ public sealed class FireworksToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
+        root.Add(new SoundTrim { Decibels = -3 });
         Stage.Flat(root, Color.Hex(0x141633)).WithBackdrop(Art.Sprite("harbour"));
         root.Add<FireworksManager>();
     }
