@@ -17,6 +17,9 @@ public static class Time
 
     public static float RealDelta => Clock.RealDelta;
 
+    /// <summary>Game time stands still, and so should whatever moves by a fixed step in each frame.</summary>
+    public static bool IsStopped => Scale == 0;
+
     public static int FrameCount => Clock.Frame;
 
     public static bool InPhysicsStep => Clock.InPhysicsStep;
