@@ -34,6 +34,18 @@ public sealed class KnockDownTests
     });
 
     [Fact]
+    public void TheReplayButtonGoesWithTheCans() => Check("IRONBUCKET", player =>
+    {
+        var replay = ControllerOpzioni.Instance.btn_ReplayObj;
+        var listeners = replay.Clicked.Count;
+        player.Back();
+        player.Expect(!replay.Owner.IsActive && replay.Clicked.Count == listeners - 1);
+        Controller.Instance.CreaScena("IRONBUCKET");
+        player.Step(2);
+        player.Expect(replay.Owner.IsActiveInScene && replay.Clicked.Count == listeners);
+    });
+
+    [Fact]
     public void ClattersBeyondTheLimitAreDroppedUntilOthersEnd() => Check("IRONBUCKET", player =>
     {
         var game = player.Find<ControllerIronBucket>();

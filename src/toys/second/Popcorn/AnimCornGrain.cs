@@ -30,6 +30,8 @@ public sealed class AnimCornGrain : Component
 
     protected override void Frame()
     {
+        if (Time.IsStopped)
+            return;
         var side = ration == 1 ? 1 : -1;
         Owner.TurnLocally(new(0, 0, -side * SpinStep));
         var drift = fall_time >= 0 && ras == 0 ? side * DriftStep : 0;

@@ -20,7 +20,8 @@ internal static class Cob
         + Shape.Many(9, Silk).Paint(Color.Hex(0xD9A04E));
 
     public static Shape Stalk => field ??=
-        Shape.Lathe([(0.55f, -11.5f), (0.55f, -9.8f), (0.7f, -8.5f), (1.5f, -7.5f), (1.85f, -6.75f)]).Gradient(Green.Darker(0.2f), Green, PaleGreen)
+        Shape.Lathe([(0.55f, -11.5f), (0.55f, -9.8f), (0.7f, -8.5f), (1.5f, -7.5f), (1.85f, -6.75f)])
+            .Gradient(Green.Darker(0.2f), Green, PaleGreen)
         + (Blade(2.8f, 10).Bend(30).Turn(0, 0, -12).Move(0.7f, -8.2f, 1.6f)
            + Blade(2, 5.4f).Bend(55).Turn(0, 0, -36).Move(0.3f, -8.7f, -2.2f)).Paired();
 

@@ -30,7 +30,11 @@ public sealed class ColliderStone : Component
 
     protected override void Start() => (audio_play, collider) = (Owner.Require<AudioSource>(), Owner.Require<Collider3D>());
 
-    protected override void Frame() => Look.TurnLocally(new(0, 0.1f, 0));
+    protected override void Frame()
+    {
+        if (!Time.IsStopped)
+            Look.TurnLocally(new(0, 0.1f, 0));
+    }
 
     protected override void ContactBegan(Contact3D contact)
     {

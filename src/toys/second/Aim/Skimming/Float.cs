@@ -17,7 +17,7 @@ public sealed class Float : Component
 
     protected override void Frame()
     {
-        if (!StartMoveOver)
+        if (!StartMoveOver || Time.IsStopped)
             return;
         if (Owner.LocalPosition.Y is > 0.05f or < -0.07f)
             MoveUp = Owner.LocalPosition.Y < 0;

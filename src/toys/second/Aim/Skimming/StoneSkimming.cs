@@ -34,7 +34,8 @@ public sealed class StoneSkimming : Component
 
     protected override void Frame()
     {
-        WaterMoveUpdate();
+        if (!Time.IsStopped)
+            WaterMoveUpdate();
         if (!CanUse)
             return;
         if (Input.Held() && !MouseDown && Handles.IsUnderPointer(This_Camera))

@@ -38,6 +38,8 @@ public sealed partial class MusicBox : Component
 
     protected override void Frame()
     {
+        if (Time.IsStopped)
+            return;
         if (!Input.Held())
             MouseDown = false;
         else if (MouseDown)

@@ -18,6 +18,8 @@ public sealed class NotaMusicale : Component
 
     protected override void Frame()
     {
+        if (Time.IsStopped)
+            return;
         Owner.LocalPosition += Vector3.Right * (MoveToLeft ? -SwayStep : SwayStep);
         if (++TimeMove > SwayFrames)
             (TimeMove, MoveToLeft) = (0, !MoveToLeft);

@@ -29,7 +29,7 @@ public sealed class Chewing : Component
 
     protected override void Frame()
     {
-        if (elapsed >= Seconds)
+        if (elapsed >= Seconds || Time.IsStopped)
             return;
         elapsed = MathF.Min(elapsed + Time.Delta, Seconds);
         Owner.Position = rest + Rng.InSphere * Shudder * (1 - elapsed / Seconds);

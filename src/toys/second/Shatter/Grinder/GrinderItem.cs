@@ -83,7 +83,8 @@ public sealed class GrinderItem : Component
             Owner.Position = new(place.X, Owner.Position.Y, place.Y);
         }
 
-        Owner.TurnInWorld(Vector3.One, 1);
+        if (!Time.IsStopped)
+            Owner.TurnInWorld(Vector3.One, 1);
     }
 
     private void Drop()

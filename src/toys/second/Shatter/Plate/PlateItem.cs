@@ -28,6 +28,8 @@ public sealed class PlateItem : Component
 
     protected override void LateFrame()
     {
+        if (Time.IsStopped)
+            return;
         Owner.Position += Vector3.Up * down_speed;
         down_speed -= Slowing * Time.Delta;
         if (!is_shatter)

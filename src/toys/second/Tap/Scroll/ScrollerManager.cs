@@ -47,7 +47,7 @@ public sealed class ScrollerManager : Component
             audioSource.PlayIfOn();
         }
 
-        if (speed <= 0)
+        if (speed <= 0 || Time.IsStopped)
             return;
         scroll.TurnLocally(new(0, speed * Time.Delta, 0));
         speed -= LossPerFrame;
