@@ -21,6 +21,22 @@ public class TurningToyTests : RuntimeTest
     }
 
     [Fact]
+    public void OnlyAFingerThatRestsOnAFastSpinnerStopsIt() => ToyTrial.Check("SPINNER", player =>
+    {
+        var toy = player.Find<Spinner>();
+        toy.Fling(30);
+        player.Hold((540, 600), 0.05f);
+        player.Hold((540, 960), 0.5f);
+        Assert.True(toy.angoloInerzia > 30, "a tap on an arm, then a hold on the hub");
+
+        player.Press((540, 600));
+        player.WaitUntil(() => toy.premuto, 1);
+        player.Release();
+        player.Wait(0.1f);
+        Assert.Equal(0, toy.angoloInerzia);
+    });
+
+    [Fact]
     public void TeethNeverOverlapAndNothingJumpsAtTwelve()
     {
         var train = Open<GestoreIngranaggi>("GEARS");

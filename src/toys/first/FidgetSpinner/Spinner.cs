@@ -49,6 +49,9 @@ public sealed class Spinner : LoneTouchReader
             Fling(deltaAngolo);
         }
 
+        // A tap that was over too soon must not let the next touch, wherever it lands, catch the spinner.
+        if (inputSu)
+            (toccato, timerToccato) = (false, 0);
         if (angoloInerzia != 0)
             Coast();
         angoloLastFrame = angoloCorrente;
@@ -62,7 +65,7 @@ public sealed class Spinner : LoneTouchReader
         else
             Grab();
         posToccoStart = point.WithZ(0);
-        angoloLastFrame = HubAngle(posToccoStart);
+        angoloLastFrame = angoloCorrente = HubAngle(posToccoStart);
     }
 
     private void Rest()

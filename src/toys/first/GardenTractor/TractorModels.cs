@@ -25,7 +25,8 @@ internal static class TractorModels
            + Shape.Rod((0.2f, 0.7f, 0.52f), (0.2f, 1.05f, 0.52f), 0.04f)).Paint(Palette.Ink);
 
     private static Shape Gardener() =>
-        (Shape.Capsule(0.2f, 0.52f).Move(0, 0.16f) + Shape.Rod((0.19f, 0.3f, 0), (0.14f, 0.27f, 0.34f), 0.06f).Paired()).Paint(Palette.Coral)
+        (Shape.Capsule(0.2f, 0.52f).Move(0, 0.16f) + Shape.Rod((0.19f, 0.3f, 0), (0.14f, 0.27f, 0.34f), 0.06f).Paired())
+            .Paint(Palette.Coral)
         + Shape.Sphere(0.2f).Move(0, 0.56f).Paint(Palette.Peach)
         + Shape.Bead(0.028f).Move(0.075f, 0.55f, 0.18f).Paired().Paint(Palette.Ink)
         + ((Shape.Cylinder(0.3f, 0.035f) + Shape.Dome(0.18f)).Paint(Palette.Sun)

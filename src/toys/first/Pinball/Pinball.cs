@@ -98,8 +98,8 @@ public sealed class Pinball : Component
     protected override void Frame()
     {
         ReadTouches();
-        Drive(Braccio.Left, toccoSx ? potenzaAlzata : potenzaRitorno);
-        Drive(Braccio.Right, toccoDx ? potenzaAlzata : potenzaRitorno);
+        Work(Braccio.Left, toccoSx);
+        Work(Braccio.Right, toccoDx);
         if (pallina.Position.Y < lineaMorte.Position.Y)
             Perdi();
     }
@@ -125,6 +125,14 @@ public sealed class Pinball : Component
     {
         Play(suonoBraccio, randomPitch: 0.1f, volume: 0.4f, channel: 1);
         ControllerOpzioni.Instance.Vibra(10);
+    }
+
+    private void Work(Braccio side, bool isHeld)
+    {
+        if (isHeld)
+            AlzaBraccio(side);
+        else
+            AbbassaBraccio(side);
     }
 
     private void Drive(Braccio side, float speed)

@@ -6,7 +6,6 @@ namespace Pacifolium.FirstToys;
 public sealed class PotteryToy : ToyTemplate
 {
     private const int RingLayer = 8;
-    private const int PaneLayer = 9;
     private const float FramesPerSecond = 60;
 
     // Throwing lines spiral up the wall. Clay that has been pushed down into the wheel is not drawn.
@@ -68,8 +67,7 @@ public sealed class PotteryToy : ToyTemplate
             toy.colliders.Add(ring);
         }
 
-        var pane = root.Child("Pane").OnLayer(PaneLayer).With(new BoxCollider3D { Size = new(40, 40, 0.01f) })
-            .Add(new Touchable { layerMask = LayerMask.Of(PaneLayer) });
+        var pane = FingerPane.On(root.Child("Pane"));
         pane.onKeep.Add(toy.Premuto);
         pane.onRelease.Add(toy.Lasciato);
     }

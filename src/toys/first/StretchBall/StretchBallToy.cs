@@ -6,7 +6,6 @@ namespace Pacifolium.FirstToys;
 public sealed class StretchBallToy : ToyTemplate
 {
     private const int BallLayer = 8;
-    private const int PaneLayer = 9;
     private const int FaceSize = 512;
     private const float WallThickness = 4;
 
@@ -76,12 +75,11 @@ public sealed class StretchBallToy : ToyTemplate
     /// <summary>A finger takes hold on the ball, and is then followed on a pane across the whole view.</summary>
     private static void BindFingers(SceneObject root, StretchBall toy, StretchBallAntics antics)
     {
-        var pane = root.Child("Pane").OnLayer(PaneLayer)
-            .With(new BoxCollider3D { Center = new(0, 0, 0.5f), Size = new(40, 40, 1), IsTrigger = true });
+        var pane = FingerPane.On(root.Child("Pane"));
         for (var finger = 0; finger < 2; finger++)
         {
             var grab = toy.pallaContainer.Add(new Touchable { indiceTocco = finger, layerMask = LayerMask.Of(BallLayer) });
-            var follow = pane.Add(new Touchable { indiceTocco = finger, layerMask = LayerMask.Of(PaneLayer) });
+            var follow = finger == 0 ? pane : pane.Owner.Add(new Touchable { indiceTocco = finger, layerMask = pane.layerMask });
             follow.passaAttraversoUI = true;
             grab.sorgenteInput = follow.sorgenteInput = SorgenteInput.TouchOnly;
             grab.onPress.Add(toy.EntraTocco);

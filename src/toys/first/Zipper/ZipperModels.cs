@@ -16,7 +16,8 @@ internal static class ZipperModels
             0.035f));
 
     public static Shape Slider => field ??=
-        Shape.Extrude("M-0.56 0.4 Q0 0.72 0.56 0.4 Q0.62 0.05 0.38 -0.25 L0.36 -0.55 L-0.36 -0.55 L-0.38 -0.25 Q-0.62 0.05 -0.56 0.4Z", 0.3f, 0.12f)
+        Shape.Extrude(
+            "M-0.56 0.4 Q0 0.72 0.56 0.4 Q0.62 0.05 0.38 -0.25 L0.36 -0.55 L-0.36 -0.55 L-0.38 -0.25 Q-0.62 0.05 -0.56 0.4Z", 0.3f, 0.12f)
         + Shape.Box(0.2f, 0.72f, 0.4f, 0.09f).Move(0, 0.05f, -0.22f);
 
     /// <summary>The pull tab, reaching along z with its face up.</summary>

@@ -10,6 +10,8 @@ internal sealed class CradlePlay() : ToyPlay("NEWTON")
 
         player.DragBy(balls[0], -220, 50, lift: false);
         player.Wait(0.5f);
+        var shadows = player.FindAll<OmbraCradle>().ToDictionary(shadow => shadow.parent, shadow => shadow.sprite);
+        player.Expect(shadows[balls[0]].Color.A < shadows[balls[4]].Color.A - 0.05f, "a lifted ball's shadow fades");
         player.Snap("lifted", tile: true, around: (520, 900));
         player.Release();
         player.WaitUntil(() => Swing(4) > 1, 2);
