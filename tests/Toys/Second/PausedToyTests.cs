@@ -37,6 +37,14 @@ public sealed class PausedToyTests
         player.Expect(player.Find<ScrollerManager>().speed > 210);
     });
 
+    [Fact]
+    public void TheSpinnerKeepsItsSpin() => Check("SPINNER", player =>
+    {
+        player.Flick((250, 1300), (570, 1300), 0.05f);
+        ExpectStillWhilePaused(player);
+        player.Expect(player.Find<Spinner>().angoloInerzia > 30);
+    });
+
     private static void ExpectStillWhilePaused(Player player)
     {
         player.Tap("Pause");

@@ -52,7 +52,7 @@ public sealed class Spinner : LoneTouchReader
         // A tap that was over too soon must not let the next touch, wherever it lands, catch the spinner.
         if (inputSu)
             (toccato, timerToccato) = (false, 0);
-        if (angoloInerzia != 0)
+        if (angoloInerzia != 0 && !Time.IsStopped)
             Coast();
         angoloLastFrame = angoloCorrente;
         myAudio.Volume = MathF.Abs(angoloInerzia) / clampInerzia;
