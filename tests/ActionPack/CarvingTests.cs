@@ -41,7 +41,7 @@ public sealed class CarvingTests
     {
         public override AppOptions Options => new() { Scene = "PackLauncher" };
 
-        protected override void Script(Player player)
+        protected override void Script(Tour.Player player)
         {
             Open(player);
             player.Tap("Launcher/Back");
@@ -54,7 +54,7 @@ public sealed class CarvingTests
             player.WaitUntil(() => player.Sees("games"), 5);
         }
 
-        private static void Open(Player player)
+        private static void Open(Tour.Player player)
         {
             player.Tap("games/Level_02");
             player.Tap("diffs/5");

@@ -37,7 +37,7 @@ public sealed class RunnerTests
     public void TheBoutNeedsTheWantedHealth(int spare, bool isFought) => PackScript.Run(Level, 0, player =>
     {
         player.Find<RunningMan>().itemNode.IsActive = false;
-        ActionPack.Runner.Player.Instance.setCurHp(RunningMan.minHealth + spare);
+        Player.Instance.setCurHp(RunningMan.minHealth + spare);
         RunnerPlay.Dash(player);
         player.Expect(player.Sees("FightUI") == isFought);
     });

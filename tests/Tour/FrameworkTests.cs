@@ -6,7 +6,7 @@ namespace Pacifolium.Tests;
 /// <summary>Plays are only worth having if they can fail.</summary>
 public sealed class FrameworkTests
 {
-    private static readonly Dictionary<string, Action<Player>> Faults = new()
+    private static readonly Dictionary<string, Action<Tour.Player>> Faults = new()
     {
         ["expected Time.Now < 0"] = player => player.Expect(Time.Now < 0),
         ["in vain for () => Time.Now < 0"] = player => player.WaitUntil(() => Time.Now < 0, 1),
@@ -73,22 +73,22 @@ public sealed class FrameworkTests
 
     private sealed class Littering() : ToyPlay("BUBBLEWRAP")
     {
-        protected override void Script(Player player)
+        protected override void Script(Tour.Player player)
         {
             player.Snap("middle");
             new SceneObject("Stray").Add<Body2D>();
         }
     }
 
-    private sealed class Scripted(Action<Player> script, Action? arrive = null) : Play("scripted")
+    private sealed class Scripted(Action<Tour.Player> script, Action? arrive = null) : Play("scripted")
     {
         public override App.AppOptions Options => new() { Scene = "Main" };
 
         public override Dictionary<string, object> StoredPrefs => new() { ["gold"] = 7 };
 
-        protected override void Arrive(Player player) => arrive?.Invoke();
+        protected override void Arrive(Tour.Player player) => arrive?.Invoke();
 
-        protected override void Script(Player player)
+        protected override void Script(Tour.Player player)
         {
             player.Snap("middle");
             script(player);

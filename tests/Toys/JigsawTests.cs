@@ -30,14 +30,14 @@ public sealed class JigsawTests
         player.Expect(!game.pezziMessi[3] && game.pezzi[3].Position.XY == game.incavi[3].Position.XY);
     });
 
-    private static Puzzle Scattered(Player player)
+    private static Puzzle Scattered(Tour.Player player)
     {
         var game = player.Find<Puzzle>();
         player.WaitUntil(() => !game.triggerOverlay.IsActive, 3);
         return game;
     }
 
-    private static void Carry(Player player, Spot from, Spot to)
+    private static void Carry(Tour.Player player, Spot from, Spot to)
     {
         player.Drag(from, to, seconds: 0.3f, lift: false);
         player.Wait(0.3f);

@@ -3,12 +3,12 @@ using Pacifolium.Tour;
 namespace Pacifolium.Tests;
 
 /// <summary>Opens a toy and runs a test's script on it.</summary>
-internal sealed class ToyTrial(string key, Action<Player> script) : ToyPlay(key)
+internal sealed class ToyTrial(string key, Action<Tour.Player> script) : ToyPlay(key)
 {
-    public static void Check(string key, Action<Player> script) =>
+    public static void Check(string key, Action<Tour.Player> script) =>
         Assert.Empty(Performance.Run(new ToyTrial(key, script), 1, new()).Errors);
 
-    protected override void Script(Player player)
+    protected override void Script(Tour.Player player)
     {
         script(player);
         player.Snap("done");

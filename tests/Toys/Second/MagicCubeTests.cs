@@ -58,7 +58,7 @@ public sealed class MagicCubeTests
         player.Expect(turns == 1, turns);
     });
 
-    private static MagicCubeManager Scrambled(Player player)
+    private static MagicCubeManager Scrambled(Tour.Player player)
     {
         var cube = player.Find<MagicCubeManager>();
         player.WaitUntil(() => cube.is_start && !cube.isRotate);

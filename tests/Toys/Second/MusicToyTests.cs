@@ -36,7 +36,7 @@ public sealed class MusicToyTests
         }
     });
 
-    private static void ExpectNote(Player player, string note, float seconds)
+    private static void ExpectNote(Tour.Player player, string note, float seconds)
     {
         using var recording = Mixer.Current.Record();
         player.Wait(seconds);

@@ -27,7 +27,7 @@ public sealed class RunnerLevel() : LevelTemplate(PackLevels.RunningMan)
         level.itemNode = root.Child("itemNode");
         TrackItems.AddTo(level);
         var pastTheLine = new Vector3(0, 3, RunnerSet.FinishZ + 10 - MeetingZ);
-        level.end_Pos = root.Child(Runner.Player.FinishName).At(0, 0, MeetingZ)
+        level.end_Pos = root.Child(Player.FinishName).At(0, 0, MeetingZ)
             .With(new BoxCollider3D { Size = new(30, 6, 20), Center = pastTheLine, IsTrigger = true });
 
         level.m_Player = BoxerFigures.AddPlayer(root, RunnerSet.StartZ);

@@ -1,5 +1,3 @@
-using Pacifolium.ActionPack.Runner;
-
 /// <summary>The walk into the ring, the bout's state and its two endings.</summary>
 public sealed partial class RunningMan
 {

@@ -1,5 +1,4 @@
 using DravoFramework;
-using Pacifolium.ActionPack.Runner;
 using Zeph;
 
 /// <summary>The running man: a dash for hearts, then a bout with the boss. This file sets the level up and lays its track.</summary>

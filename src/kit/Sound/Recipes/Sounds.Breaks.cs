@@ -92,7 +92,7 @@ public static partial class Sounds
     private static Sound Cloth(float seconds, Sweep hertz) =>
         Hiss(seconds, hertz, 0.7f).Rough(110, 0.3f) + Rumble(seconds, 380) * 0.3f;
 
-    private static Sound Aerosol(float seconds) => Hiss(seconds, 5600, 1.2f) + Hiss(seconds, 2700, 3) * 0.3f;
+    private static Sound Aerosol(float seconds) => (Hiss(seconds, 4200, 1.2f) + Hiss(seconds, 2200, 3) * 0.4f).LowPass(7000);
 
     private static Sound Teeth(float seconds, Sweep perSecond) =>
         Rasp(seconds, perSecond, 0.12f).Through(1350, Partials.Plastic, 5) + Hiss(seconds, 3600) * 0.1f;

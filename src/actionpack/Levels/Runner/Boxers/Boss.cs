@@ -1,5 +1,3 @@
-using Pacifolium.ActionPack.Runner;
-
 /// <summary>The champion at the end of the track, who punches after random pauses.</summary>
 public sealed class Boss : Boxer
 {

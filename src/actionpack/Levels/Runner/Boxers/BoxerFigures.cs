@@ -39,7 +39,7 @@ internal static class BoxerFigures
     {
         var owner = root.Child("Player").At(0, 0, z).With(new Body3D { IsKinematic = true })
             .With(new BoxCollider3D { Size = new(1.2f, 3, 1), Center = new(0, 1.5f, 0) });
-        var player = owner.Add(new Runner.Player { Blend = owner.Child("Shown").Add<StepBlend>() });
+        var player = owner.Add(new Player { Blend = owner.Child("Shown").Add<StepBlend>() });
         var figure = Gloved(player.Blend.Owner.Child("Figure").Scaled(PlayerScale), Cast.PlayerColor, Palette.Coral);
         Train(player, figure, PlayerPunchSeconds);
 

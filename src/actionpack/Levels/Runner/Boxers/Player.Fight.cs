@@ -1,4 +1,4 @@
-namespace Pacifolium.ActionPack.Runner;
+using Pacifolium.ActionPack;
 
 /// <summary>The player's side of the bout: each tap throws the next punch.</summary>
 public sealed partial class Player

@@ -1,5 +1,4 @@
-// In the global namespace this name would hide every other Player.
-namespace Pacifolium.ActionPack.Runner;
+using Pacifolium.ActionPack;
 
 /// <summary>The player's figure in the running-man level. This file holds the run.</summary>
 public sealed partial class Player : Boxer

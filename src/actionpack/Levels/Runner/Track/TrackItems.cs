@@ -62,7 +62,7 @@ internal static class TrackItems
     {
         var item = shelf.Child($"item{type}").Hidden();
         item.Add(new pool { goPrefabs = item });
-        var touched = item.Child("Body").Tagged(Runner.Player.ItemTag + type)
+        var touched = item.Child("Body").Tagged(Player.ItemTag + type)
             .With(new BoxCollider3D { Size = new(width, 3, 1), Center = new(0, 1.5f, 0), IsTrigger = true });
         return (item, touched);
     }

@@ -1,5 +1,3 @@
-using Pacifolium.ActionPack.Runner;
-
 /// <summary>Shows the drag that steers, until a press starts the run.</summary>
 public sealed class GameTip : Component
 {
