@@ -45,7 +45,7 @@ public sealed class PausedToyTests
         player.Expect(player.Find<Spinner>().angoloInerzia > 30);
     });
 
-    private static void ExpectStillWhilePaused(Player player)
+    private static void ExpectStillWhilePaused(Tour.Player player)
     {
         player.Tap("Pause");
         player.Step(2);
