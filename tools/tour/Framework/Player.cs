@@ -56,8 +56,9 @@ public sealed partial class Player : IDisposable
     /// <summary>Takes a picture. With <paramref name="tile"/>, the square around a spot becomes the catalog's tile.</summary>
     public void Snap(string label, bool tile = false, Spot? around = null, float side = 1080)
     {
-        var half = new Vector2(MathF.Min(side, Screen.Width) / 2);
-        var center = Vector2.Clamp((around ?? Spot.Center).OnScreen, half, Screen.Size - half);
+        var half = new Vector2(MathF.Min(side, Screen.Height) / 2);
+        var margin = Vector2.Min(half, Screen.Size / 2);
+        var center = Vector2.Clamp((around ?? Spot.Center).OnScreen, margin, Screen.Size - margin);
         HasSnapped = true;
         audience.See(new(label, Rect.Around(center, half * 2), tile));
     }

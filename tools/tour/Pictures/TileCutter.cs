@@ -19,7 +19,13 @@ internal sealed class TileCutter(Theatre theatre, string key) : Audience
         var source = SKRect.Create(square.X * scale, (Screen.Height - square.Max.Y) * scale, square.Width * scale, square.Height * scale);
         Tile = new(Side, Side, isOpaque: true);
         using var canvas = new SKCanvas(Tile);
-        canvas.DrawImage(image, source, SKRect.Create(Side, Side), PictureFile.Smooth);
+        canvas.Scale(Side / source.Width);
+        canvas.Translate(-source.Left, -source.Top);
+
+        // A tall toy needs a square wider than the screen: the picture's edges are drawn out to fill it.
+        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, PictureFile.Smooth);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawPaint(paint);
     }
 
     private SKBitmap PhotographWithoutOverlay()
