@@ -6,7 +6,7 @@ internal sealed class BambooChimePlay() : ToyPlay("BAMBOO")
     {
         var canes = player.Find<GestoreBamboo>().canne;
         player.DragBy(Spot.On(canes[^1].Owner, new(0, -3, 0)), 150, 20, lift: false);
-        player.Snap("lifted", tile: true, around: (540, 1030));
+        player.Snap("lifted");
         player.Forget();
         player.Release();
         player.Wait(2);

@@ -14,7 +14,7 @@ internal sealed class ChristmasTreePlay() : ToyPlay("PINO")
             player.Expect(baubles[i].Owner.Parent?.Layer == Pino.BranchLayer, "a bauble let go over the tree hangs");
         }
 
-        player.Snap("dressed", tile: true, around: (540, 1270), side: 1080);
+        player.Snap("dressed", tile: true, around: (540, 1050), side: 1640);
         player.ExpectSound();
         var upright = baubles[3].Owner.Position.X;
         player.Tilt(1, 0, 1);

@@ -9,7 +9,7 @@ internal sealed class FortuneBallPlay() : ToyPlay("MAGICBALL")
         player.Expect(!ball.scrittaTutorial.IsActive && ball.scrittaRisposta.Text == "", "no answer comes while it is shaken");
         player.Expect(ball.suonoCassa.Volume == 1, "it rattles");
         player.WaitUntil(() => ball.rispostaRivelata, timeout: 2);
-        player.Snap("answer", tile: true, around: (540, 980), side: 1080);
+        player.Snap("answer", tile: true, around: (540, 920), side: 1280);
         player.Expect(ball.risposte.Contains(ball.scrittaRisposta.Text) && ball.suonoCassa.Volume == 0);
         player.ExpectSound();
         player.ExpectVibration();

@@ -13,7 +13,7 @@ internal sealed class IcedDrinkPlay() : ToyPlay("BICCHIERE")
         player.Expect(ice.Position.Y < -0.7f, "the finger dunks the ice");
         player.Release();
         player.Tilt(1, 0, 0.7f);
-        player.Snap("tilted", tile: true, around: (540, 1060));
+        player.Snap("tilted", tile: true, around: (540, 940), side: 1620);
         player.Tilt(0, 0);
         player.Forget();
         player.Shake(1);

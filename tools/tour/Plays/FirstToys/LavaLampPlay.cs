@@ -8,7 +8,7 @@ internal sealed class LavaLampPlay() : ToyPlay("LAVALAMP")
     {
         var (lamp, blob) = (player.Find<LavaLamp>(), player.Find<WaxBlob>());
         player.Drag(blob, new Vector3(-0.2f, 0, 0), 0.8f, lift: false);
-        player.Snap("flowing", tile: true, around: (540, 900));
+        player.Snap("flowing", tile: true, around: (540, 940), side: 1680);
         player.MoveTo(new Vector3(0, 2, 0));
         player.Wait(1);
         player.Expect(blob.Owner.Position.Y > 1.5f, "the wax follows the finger");

@@ -8,7 +8,7 @@ internal sealed class PunchingBagPlay() : ToyPlay("SACCOBOXE")
         var bag = game.asta.Owner.Require("Bag");
         player.Wait(0.5f);
         player.Hold(Spot.On(bag, new(0.7f, 0.5f, -1)), 0.12f);
-        player.Snap("hook", tile: true, around: (540, 1050), side: 1080);
+        player.Snap("hook", tile: true, around: (540, 870), side: 1360);
         player.Expect(bag.Position.X < -0.4f && game.numPugni == 1, $"a right hook sends it left, to {bag.Position}");
         player.Wait(4);
         player.Hold(bag, 0.15f);
