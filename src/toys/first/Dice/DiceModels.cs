@@ -1,6 +1,6 @@
 namespace Pacifolium.FirstToys;
 
-/// <summary>The dice, their tray, and the counters that lie beside it.</summary>
+/// <summary>The dice and their tray.</summary>
 internal static class DiceModels
 {
     public const float DieSize = 1.3f;
@@ -10,7 +10,6 @@ internal static class DiceModels
     private const float RimHeight = 0.62f;
     private const float RimRounding = 0.4f;
     private const float PipSpacing = 0.295f;
-    private const float ChipHeight = 0.12f;
 
     /// <summary>The width and length of the felt.</summary>
     public static readonly Vector2 Floor = new(4.7f, 7.2f);
@@ -27,15 +26,6 @@ internal static class DiceModels
     public static Shape Inlay => field ??= Frame(from: 0.155f, to: 0.205f, RimHeight + 0.012f, bevel: 0.015f);
 
     public static Shape Felt => field ??= Shape.Plane(Floor.X + 0.2f, Floor.Y + 0.2f).UvFromAbove();
-
-    /// <summary>A slightly untidy pile of counters.</summary>
-    public static Shape Chips(int count, Color color)
-    {
-        var edge = Shape.Box(0.1f, ChipHeight + 0.008f, 0.15f, rounding: 0).Ring(6, radius: 0.355f);
-        var marks = (edge + Shape.Cylinder(0.2f, ChipHeight + 0.008f, rounding: 0, sides: 20)).Paint(Palette.Paper);
-        var chip = Shape.Cylinder(0.4f, ChipHeight, sides: 24).Paint(color) + marks;
-        return Shape.Many(count, i => chip.Turn(0, i * 23, 0).Move(MathF.Sin(i * 2.4f) * 0.04f, (i + 0.5f) * ChipHeight));
-    }
 
     private static Shape Die(Color body, Color pips, Color ace) =>
         Shape.Detailed(2, () => Shape.Cube(DieSize, DieRounding)).Paint(body)

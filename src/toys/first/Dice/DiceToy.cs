@@ -14,10 +14,9 @@ public sealed class DiceToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
-        var stage = Stage.Studio(root, Palette.Butter, height: 11.5f, pitch: 58, target: new(0, 0, 0.55f)).WithFloor(TableLevel);
+        var stage = Stage.Studio(root, Palette.Butter, height: 11.5f, pitch: 58, target: new(0, 0, 0.55f))
+            .WithFloor(TableLevel).WithBackdrop(Art.Sprite("table"));
         BuildTray(root.Child("Tray"));
-        root.Child("Chips").At(0, TableLevel, 4.75f).Model(
-            Chips(5, Palette.Sky).Move(-0.42f, 0, 0.3f) + Chips(3, Palette.Coral).Move(0.42f, 0, 0.05f), Materials.Plastic());
 
         var game = root.Add(new Dadi { potenzaShake = 4.5f, potenzaShakeY = 0.62f, torquePotenza = 80 });
         game.suonoApplauso = Sounds.Applause;
@@ -29,8 +28,8 @@ public sealed class DiceToy : ToyTemplate
         game.shakeTrigger.callbackFineShake.Add(game.FineShake);
         root.Add(new Touchable { tipoInput = TipoInput.Screen }).onPress.Add(root.Add(new DiceToss { Game = game }).Toss);
 
-        game.scrittaLoss = Tally(stage, "Rounds", x: -350);
-        game.scrittaWins = Tally(stage, "Wins", x: 350);
+        game.scrittaLoss = Tally(stage, "Rounds", x: -305);
+        game.scrittaWins = Tally(stage, "Wins", x: 305);
         game.scrittaPunti = SumBadge(stage);
         game.Won.Add(root.Child("Confetti").At(0, 1, 0).AddParticles(Effects.Confetti).Play);
     }
@@ -75,13 +74,13 @@ public sealed class DiceToy : ToyTemplate
 
     private static WorldText Tally(Stage stage, string caption, float x)
     {
-        stage.Counter(caption, x, fromTop: 335, size: 34, name: $"{caption}Caption");
-        return stage.Counter("", x, fromTop: 268, size: 68, name: caption);
+        stage.Counter(caption, x, fromTop: 340, size: 34, name: $"{caption}Caption");
+        return stage.Counter("", x, fromTop: 274, size: 68, name: caption);
     }
 
     private static WorldText SumBadge(Stage stage)
     {
-        var sum = stage.Counter("", fromTop: 330, size: 170, name: "Sum");
+        var sum = stage.Counter("", fromTop: 296, size: 170, name: "Sum");
         (sum.Color, sum.SortingOrder) = (Palette.Ink, 1);
         var badge = sum.Owner.Scaled(0).Child("Badge").Sprite(Art.Sprite("badge").Sized(sum.FontSize * 2));
         badge.Require<Renderer>().SortingLayer = sum.SortingLayer;

@@ -1,6 +1,6 @@
 namespace Pacifolium.FirstToys;
 
-/// <summary>A framed jigsaw of sixteen pieces on a table.</summary>
+/// <summary>A framed jigsaw of sixteen pieces on a table, and its box for the loose ones.</summary>
 public sealed class JigsawToy : ToyTemplate
 {
     private const int PieceLayer = 10;
@@ -52,7 +52,7 @@ public sealed class JigsawToy : ToyTemplate
     {
         var (row, column) = Math.DivRem(index, JigsawCut.Side);
         var piece = game.Owner.Child("Piece").OnLayer(PieceLayer)
-            .At(-2.05f + column * 1.27f + row % 2 * 0.3f, -0.75f - row * 0.95f - column % 2 * 0.08f);
+            .At(-1.9f + column * 1.2f + row % 2 * 0.2f, -0.95f - row * 0.86f - column % 2 * 0.08f);
         piece.Add(new JigsawPiece { Face = piece.Add<SpriteRenderer>(), Lift = (float)index / JigsawCut.Count });
         piece.Add(new MeshCollider3D { Mesh = JigsawCut.Solid(index) });
         piece.Add(new Touchable { layerMask = LayerMask.Of(PieceLayer) }).onPress.Add(game.PezzoSelezionato, index);

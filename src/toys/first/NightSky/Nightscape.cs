@@ -1,6 +1,6 @@
 namespace Pacifolium.FirstToys;
 
-/// <summary>The moon, the glow of the horizon, ridges all round, pines and a lit tent.</summary>
+/// <summary>The moon, the glow of the horizon, ridges all round, pines and a camp.</summary>
 internal static class Nightscape
 {
     private const float DomeRadius = 90;
@@ -14,15 +14,30 @@ internal static class Nightscape
     private static Shape Scenery => field ??=
         Dome() + Ridge(44, 3.2f, 2.4f, seed: 1, Color.Hex(0x3B3F7E), Color.Hex(0x5A5596))
         + Ridge(36, -0.2f, 1.5f, seed: 4, Color.Hex(0x222B5E), Color.Hex(0x353B76))
-        + Meadow() + Shape.Many(Pines, PineAt) + Tent().Move(1.8f, -4.3f, CampDistance - 3);
+        + Meadow() + Shape.Many(Pines, PineAt);
+
+    private static ParticleStyle Fireflies => new()
+    {
+        Burst = 0,
+        Rate = 6,
+        Loops = true,
+        Nozzle = Nozzle.Box(new(12, 3, 0)),
+        Speed = (0.05f, 0.3f),
+        Lifetime = (2, 4),
+        Size = (0.2f, 0.36f),
+        Colors = [Palette.Sun],
+        Glows = true,
+        Sprite = EffectSprites.Glow,
+    };
 
     public static void Build(SceneObject world)
     {
         var flat = Materials.Unlit();
         flat.IsDoubleSided = true;
         world.Child("Scenery").Model(Scenery, flat);
-        world.Child("Moon").At(-9, 28, 46).Turned(-20, 0, 0).Sprite(Art.Sprite("moon").Sized(20), order: 3);
-        world.Child("Lamplight").At(1.7f, -3.7f, CampDistance - 4).Sprite(EffectSprites.Glow.Sized(6, 4), 4, Palette.Amber.WithAlpha(0.3f));
+        world.Child("Moon").At(-8, 25, 46).Turned(-20, 0, 0).Sprite(Art.Sprite("moon").Sized(20), order: 3);
+        var camp = world.Child("Camp").At(0.4f, -2.75f, CampDistance - 5).Sprite(Art.Sprite("camp").Sized(8), order: 4);
+        camp.Child("Fireflies").AddParticles(Fireflies, playsAtOnce: true).SortingOrder = 5;
     }
 
     private static Vector3 Around(float turn, float radius, float height) =>
@@ -57,9 +72,4 @@ internal static class Nightscape
         var turn = (index + MathF.Sin(index * 1.3f)) / Pines;
         return Shape.Flat(Pine).Paint(Ground).Scale(height).Move(0, -4, CampDistance + index % 5 * 0.3f).Turn(0, turn * 360, 0);
     }
-
-    private static Shape Tent() =>
-        Shape.Flat("M-.4 1.6 L1.2 1.5 2 .1 .6 0Z").Paint(Color.Hex(0xD9793F))
-        + Shape.Flat("M-.4 1.6 Q0 .6 .6 0 L-1.5 0 Q-.8 .6 -.4 1.6Z").Paint(Palette.Amber).Move(0, 0, -0.05f)
-        + Shape.Flat("M-.4 1.2 Q-.3 .4 .05 0 L-.9 0 Q-.5 .4 -.4 1.2Z").Paint(Color.Hex(0xFFF0B8)).Move(0, 0, -0.1f);
 }

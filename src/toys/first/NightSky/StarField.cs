@@ -50,12 +50,12 @@ internal static class StarField
 
     private static void AddBrightStar(SceneObject sky)
     {
-        var (size, color) = (Rng.Range(0.8f, 2.2f), Rng.Pick(StarColors));
+        var (size, color) = (Rng.Range(1f, 3f), Rng.Pick(StarColors));
         var star = sky.Child("Star").At(Rng.Direction * Distance);
         star.LocalRotation = Quaternion.Facing(star.LocalPosition.Normalized);
         star.Sprite(Art.Sprite("star").Sized(size), order: 2, color).Add(new Trail
         {
-            Width = size * 0.13f,
+            Width = size * 0.11f,
             Spacing = 2,
             Lifetime = 4,
             HasRoundEnds = false,

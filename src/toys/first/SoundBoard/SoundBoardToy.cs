@@ -24,11 +24,13 @@ public sealed class SoundBoardToy : ToyTemplate
         var notes = root.Child("Notes").At(0, 2.7f, -1).AddParticles(Effects.Sparkle with
         {
             Sprite = Icons.Music,
-            Colors = [Palette.Paper, Palette.Sun, Palette.Coral],
+            Colors = [Palette.Violet, Palette.Sun, Palette.Coral],
             Burst = 5,
-            Nozzle = Nozzle.Fan(140, 0.4f),
-            Speed = (5, 9),
-            Size = (0.4f, 0.6f),
+            Nozzle = Nozzle.Fan(75, 0.4f),
+            Speed = (3.5f, 7),
+            Drag = 3.5f,
+            Lifetime = (0.8f, 1.1f),
+            Size = (0.65f, 0.95f),
         });
         foreach (var (i, (picture, noise)) in keys.Index())
         {

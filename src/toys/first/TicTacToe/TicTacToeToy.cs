@@ -11,7 +11,7 @@ public sealed class TicTacToeToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
-        var stage = Stage.Flat(root, Palette.Lilac).WithBackdrop(Art.Sprite("table"));
+        var stage = Stage.Flat(root, Palette.Mist).WithBackdrop(Art.Sprite("table"));
         var board = stage.Ui.Node("Board");
         var game = root.Add(new TrisController
         {
@@ -36,7 +36,7 @@ public sealed class TicTacToeToy : ToyTemplate
                 Banner(board, ("你赢了", "You win"), Palette.Coral),
                 Banner(board, ("再来一局", "Try again"), Palette.Teal),
             ],
-            Confetti = root.Child("Confetti").At(0, 1).AddParticles(Effects.Confetti),
+            Confetti = root.Child("Confetti").At(0, 2.6f).AddParticles(Effects.Confetti),
         }).Show);
     }
 
@@ -48,7 +48,7 @@ public sealed class TicTacToeToy : ToyTemplate
     private static SceneObject Strike(SceneObject board, Vector2 from, Vector2 to)
     {
         var middle = (from + to) / 2;
-        return board.Pill("Line", Vector2.Distance(from, to) + MarkSize, 36, Color.White).Pin(middle.X, middle.Y).Untouchable()
+        return board.Pill("Line", Vector2.Distance(from, to) + MarkSize, 24, Color.White).Pin(middle.X, middle.Y).Untouchable()
             .Owner.Turned(0, 0, (to - from).Heading).Hidden();
     }
 

@@ -44,11 +44,11 @@ public sealed class TouchSynthToy : ToyTemplate
     private static UiRect BuildColumn(SceneObject lights, SceneObject panel, int column)
     {
         var (x, color) = ((column - (Columns - 1) / 2f) * ColumnWidth, Colors[column]);
-        lights.Image("Unlit", null, color.WithAlpha(0.26f)).Sized(ColumnWidth, 1000).Dock(Anchor.Bottom, x, 450).Untouchable();
+        lights.Image("Unlit", null, color.Lighter(0.68f)).Sized(ColumnWidth, 1000).Dock(Anchor.Bottom, x, 450).Untouchable();
 
         // The bar stops short of the oscilloscope's window.
         var lane = lights.Node("Lane").Sized(ColumnWidth, 1450).Dock(Anchor.Bottom, x).With(new UiClip());
-        var bar = lane.Image("Bar", null, color.Lighter(0.12f)).Sized(ColumnWidth, 0).Dock(Anchor.Bottom, 0, BarFoot).Untouchable();
+        var bar = lane.Image("Bar", null, color.Darker(0.04f)).Sized(ColumnWidth, 0).Dock(Anchor.Bottom, 0, BarFoot).Untouchable();
         bar.Owner.Scaled(1, BarStretch);
 
         var lamp = panel.Plate("Lamp", 123, 262, color, radius: 18).Dock(Anchor.Bottom, x, 168).Untouchable();

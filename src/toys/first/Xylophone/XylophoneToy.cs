@@ -37,7 +37,7 @@ public sealed class XylophoneToy : ToyTemplate
         var slab = seat.Child("Slab");
         AddLayer(slab, "bar", length, order: 1).Color = color;
         AddLayer(slab, "gloss", length, order: 2);
-        slab.WorldLabel("Letter", letter, 0.4f, color.Darker(0.42f), order: 4).Owner.At(0, 0.03f);
+        slab.WorldLabel("Letter", letter, 0.4f, color.Darker(0.58f), order: 4).Owner.At(0, 0.03f);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             seat.Child("Nail").At(side * (length / 2 - NailInset), 0.02f).Sprite(Art.Sprite("nail").Sized(0.4f), order: 3);
 

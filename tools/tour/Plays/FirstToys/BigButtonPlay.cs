@@ -6,6 +6,7 @@ internal sealed class BigButtonPlay() : ToyPlay("BOTTONE")
     {
         var button = player.Find<Bottone>();
         var raised = button.sfondo!.Sprite;
+        player.Snap("ready", tile: true, around: (540, 900), side: 1080);
         player.Press(button);
         player.Wait(0.3f);
         player.Snap("pressed");
@@ -13,7 +14,7 @@ internal sealed class BigButtonPlay() : ToyPlay("BOTTONE")
         player.ExpectSound();
         player.Release();
         player.Wait(0.3f);
-        player.Snap("released", tile: true, around: (540, 940), side: 1080);
+        player.Snap("released");
         player.Expect(button.sfondo.Sprite == raised, "it springs back");
         player.ExpectSound();
 

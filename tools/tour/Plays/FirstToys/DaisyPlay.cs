@@ -11,7 +11,7 @@ internal sealed class DaisyPlay() : ToyPlay("MARGHERITA")
 
         player.Tap(petals[11]);
         player.Wait(0.3f);
-        player.Snap("plucking", tile: true, around: (540, 1130), side: 1080);
+        player.Snap("plucking", tile: true, around: (540, 1170), side: 1080);
         player.ExpectSound();
         for (var round = 0; round < 2; round++)
         {

@@ -6,7 +6,7 @@ internal sealed class DustyPicturePlay() : ToyPlay("WIPEDUST")
     {
         var duster = player.Find<WipeDustController1>();
         player.Scrub(new(320, 1200), new(780, 800), passes: 7, lift: false);
-        player.Snap("wiping", tile: true, around: (540, 990), side: 1060);
+        player.Snap("wiping", tile: true, around: (560, 1030), side: 780);
         player.Release();
         player.Expect(duster.m_CurrentValue is > 0.15f and < 0.5f);
         player.ExpectSound();

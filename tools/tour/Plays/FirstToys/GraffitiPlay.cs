@@ -6,12 +6,12 @@ internal sealed class GraffitiPlay() : ToyPlay("GRAFFITIBOAR")
     {
         var board = player.Find<GraffitiBoardController>();
         player.WaitUntil(() => board.m_Button_ChangeColor.Owner.IsActive, 2);
-        player.Draw(t => new Vector2(280 + t * 520, 1460) + Vector2.AtAngle(t * 1080 - 90) * 105, 1.6f);
+        player.Draw(t => new Vector2(300 + t * 480, 1430) + Vector2.AtAngle(t * 1080 - 90) * 95, 1.6f);
         player.Tap("Colour");
         player.DrawHeart(new(520, 1110), 220);
         player.Tap("Colour");
-        player.Draw(t => new(170 + t * 600, 760 + 45 * MathF.Sin(t * 20)), 1, lift: false);
-        player.Snap("spraying", tile: true, around: (540, 1060), side: 1080);
+        player.Draw(t => new(170 + t * 600, 800 + 45 * MathF.Sin(t * 20)), 1, lift: false);
+        player.Snap("spraying", tile: true, around: (540, 1030), side: 1080);
         player.Release();
         player.Expect(board.m_tex.Texels.ToArray().Distinct().Count() == 4, "three colours and the bare board");
         player.ExpectSound();

@@ -14,7 +14,7 @@ internal sealed class InkBrushPlay() : ToyPlay("SMOOTHINK")
         player.Release();
         Sweep(player, t => new Vector2(500, 1040) + Vector2.AtAngle(10 - 325 * t * t) * 290, 1.3f);
         player.Step(6);
-        player.Snap("circle", tile: true, around: (540, 1130), side: 900);
+        player.Snap("circle", tile: true, around: (540, 1170), side: 940);
         player.Release();
         player.ExpectSound();
         player.Expect(ink.containerScie.Children.Count == 2);

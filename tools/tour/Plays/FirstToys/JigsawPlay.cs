@@ -14,10 +14,12 @@ internal sealed class JigsawPlay() : ToyPlay("PUZZLE")
         {
             player.Drag(game.pezzi[i], Spot.At(game.incavi[i]).Shifted(35, -40), seconds: 0.3f, lift: false);
             player.Wait(0.15f);
-            if (i == 2)
-                player.Snap("fitting", tile: true, around: (540, 1335), side: 820);
             player.Release();
             player.Expect(game.pezziMessi[i], $"piece {i} snaps in");
+            if (i != 2)
+                continue;
+            player.Wait(0.2f);
+            player.Snap("fitting", tile: true, around: (540, 1335), side: 820);
         }
 
         player.ExpectSound();

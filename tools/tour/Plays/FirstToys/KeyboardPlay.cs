@@ -19,7 +19,7 @@ internal sealed class KeyboardPlay() : ToyPlay("TASTIERA")
         Write("HELLO!\nTAKE IT EAS");
         player.Press(Top("Y"));
         player.Wait(0.2f);
-        player.Snap("typing", tile: true, around: (540, 680), side: 1080);
+        player.Snap("typing", tile: true, around: (540, 930), side: 1640);
         player.Expect(keys["Y"].pulsante.LocalPosition.Y < -0.12f);
         player.Release();
         player.Expect(text.Text == "HELLO!\nTAKE IT EASY|", text.Text);

@@ -15,7 +15,7 @@ internal sealed class KitchenScalePlay() : ToyPlay("BILANCIA")
         ExpectAngle(0);
         player.MoveTo(scale.myCollider2D);
         ExpectAngle(45);
-        player.Snap("one finger", tile: true, around: (540, 1130), side: 1080);
+        player.Snap("one finger", tile: true, around: (540, 995), side: 1520);
         player.KeyDown(DeskKey.Z);
         player.KeyDown(DeskKey.X);
         ExpectAngle(135);

@@ -8,7 +8,7 @@ internal sealed class PeaPodPlay() : ToyPlay("PISELLO")
         var home = pod.Owner.Position;
         player.Drag(pod.piselli[^1], pod.piselli[3], seconds: 0.6f);
         player.Wait(0.6f);
-        player.Snap("shelling", tile: true, around: (540, 900), side: 900);
+        player.Snap("shelling", tile: true, around: (540, 880), side: 1080);
         player.Expect(pod.premuti == 3);
         player.ExpectSound();
 

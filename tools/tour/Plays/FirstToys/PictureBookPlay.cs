@@ -17,8 +17,8 @@ internal sealed class PictureBookPlay() : ToyPlay("LIBRO")
         Turn(player, RightEdge, (640, 700), "curling");
         player.Expect(book.CurrentPage == 2, "a leaf that is let go early falls back");
         Turn(player, RightEdge, (420, 700), "over");
-        player.Snap("spread");
-        Turn(player, RightEdge, (400, 700), "turning", tile: true);
+        player.Snap("spread", tile: true, around: (540, 920));
+        Turn(player, RightEdge, (400, 700), "turning");
         player.Tap(RightEdge);
         player.Wait(1);
         var reached = book.CurrentPage;
@@ -35,11 +35,11 @@ internal sealed class PictureBookPlay() : ToyPlay("LIBRO")
         player.Expect(book.CurrentPage == book.Pages.Count - 2, "it opens again from the back");
     }
 
-    private static void Turn(Player player, Spot from, Spot to, string picture, bool tile = false)
+    private static void Turn(Player player, Spot from, Spot to, string picture)
     {
         player.Drag(from, to, seconds: 0.5f, lift: false);
         player.Wait(0.2f);
-        player.Snap(picture, tile, around: (540, 920), side: 1080);
+        player.Snap(picture);
         player.Release();
         player.Wait(1);
     }

@@ -9,7 +9,7 @@ internal sealed class SingingBowlPlay() : ToyPlay("SINGINGBOWL")
 
         player.Press(Rim(70));
         player.Follow(t => Rim(70 + t * 1440), seconds: 4);
-        player.Snap("singing", tile: true, around: (540, 1020), side: 1080);
+        player.Snap("singing", tile: true, around: (540, 1060), side: 1080);
         player.Expect(bowl.suono.Volume > 0.9f);
         player.Release();
         player.ExpectSound();

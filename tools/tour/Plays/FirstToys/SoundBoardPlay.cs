@@ -15,8 +15,8 @@ internal sealed class SoundBoardPlay() : ToyPlay("SOUNDMAKER")
 
         player.Expect(heard.Count == 12, "every button has a sound of its own");
         player.Press("bell");
-        player.Wait(0.1f);
-        player.Snap("ringing", tile: true, around: (540, 1250), side: 1000);
+        player.Wait(0.25f);
+        player.Snap("ringing", tile: true, around: (540, 950), side: 1680);
         player.Release();
     }
 }

@@ -16,7 +16,7 @@ internal sealed class TangramPlay() : ToyPlay("TANGRAM")
         player.DragBy(Spot.On(medium, new(0.4f, 0.7f, 0)), 130, -120, 0.6f);
         player.Wait(0.3f);
         player.Expect(Turn(medium) > 15, "pulled by a corner, it turns");
-        player.Snap("arranging", tile: true, around: (560, 830), side: 1000);
+        player.Snap("arranging", tile: true, around: (570, 845), side: 880);
         player.ExpectSound();
 
         player.Flick(large, (1075, 10), 0.2f);

@@ -16,7 +16,7 @@ internal sealed class TicTacToePlay() : ToyPlay("TRIS")
             player.Wait(0.6f);
         }
 
-        player.Snap("won", tile: true, around: Spot.Center, side: 1060);
+        player.Snap("won", tile: true, around: Spot.Center, side: 1080);
         player.Expect(hasWon, "the opponent can be beaten");
         player.ExpectSound();
         player.Wait(0.5f);

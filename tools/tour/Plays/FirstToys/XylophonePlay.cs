@@ -19,7 +19,7 @@ internal sealed class XylophonePlay() : ToyPlay("XILOFONO")
         }
 
         player.Step(4);
-        player.Snap("playing", tile: true, around: (540, 1000), side: 1080);
+        player.Snap("playing", tile: true, around: (540, 1000), side: 1520);
         player.Wait(2);
     }
 }

@@ -32,17 +32,20 @@ public sealed class GraffitiToy : ToyTemplate
 
     private static void BuildButtons(Stage stage, GraffitiBoardController painter)
     {
-        var colour = stage.Ui.Card("Colour", 144, 144, Palette.Paper, 72).Pin(Anchor.Bottom, -120, ButtonHeight);
+        var colour = stage.Ui.Card("Colour", 144, 144, Palette.Paper, 72).Pin(Anchor.Bottom, -90, ButtonHeight);
+
+        // The pure colours are half clear, and take their depth from the grey beneath.
+        colour.Icon("Backing", UiShapes.Disc, 120, Color.Hex(0x8C94A8));
         colour.Icon("color", UiShapes.Disc, 120, Color.White);
-        colour.Icon("Icon", Icons.Palette, 72, Palette.Ink);
+        colour.Icon("Icon", Icons.Palette, 72, Palette.Paper);
         var rattle = stage.Root.Add(new AudioSource { Clip = Sounds.Clatter, Volume = 0.6f, PlayOnWake = false });
         painter.m_Button_ChangeColor = colour.Button().OnClick(rattle.Play);
-        painter.m_Button_Reset = stage.Ui.RoundButton("Reset", Icons.Replay, size: 144).Pin(Anchor.Bottom, 120, ButtonHeight);
+        painter.m_Button_Reset = stage.Ui.RoundButton("Reset", Icons.Replay, size: 144).Pin(Anchor.Bottom, 90, ButtonHeight);
     }
 
     private static void BuildCan(SceneObject root, GraffitiBoardController painter)
     {
-        var hand = root.Child("Hand").At(1.5f, -2.3f).With(new HeldTool());
+        var hand = root.Child("Hand").At(0.7f, -0.9f).With(new HeldTool { Lowest = -2.85f });
         var body = hand.Child("Can").At(0.62f, -0.72f).Turned(0, 0, 14).Sprite(Art.Sprite("can").Sized(0.9f), order: 4);
         body.Child("Trim").Sprite(Art.Sprite("can-trim").Sized(0.9f), order: 5);
         var mist = hand.Child("Mist").AddParticles(Effects.Puff with
