@@ -19,7 +19,7 @@ internal sealed class JigsawPlay() : ToyPlay("PUZZLE")
             if (i != 2)
                 continue;
             player.Wait(0.2f);
-            player.Snap("fitting", tile: true, around: (540, 1335), side: 820);
+            player.Snap("fitting", tile: true, around: (540, 1335), side: 790);
         }
 
         player.ExpectSound();
