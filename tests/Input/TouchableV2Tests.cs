@@ -26,6 +26,22 @@ public sealed class TouchableV2Tests : FingerTest
     }
 
     [Fact]
+    public void TheRecordOfAMissIsUsedAgainWithNothingCarriedOver()
+    {
+        var pad = Pad();
+        HearAll(pad.eventiTocco, "onKeep");
+        Down(0, 8);
+        var missed = pad.listaTocchi[0];
+        Move(3, 8);
+        Run(1);
+        Up();
+        Down(0, 0);
+        Assert.Same(missed, pad.listaTocchi[0]);
+        Up();
+        Expect("onEnter onPress onRelease onTap");
+    }
+
+    [Fact]
     public void HoldingIsALongPressAndASecondTapIsDoubleOnlyInTimeAndWithAListener()
     {
         var events = Pad().eventiTocco;

@@ -31,12 +31,8 @@ public sealed partial class ToccoV2
 
     public ToccoV2(TouchableV2 manager, int fingerId)
     {
-        (this.manager, this.fingerId, transformOggetto) = (manager, fingerId, manager.myTrans);
-        tempoInizioTocco = Time.RealNow;
-        posizioneWorld = posizioneInizialeWorld = GetWorldPosition();
-        posizioneScreen = posizioneInizialeScreen = GetScreenPosition();
-        if (isOnGameObject)
-            OnPress();
+        (this.manager, transformOggetto) = (manager, manager.myTrans);
+        Begin(fingerId);
     }
 
     public float VelocitaMediaScreen() => distanzaPercorsaScreen / tempoTocco;
@@ -98,6 +94,18 @@ public sealed partial class ToccoV2
         tap => Vector2.Distance(tap.posizioneScreen, posizioneScreen.XY) < manager.sogliaDistanzaDoubleTap);
 
     public bool CheckDoubleTap() => GetIstanzaTap() is not null;
+
+    /// <summary>Takes up a new finger. The record must be fresh, or one whose finger never met the object.</summary>
+    internal ToccoV2 Begin(int finger)
+    {
+        (fingerId, tempoInizioTocco) = (finger, Time.RealNow);
+        (tempoTocco, tempoFineTocco, distanzaPercorsaScreen, deltaPosizioneScreen) = (0, 0, 0, default);
+        posizioneWorld = posizioneInizialeWorld = GetWorldPosition();
+        posizioneScreen = posizioneInizialeScreen = GetScreenPosition();
+        if (isOnGameObject)
+            OnPress();
+        return this;
+    }
 
     internal void Follow()
     {

@@ -31,12 +31,16 @@ public sealed partial class TouchableV2 : Recogniser
 
     private Gesture? gestureAttiva;
 
+    // Every recogniser follows every finger, so on a keyboard nearly all records end without anyone having seen them.
+    private ToccoV2? unseenRecord;
+
     /// <summary>A finger beyond the limit is ignored for its whole life.</summary>
     public void CreaTocco(int fingerId)
     {
         if (listaTocchi.Count >= tocchiMassimiConsentiti)
             return;
-        listaTocchi.Add(new(this, fingerId));
+        listaTocchi.Add(unseenRecord?.Begin(fingerId) ?? new(this, fingerId));
+        unseenRecord = null;
         if (listaTocchi.Count == 2)
             CreaGesture(listaTocchi[0], listaTocchi[1]);
     }
@@ -49,6 +53,8 @@ public sealed partial class TouchableV2 : Recogniser
         listaTocchi.Remove(record);
         if (gestureAttiva?.tocco_1 == record || gestureAttiva?.tocco_2 == record)
             DistruggiGesture();
+        else if (!record.oggettoPremuto && eventiTocco.onKeep.Count == 0)
+            unseenRecord = record;
     }
 
     public void CreaGesture(ToccoV2 first, ToccoV2 second)

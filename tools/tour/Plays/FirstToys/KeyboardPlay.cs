@@ -10,10 +10,7 @@ internal sealed class KeyboardPlay() : ToyPlay("TASTIERA")
         void Write(string words)
         {
             foreach (var letter in words)
-            {
                 player.Tap(Top(letter == '\n' ? Tastiera.ReturnKey : $"{letter}"));
-                player.Wait(0.15f);
-            }
         }
 
         Write("HELLO!\nTAKE IT EAS");
