@@ -35,6 +35,9 @@ public sealed class Mixer : RuntimeSystem
     /// <summary>A further gain on everything, ahead of the limiter. See <see cref="SoundTrim"/>.</summary>
     internal float Trim { get; set; } = 1;
 
+    /// <summary>While set, looping sounds play on unheard, and the others ring out as usual.</summary>
+    public bool HushesLoops { get; set; }
+
     /// <summary>How many sounds have begun in this run.</summary>
     public int SoundsStarted { get; private set; }
 
@@ -77,7 +80,7 @@ public sealed class Mixer : RuntimeSystem
                 if (!voice.Loop && surplus-- > 0)
                     voice.IsCrowdedOut = true;
                 if (waitsForClips || voice.Clip.IsReady)
-                    voice.AddTo(samples, volume * Trim);
+                    voice.AddTo(samples, VolumeFor(voice) * Trim);
             }
 
             limiter.Process(samples);
@@ -148,5 +151,7 @@ public sealed class Mixer : RuntimeSystem
             voice.Skip();
     }
 
-    private bool IsAudible(MixerVoice voice) => voice.IsPlaying && voice.Volume * volume > 0;
+    private bool IsAudible(MixerVoice voice) => voice.IsPlaying && voice.Volume * VolumeFor(voice) > 0;
+
+    private float VolumeFor(MixerVoice voice) => HushesLoops && voice.Loop ? 0 : volume;
 }

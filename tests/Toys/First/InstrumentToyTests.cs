@@ -20,15 +20,24 @@ public class InstrumentToyTests
         }
     });
 
-    [Fact]
-    public void TheSynthFallsSilentBehindThePauseOverlay() => ToyTrial.Check("SYNTH", player =>
+    [Theory]
+    [InlineData("SYNTH", false)]
+    [InlineData("STELLE", true)]
+    [InlineData("GRINDER", true)]
+    public void LoopsFallSilentBehindThePauseOverlay(string toy, bool soundsByItself) => ToyTrial.Check(toy, player =>
     {
-        var voice = player.Find<Synth>().speaker[0];
+        bool SoundsAfter(string button)
+        {
+            player.Tap(button);
+            player.Wait(4);
+            using var recording = Mixer.Current.Record();
+            player.Wait(0.5f);
+            return SoundMeter.Peak(recording.Samples) > 0.001f;
+        }
+
         player.Hold((540, 1400), 0.3f);
-        player.Tap("Pause");
-        player.Wait(1);
-        player.Expect(Time.Scale == 0 && voice.Volume == 0);
-        player.Tap("Resume");
+        player.Expect(!SoundsAfter("Pause"));
+        player.Expect(SoundsAfter("Resume") == soundsByItself);
     });
 
     [Fact]

@@ -34,6 +34,16 @@ public class StruckAndShakenToyTests
     });
 
     [Fact]
+    public void AShakeBehindThePauseOverlayThrowsNothing() => ToyTrial.Check("PALLE", player =>
+    {
+        player.Tap("Pause");
+        player.Forget();
+        player.Shake(1);
+        player.ExpectVibration(false);
+        player.Tap("Resume");
+    });
+
+    [Fact]
     public void AShakeThatEndsDuringAFadeBringsNoNewAnswer() => ToyTrial.Check("MAGICBALL", player =>
     {
         var ball = player.Find<MagicBall>();

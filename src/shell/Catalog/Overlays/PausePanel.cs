@@ -1,6 +1,6 @@
 namespace Pacifolium.Shell;
 
-/// <summary>The pause overlay. While it shows, the toy behind it stands still and feels no finger.</summary>
+/// <summary>The pause overlay. While it shows, the toy behind it stands still, stops humming and feels no finger.</summary>
 public sealed class PausePanel : Component
 {
     private float timeScale;
@@ -30,6 +30,7 @@ public sealed class PausePanel : Component
     {
         (timeScale, Time.Scale) = (Time.Scale, 0);
         Input.UiOnlyHolds++;
+        Mixer.Current.HushesLoops = true;
     }
 
     /// <summary>Also runs when the whole overlay is hidden, and must not come back with it over the next toy.</summary>
@@ -37,6 +38,7 @@ public sealed class PausePanel : Component
     {
         Time.Scale = timeScale;
         Input.UiOnlyHolds--;
+        Mixer.Current.HushesLoops = false;
         Close();
     }
 }

@@ -40,10 +40,8 @@ public sealed class SingingBowl : LoneTouchReader
             Rub();
         if (inputSu && toccato)
             Lift();
-
-        // In real time, so that the hum dies away behind the pause overlay.
-        volume = Maths.Clamp01(volume - Time.RealDelta * velocitaFadeOutVolume);
-        suono.Volume = Maths.Mix(suono.Volume, volume, Time.RealDelta * volumeLerpSpeed);
+        volume = Maths.Clamp01(volume - Time.Delta * velocitaFadeOutVolume);
+        suono.Volume = Maths.Mix(suono.Volume, volume, Time.Delta * volumeLerpSpeed);
     }
 
     private void Land()

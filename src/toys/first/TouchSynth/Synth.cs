@@ -26,11 +26,11 @@ public sealed class Synth : Component
         var touches = Input.Touches;
         for (var voice = 0; voice < speaker.Count; voice++)
         {
-            // The overlay's buttons play no note, and a voice fades even while the game is paused.
+            // The overlay's buttons play no note.
             if (voice < touches.Length && !UiPointer.IsOverUi(touches[voice].Finger))
                 Follow(voice, touches[voice].Position);
             else if (touches.IsEmpty && volume[voice] >= 0)
-                volume[voice] -= Time.RealDelta * velocitaFadeOut;
+                volume[voice] -= Time.Delta * velocitaFadeOut;
             speaker[voice].Volume = volume[voice];
         }
 
