@@ -9,6 +9,7 @@ public sealed class Trail : Strip
     private readonly List<Vector3> points = [];
     private readonly List<(float Time, bool StartsRun)> marks = [];
     private bool isJoined;
+    private Matrix4x4 carrierPose;
 
     public Trail() => IsSmooth = true;
 
@@ -20,6 +21,9 @@ public sealed class Trail : Strip
 
     /// <summary>While off, the object moves without leaving anything.</summary>
     public bool IsEmitting { get; set; } = true;
+
+    /// <summary>What is left behind moves with this object. With a camera, it stays put on the screen like a long exposure.</summary>
+    public SceneObject? Carrier { get; set; }
 
     /// <summary>In world space, oldest first.</summary>
     public IReadOnlyList<Vector3> Points => points;
@@ -46,6 +50,8 @@ public sealed class Trail : Strip
 
     protected override void LateFrame()
     {
+        if (Carrier != null)
+            CarryTo(Carrier.WorldMatrix);
         if (IsEmitting)
             Extend(Owner.Position);
         isJoined = IsEmitting;
@@ -56,6 +62,18 @@ public sealed class Trail : Strip
     {
         base.Disabled();
         Clear();
+    }
+
+    private void CarryTo(in Matrix4x4 pose)
+    {
+        if (pose != carrierPose && Matrix4x4.Invert(carrierPose, out var undo))
+        {
+            var move = undo * pose;
+            foreach (ref var point in CollectionsMarshal.AsSpan(points))
+                point = Vector3.Transform(point, move);
+        }
+
+        carrierPose = pose;
     }
 
     private void Extend(Vector3 position)

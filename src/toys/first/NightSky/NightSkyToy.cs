@@ -1,6 +1,6 @@
 namespace Pacifolium.FirstToys;
 
-/// <summary>A night in the mountains, under stars that streak as the sky is turned.</summary>
+/// <summary>A night in the mountains, under stars that streak as the sky or the head is turned.</summary>
 public sealed class NightSkyToy : ToyTemplate
 {
     private const float GazeDegrees = 13;
@@ -19,7 +19,7 @@ public sealed class NightSkyToy : ToyTemplate
         var world = root.Child("World");
         Nightscape.Build(world);
         var stars = world.Child("Stars").With(new RotateSelf { Angle = new(0.3f, 0.4f, 1.4f) });
-        StarField.Build(stars);
+        StarField.Build(stars, camera.Owner);
         var orbit = root.Add(new CameraOrbit
         {
             asseX = world,
@@ -37,8 +37,7 @@ public sealed class NightSkyToy : ToyTemplate
 
     private static void BuildHead(SceneObject root, SceneObject camera)
     {
-        var neck = root.Child("Neck");
-        var pivot = neck.Child("Pivot").Turned(90, 0, 0);
+        var pivot = root.Child("Neck").Child("Pivot").Turned(90, 0, 0);
         camera.SetParent(pivot, keepWorldPose: false);
 
         // A gain of exactly one radian per radian brings the view back to where it was once the phone lies flat again.
@@ -51,7 +50,9 @@ public sealed class NightSkyToy : ToyTemplate
         });
 
         // A phone that lies flat starts out looking at the ground; once the controller has settled on that, the gaze lifts.
-        neck.AddAnimator(new MotionClip("LookUp", 0.35f)
-            .Turn("", (0, 0, 0, 0), (0.06f, 0, 0, 0, Ease.Linear), (0.35f, -90 - GazeDegrees, 0, 0, Ease.OutCubic)));
+        // The bright stars wait for it, or the toy would open under a curtain of their trails.
+        root.AddAnimator(new MotionClip("LookUp", 0.35f)
+            .Turn("Neck", (0, 0, 0, 0), (0.06f, 0, 0, 0, Ease.Linear), (0.35f, -90 - GazeDegrees, 0, 0, Ease.OutCubic))
+            .Active("World/Stars/Bright", (0, false), (0.3f, true)));
     }
 }

@@ -26,7 +26,7 @@ internal static class StarField
         Sprite = EffectSprites.Glow,
     };
 
-    public static void Build(SceneObject sky)
+    public static void Build(SceneObject sky, SceneObject camera)
     {
         var glows = new List<Glow>();
         for (var i = 0; i < BandClouds; i++)
@@ -44,11 +44,12 @@ internal static class StarField
             IsDoubleSided = true,
             Shader = new(Art.Text("starlight.glsl")),
         });
+        var bright = sky.Child("Bright");
         for (var i = 0; i < BrightStars; i++)
-            AddBrightStar(sky);
+            AddBrightStar(bright, camera);
     }
 
-    private static void AddBrightStar(SceneObject sky)
+    private static void AddBrightStar(SceneObject sky, SceneObject camera)
     {
         var (size, color) = (Rng.Range(1f, 3f), Rng.Pick(StarColors));
         var star = sky.Child("Star").At(Rng.Direction * Distance);
@@ -56,8 +57,9 @@ internal static class StarField
         star.Sprite(Art.Sprite("star").Sized(size), order: 2, color).Add(new Trail
         {
             Width = size * 0.11f,
+            Carrier = camera,
             Spacing = 2,
-            Lifetime = 4,
+            Lifetime = 1.6f,
             HasRoundEnds = false,
             Color = color.WithAlpha(0.8f),
             WidthAlong = Curve.Lines((0, 1), (1, 0)),

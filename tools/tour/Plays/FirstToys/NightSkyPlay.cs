@@ -14,9 +14,12 @@ internal sealed class NightSkyPlay() : ToyPlay("STELLE")
         player.Expect(player.Find("World").Forward.X < -0.05f, "the scenery follows the finger");
         player.ExpectSound();
 
+        player.Wait(2);
+        var trail = player.FindAll<Trail>().MaxBy(each => Vector3.Dot(each.Owner.Position, gaze))!;
         player.Tilt(1, 0, 1);
         player.Snap("tilted");
         player.Expect(Vector3.Angle(gaze, camera.Forward) > 40);
+        player.Expect(Vector3.Angle(trail.Points[0], trail.Points[^1]) > 30, "a tilt draws trails too");
         player.Tilt(0, -1, 1);
         player.Tilt(0, 0, 2);
         player.Expect(Vector3.Angle(gaze, camera.Forward) < 3, "and comes back when the phone lies flat");
