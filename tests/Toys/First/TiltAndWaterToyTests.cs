@@ -82,6 +82,18 @@ public class TiltAndWaterToyTests : RuntimeTest
     }
 
     [Fact]
+    public void TwoFingersThatLandAFrameApartKnockOnce()
+    {
+        var (tank, knocks) = (Open<Acquario>("ACQUARIO"), 0);
+        tank.Knocked.Add(() => knocks++);
+        Runtime.Feed.FingerDown(0, new(540, 800));
+        Step();
+        Runtime.Feed.FingerDown(1, new(300, 800));
+        Step(10);
+        Assert.Equal(1, knocks);
+    }
+
+    [Fact]
     public void RipplesComeByTravelAndWaitForAFreeOne()
     {
         var maker = Open<CreatoreOnde>("NINFEE");

@@ -1,5 +1,7 @@
+using Pacifolium.FirstToys;
+
 /// <summary>A fish tank: a knock on the glass scatters the fish, and the food box gathers their attention.</summary>
-public sealed partial class Acquario : Component
+public sealed partial class Acquario : LoneTouchReader
 {
     public SceneObject ciboTrans = null!;
     public SceneObject ciboScatola = null!;
@@ -23,16 +25,9 @@ public sealed partial class Acquario : Component
 
     public const float BoxHeight = 0.87f;
 
-    private const float RayLength = 100;
     private const float ScareRadius = 3;
     private const float FoodReach = 2;
     private const long KnockVibration = 7;
-
-    private bool inputGiu;
-    private bool inputSu;
-    private bool inputOn;
-    private Vector3 inputPosition;
-    private Camera teleCamera = null!;
 
     /// <summary>Raised with the place of a knock on the glass.</summary>
     public Signal<Vector3> Knocked { get; } = new();
@@ -47,7 +42,9 @@ public sealed partial class Acquario : Component
     protected override void Frame()
     {
         ReadTouch();
-        if (inputGiu)
+
+        // With two fingers down the flag goes stale, and would knock again in every frame.
+        if (inputOn && inputGiu)
             Press();
         if (inputOn && isFeeding)
             Feed(teleCamera.ScreenToWorld(inputPosition).X);
@@ -64,23 +61,13 @@ public sealed partial class Acquario : Component
 
     private static void Wave(MeshRenderer mesh, float rate) => mesh.SetBlendWeight(0, (MathF.Sin(Time.Now * rate) + 1) * 50);
 
-    private void ReadTouch()
-    {
-        inputOn = Input.Touches.Length == 1;
-        if (!inputOn)
-            return;
-        var touch = Input.Touches[0];
-        (inputGiu, inputSu, inputPosition) = (touch.Phase == TouchPhase.Began, touch.IsOver, touch.Position.WithZ(0));
-    }
-
     private void Press()
     {
-        var ray = teleCamera.ScreenRay(inputPosition.XY);
-        if (Physics3D.Cast(ray, out _, RayLength, layerMaskVetro))
+        if (CastTouch(layerMaskVetro, out _))
         {
             Knock(teleCamera.ScreenToWorld(inputPosition).XY);
         }
-        else if (Physics3D.Cast(ray, out _, RayLength, layerMaskCibo))
+        else if (CastTouch(layerMaskCibo, out _))
         {
             isFeeding = true;
             ciboParticle.Play();
@@ -90,7 +77,7 @@ public sealed partial class Acquario : Component
     private void Knock(Vector2 place)
     {
         ControllerOpzioni.Instance.Vibra(KnockVibration);
-        GestoreSuoni.Instance.Play(suonoTap, 1, 0.15f, 1, 0, false);
+        GestoreSuoni.Instance.Play(suonoTap, pitch: 1, randomPitch: 0.15f, volume: 1, channel: 0, waitForComplete: false);
         Knocked.Raise(place.WithZ(0));
         for (var i = 0; i < pesci.Length; i++)
         {
@@ -102,7 +89,7 @@ public sealed partial class Acquario : Component
     private void Feed(float x)
     {
         ciboTrans.Position = ciboTrans.Position.WithX(Maths.Mix(ciboTrans.Position.X, x, 0.5f));
-        GestoreSuoni.Instance.Play(suonoCibo, 1, 0.1f, 1, 1, true);
+        GestoreSuoni.Instance.Play(suonoCibo, pitch: 1, randomPitch: 0.1f, volume: 1, channel: 1, waitForComplete: true);
         ciboScatola.At(ciboScatola.LocalPosition.X, BoxHeight + 0.5f * MathF.Sin(20 * Time.Now), ciboScatola.Position.Z);
         for (var i = 0; i < pesci.Length; i++)
         {

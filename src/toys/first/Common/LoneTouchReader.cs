@@ -19,7 +19,7 @@ public abstract class LoneTouchReader : Component
         if (!inputOn)
             return;
         var touch = Input.Touches[0];
-        (inputGiu, inputSu) = (touch.Phase == TouchPhase.Began, touch.Phase == TouchPhase.Ended);
+        (inputGiu, inputSu) = (touch.Phase == TouchPhase.Began, touch.IsOver);
         inputPosition = touch.Position.WithZ(depth);
     }
 

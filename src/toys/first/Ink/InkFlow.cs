@@ -1,6 +1,6 @@
 namespace Pacifolium.FirstToys;
 
-/// <summary>Shapes the trail beside it like a brush stroke: full where it went slowly, lean where it hurried, pointed at the ends.</summary>
+/// <summary>Shapes its trail like a brush stroke: full where it went slowly, lean where it hurried, pointed at the ends.</summary>
 public sealed class InkFlow : Component
 {
     private const float SampleGap = 0.05f;

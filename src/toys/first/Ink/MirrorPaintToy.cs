@@ -21,7 +21,8 @@ public sealed class MirrorPaintToy : ToyTemplate
 
     private static SceneObject Ribbon(SceneObject stroke, Material light)
     {
-        stroke.Hidden().Add(new Trail { Width = 0.34f, Spacing = 0.14f, Lifetime = float.PositiveInfinity, TileLength = 1, Material = light });
+        stroke.Hidden()
+            .Add(new Trail { Width = 0.34f, Spacing = 0.14f, Lifetime = float.PositiveInfinity, TileLength = 1, Material = light });
         var glitter = Effects.Sparkle with { Burst = 0, RatePerUnit = 5, Loops = true, Speed = (0.2f, 0.8f), Size = (0.12f, 0.3f) };
         stroke.Child("Glitter").AddParticles(glitter, playsAtOnce: true);
         return stroke;

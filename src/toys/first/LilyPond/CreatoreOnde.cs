@@ -25,7 +25,7 @@ public sealed class CreatoreOnde : Component
             return false;
         ripple.Position = Owner.Position;
         ripple.IsActive = true;
-        GestoreSuoni.Instance.Play(Rng.Pick(suoniAcqua), 1, 0.1f, 1, 0, true);
+        GestoreSuoni.Instance.Play(Rng.Pick(suoniAcqua), pitch: 1, randomPitch: 0.1f, volume: 1, channel: 0, waitForComplete: true);
         return true;
     }
 

@@ -51,7 +51,7 @@ public sealed class Ninfea : Component, IVisibilityListener
     {
         if (contact.ImpactSpeed <= QuietSpeed)
             return;
-        GestoreSuoni.Instance.Play(suonoCollisione, 1, 0.2f, 1, 1, false);
+        GestoreSuoni.Instance.Play(suonoCollisione, pitch: 1, randomPitch: 0.2f, volume: 1, channel: 1, waitForComplete: false);
         ControllerOpzioni.Instance.Vibra(BumpVibration);
     }
 }

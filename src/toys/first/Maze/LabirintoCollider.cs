@@ -8,7 +8,7 @@ public sealed class LabirintoCollider : Component
 
     protected override void TriggerEntered(Collider2D other)
     {
-        GestoreSuoni.Instance.Play(suonoVittoria, 1, 0, 1, 1, false);
+        GestoreSuoni.Instance.Play(suonoVittoria, pitch: 1, randomPitch: 0, volume: 1, channel: 1, waitForComplete: false);
         labirinto.GeneraPuzzle();
         Reached.Raise();
     }

@@ -92,7 +92,8 @@ public sealed partial class ZenGarden : Component
     // The camera looks straight along z, so a flat ray from the touch has no length.
     private bool Hits(Touch touch, LayerMask mask) => Physics2D.ColliderAt(teleCamera.ScreenToWorld(touch.Position), mask) != null;
 
-    private void PlaceFinger(int slot, Touch touch) => ditaObj[slot].Position = teleCamera.ScreenToWorld(touch.Position).WithZ(incremento.Z);
+    private void PlaceFinger(int slot, Touch touch) =>
+        ditaObj[slot].Position = teleCamera.ScreenToWorld(touch.Position).WithZ(incremento.Z);
 
     private void BringForward()
     {

@@ -31,7 +31,8 @@ public sealed class SoapBubblesToy : ToyTemplate
         for (var i = 0; i < Count; i++)
         {
             // Golden-ratio steps spread the bubbles across the view with no clumps and no pattern.
-            var place = new Vector3(Maths.Mix(-2.2f, 2.2f, i * 0.618f % 1), Maths.Mix(-BubbleDrift.Reach, BubbleDrift.Reach, (float)i / Count), 0);
+            var height = Maths.Mix(-BubbleDrift.Reach, BubbleDrift.Reach, (float)i / Count);
+            var place = new Vector3(Maths.Mix(-2.2f, 2.2f, i * 0.618f % 1), height, 0);
             var size = Maths.Mix(0.8f, 1.85f, i * 0.41f % 1);
             var bubble = root.Child("Bubble").At(place).Scaled(size).Sprite(film, order: 1);
             bubble.Require<Renderer>().Material = all.materialeBolle;

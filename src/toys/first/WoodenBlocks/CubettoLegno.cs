@@ -23,7 +23,7 @@ public sealed class CubettoLegno : Component
             trans.Position = parent.Position + new Vector3(0, distanza, CompanionDepth);
         if (slideTime <= sogliaSlide)
             return;
-        GestoreSuoni.Instance.Play(suonoSlide, 1, 0.2f, 0.3f, 1, false);
+        GestoreSuoni.Instance.Play(suonoSlide, pitch: 1, randomPitch: 0.2f, volume: 0.3f, channel: 1, waitForComplete: false);
         slideTime = 0;
     }
 
