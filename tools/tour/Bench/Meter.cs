@@ -8,8 +8,9 @@ internal sealed class Meter(Theatre theatre, int stride = 1) : Audience
     // The heaviest frames make art and objects on demand, which is not steady play.
     private const double SteadyShare = 0.95;
 
-    private readonly List<(double FrameMs, int DrawCalls, long Bytes)> frames = [];
+    private readonly List<(double FrameMs, int DrawCalls)> frames = [];
     private readonly List<double> simTimes = [];
+    private readonly List<long> garbage = [];
     private bool hasEnded;
 
     public double MedianFrameMs => Percentile(frames.Select(frame => frame.FrameMs), 0.5);
@@ -23,11 +24,13 @@ internal sealed class Meter(Theatre theatre, int stride = 1) : Audience
         if (hasEnded)
             return;
         simTimes.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        if (Time.FrameCount % stride != 0)
-            return;
-        theatre.Show();
-        var frameMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        frames.Add((frameMs, theatre.Renderer.DrawCalls, GC.GetAllocatedBytesForCurrentThread() - bytes));
+        if (Time.FrameCount % stride == 0)
+        {
+            theatre.Show();
+            frames.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, theatre.Renderer.DrawCalls));
+        }
+
+        garbage.Add(GC.GetAllocatedBytesForCurrentThread() - bytes);
     }
 
     public override void See(Moment moment)
@@ -36,6 +39,7 @@ internal sealed class Meter(Theatre theatre, int stride = 1) : Audience
         {
             frames.Clear();
             simTimes.Clear();
+            garbage.Clear();
         }
 
         hasEnded |= moment == Moment.End;
@@ -46,7 +50,7 @@ internal sealed class Meter(Theatre theatre, int stride = 1) : Audience
         MedianFrameMs,
         Percentile(simTimes, 0.99),
         frames.Select(frame => frame.DrawCalls).DefaultIfEmpty().Max(),
-        (int)frames.Select(frame => frame.Bytes).Order().Take((int)(frames.Count * SteadyShare)).DefaultIfEmpty().Average(),
+        (int)garbage.Order().Take((int)(garbage.Count * SteadyShare)).DefaultIfEmpty().Average(),
         Math.Round(openMs, 1));
 
     private static double Percentile(IEnumerable<double> values, double share)
