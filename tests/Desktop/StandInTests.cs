@@ -10,6 +10,31 @@ public sealed class StandInTests : RuntimeTest
 
     private static Vector2[] FingersDown => [.. Input.Touches.ToArray().Where(touch => !touch.IsOver).Select(touch => touch.Position)];
 
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(7, 3)]
+    [InlineData(50, 2)]
+    [InlineData(4, 1)]
+    public void ABunchOfMovesBecomesASteadyStrokeThatLiftsAtItsEnd(int moves, int frames)
+    {
+        var trail = new MouseTrail(desk);
+        trail.Move(new(100, 100));
+        trail.Button(down: true);
+        trail.DealAll();
+        Frames(1);
+        for (var i = 1; i <= moves; i++)
+            trail.Move(new(100, 100 + 600f * i / moves));
+        trail.Button(down: false);
+
+        for (var left = frames; left > 0; left--)
+        {
+            trail.Deal(left);
+            Frames(1);
+            Assert.Equal(600f / frames, Input.Touches[0].Delta.Y, tolerance: 0.1f);
+            Assert.Equal(left == 1, Input.Released());
+        }
+    }
+
     [Fact]
     public void CtrlClickLeavesAFingerUntilCtrlIsReleased()
     {

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Pacifolium.Desktop;
 
 /// <summary>Hands the window's events to the stand-ins, in logical pixels.</summary>
-internal sealed unsafe class EventPump(GameWindow window, StandIns standIns, Pads pads)
+internal sealed unsafe class EventPump(GameWindow window, StandIns standIns, MouseTrail mouse, Pads pads)
 {
     public bool WasClosed { get; private set; }
 
@@ -27,14 +27,15 @@ internal sealed unsafe class EventPump(GameWindow window, StandIns standIns, Pad
                 WasClosed = true;
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MINIMIZED:
+                mouse.DealAll();
                 standIns.LetGo();
                 break;
             case SDL_EVENT_MOUSE_MOTION:
-                standIns.MoveMouse(Logical(e.motion.x, e.motion.y));
+                mouse.Move(Logical(e.motion.x, e.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
-                standIns.MoveMouse(Logical(e.button.x, e.button.y));
-                standIns.MouseButton(e.button.down);
+                mouse.Move(Logical(e.button.x, e.button.y));
+                mouse.Button(e.button.down);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 standIns.Wheel(new(e.wheel.x, e.wheel.y));

@@ -11,6 +11,7 @@ internal sealed class GameLoop
     private readonly GameWindow window;
     private readonly GlRenderer renderer;
     private readonly AudioOut audio;
+    private readonly MouseTrail mouse;
     private readonly EventPump events;
     private readonly FramePacer pacer = new();
     private long lastTick;
@@ -21,7 +22,8 @@ internal sealed class GameLoop
     {
         (this.session, this.window, this.renderer, this.audio) = (session, window, renderer, audio);
         var pads = new Pads();
-        events = new(window, session.StandIns, pads);
+        mouse = new(session.StandIns);
+        events = new(window, session.StandIns, mouse, pads);
         Device.Current.Vibrated += pads.Rumble;
         Device.Current.QuitRequested += () => hasQuit = true;
         session.Runtime.Drawing += Draw;
@@ -63,6 +65,7 @@ internal sealed class GameLoop
         for (var frame = 1; frame <= due; frame++)
         {
             wantsPicture = frame == due;
+            mouse.Deal(framesLeft: due - frame + 1);
             session.Step();
         }
 
