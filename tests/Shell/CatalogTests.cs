@@ -36,6 +36,28 @@ public sealed class CatalogTests : ShellTest
     }
 
     [Fact]
+    public void AFingerOnTheOverlayNeverReachesTheToy()
+    {
+        OpenWith(new AppOptions { Toy = "FIREWORKS" });
+        Step(10);
+        var button = Scenes.FindObject(OptionsOverlay.Name)!.Require("Right/Sound").Rect.ScreenArea.Center;
+        Runtime.Feed.FingerDown(0, button);
+        Runtime.Feed.FingerDown(1, new(540, 960));
+        Step();
+        Assert.Equal((1, false), (Assert.Single(Input.Touches.ToArray()).Finger, Input.Pressed()));
+
+        Runtime.Feed.FingerUp(0);
+        Step();
+        Assert.Equal((false, false), (Input.Released(), Scenes.Find<ControllerOpzioni>()!.volume));
+
+        // One that only slides onto a button stays the toy's.
+        Runtime.Feed.FingerDown(0, new(200, 960));
+        Runtime.Feed.FingerMove(0, button);
+        Step(2);
+        Assert.Equal((2, true), (Input.Touches.Length, Input.Held()));
+    }
+
+    [Fact]
     public void OneToyIsOpenAtATimeAndTheMenuUndoesItsSettings()
     {
         OpenWith(SceneNames.Catalog);

@@ -6,7 +6,7 @@ namespace Pacifolium.Engine;
 public static class Input
 {
     /// <summary>In the order of their finger numbers.</summary>
-    public static ReadOnlySpan<Touch> Touches => State.IsHidden ? [] : CollectionsMarshal.AsSpan(State.Touches);
+    public static ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(State.Seen);
 
     /// <summary>While off, a finger that lands beside another is ignored.</summary>
     public static bool MultiTouch
@@ -37,12 +37,12 @@ public static class Input
 
     private static InputState State => Runtime.Current.Input;
 
-    public static bool Pressed(int button = 0) => !State.IsHidden && State.Buttons.WentDown(button);
+    public static bool Pressed(int button = 0) => State.Shows(button) && State.Buttons.WentDown(button);
 
     /// <summary>True from the frame of the press up to, but not in, the frame of the release.</summary>
-    public static bool Held(int button = 0) => !State.IsHidden && State.Buttons.IsHeld(button);
+    public static bool Held(int button = 0) => State.Shows(button) && State.Buttons.IsHeld(button);
 
-    public static bool Released(int button = 0) => !State.IsHidden && State.Buttons.WentUp(button);
+    public static bool Released(int button = 0) => State.Shows(button) && State.Buttons.WentUp(button);
 
     public static bool KeyPressed(Key key) => State.Keys.WentDown((int)key);
 

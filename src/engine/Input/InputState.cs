@@ -6,8 +6,11 @@ namespace Pacifolium.Engine;
 internal sealed class InputState
 {
     private readonly List<long> sources = [];
+    private readonly List<Touch> touches = [];
+    private readonly List<Touch> gameTouches = [];
+    private long fingersKeptByUi;
+    private bool isUiOnly;
 
-    public List<Touch> Touches { get; } = [];
     public Switches Buttons { get; } = new();
     public Switches Keys { get; } = new();
     public Vector2 Pointer { get; private set; }
@@ -18,13 +21,17 @@ internal sealed class InputState
     public bool MultiTouch { get; set; } = true;
     public int UiOnlyHolds { get; set; }
 
-    /// <summary>Fingers and buttons read as absent. It holds for a whole frame, but for the UI's turn in it.</summary>
-    public bool IsHidden { get; set; }
+    /// <summary>In its turn the UI sees every finger and button, also those that are kept from game code.</summary>
+    public bool IsUiTurn { get; set; }
+
+    public List<Touch> Seen => IsUiTurn ? touches : gameTouches;
+
+    public bool Shows(int button) => IsUiTurn || !(isUiOnly || (button == 0 && IsKeptByUi(0)));
 
     public void BeginFrame(InputFeed feed)
     {
         var before = Pointer;
-        IsHidden = UiOnlyHolds > 0;
+        isUiOnly = UiOnlyHolds > 0;
         AgeTouches();
         Buttons.BeginFrame();
         Keys.BeginFrame();
@@ -32,20 +39,29 @@ internal sealed class InputState
         while (feed.Events.TryPeek(out var next) && TryApply(next))
             feed.Events.Dequeue();
         PointerDelta = Buttons.WentDown(0) ? default : Pointer - before;
+        gameTouches.Clear();
+        foreach (var touch in touches)
+        {
+            if (!isUiOnly && !IsKeptByUi(touch.Finger))
+                gameTouches.Add(touch);
+        }
     }
+
+    private bool IsKeptByUi(int finger) => (fingersKeptByUi >> finger & 1) != 0;
 
     private void AgeTouches()
     {
-        for (var i = Touches.Count - 1; i >= 0; i--)
+        for (var i = touches.Count - 1; i >= 0; i--)
         {
-            if (Touches[i].IsOver)
+            if (touches[i].IsOver)
             {
-                Touches.RemoveAt(i);
+                fingersKeptByUi &= ~(1L << touches[i].Finger);
+                touches.RemoveAt(i);
                 sources.RemoveAt(i);
             }
             else
             {
-                Touches[i] = Touches[i] with { Delta = default, Phase = TouchPhase.Still };
+                touches[i] = touches[i] with { Delta = default, Phase = TouchPhase.Still };
             }
         }
     }
@@ -79,15 +95,17 @@ internal sealed class InputState
     private bool TryPress(long source, Vector2 position)
     {
         // Waiting out a finger that just lifted lets the new one take over its number.
-        if (Touches.Exists(static touch => touch.IsOver))
+        if (touches.Exists(static touch => touch.IsOver))
             return false;
-        if (sources.Contains(source) || (!MultiTouch && Touches.Count > 0))
+        if (sources.Contains(source) || (!MultiTouch && touches.Count > 0))
             return true;
         var finger = 0;
         while (HasFinger(finger))
             finger++;
+        if (UiPicker.Pick(position)?.GetAbove<UiCanvas>() is { KeepsFingers: true })
+            fingersKeptByUi |= 1L << finger;
         sources.Insert(finger, source);
-        Touches.Insert(finger, default);
+        touches.Insert(finger, default);
         Store(finger, new(finger, position, default, TouchPhase.Began));
         return true;
     }
@@ -95,9 +113,9 @@ internal sealed class InputState
     private bool TryChangeFinger(InputFeed.Event input)
     {
         var index = sources.IndexOf(input.Source);
-        if (index < 0 || Touches[index].IsOver)
+        if (index < 0 || touches[index].IsOver)
             return true;
-        var touch = Touches[index];
+        var touch = touches[index];
         if (touch.Phase == TouchPhase.Began)
             return false;
         if (input.Kind != Kind.FingerMove)
@@ -109,7 +127,7 @@ internal sealed class InputState
 
     private void Store(int index, Touch touch)
     {
-        Touches[index] = touch;
+        touches[index] = touch;
         if (touch.Finger != 0)
             return;
         Pointer = touch.Position;
@@ -118,7 +136,7 @@ internal sealed class InputState
 
     private bool HasFinger(int finger)
     {
-        foreach (var touch in Touches)
+        foreach (var touch in touches)
         {
             if (touch.Finger == finger)
                 return true;

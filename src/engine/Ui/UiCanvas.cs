@@ -9,6 +9,9 @@ public sealed class UiCanvas : UiComponent
     /// <summary>Higher is drawn later and pressed first; among equals, the one enabled last.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>A finger that lands on one of its graphics is the UI's alone until it lifts: game code never sees it.</summary>
+    public bool KeepsFingers { get; set; }
+
     public void CoverScreen()
     {
         Rect.Size = Screen.Size;

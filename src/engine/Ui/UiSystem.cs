@@ -50,9 +50,9 @@ internal sealed class UiSystem : RuntimeSystem, IOverlay
     protected internal override void DeliverPointer()
     {
         var input = Runtime.Current.Input;
-        (var wasHidden, input.IsHidden) = (input.IsHidden, false);
+        input.IsUiTurn = true;
         Pointers.Deliver();
-        input.IsHidden = wasHidden;
+        input.IsUiTurn = false;
     }
 
     protected internal override void Settle()

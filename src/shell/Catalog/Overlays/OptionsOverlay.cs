@@ -14,6 +14,7 @@ public static class OptionsOverlay
     {
         var options = root.Child("Options").Add(new ControllerOpzioni { volume = true, vibrazione = true });
         var overlay = options.Canvas(AboveToys, Name).Hidden();
+        overlay.Require<UiCanvas>().KeepsFingers = true;
 
         var left = overlay.Row("Left", Gap).Dock(Anchor.TopLeft, Margin, -Margin);
         left.RoundButton("Exit", Icons.Back).OnClick(options.Esci);
