@@ -23,7 +23,9 @@ internal sealed class StaticState
     public void Restore() => restores.ForEach(restore => restore());
 
     private static IEnumerable<Type> WithGenericBases(Type type) =>
-        type.BaseType is { IsGenericType: true } generic && generic.Assembly != typeof(object).Assembly ? [type, .. WithGenericBases(generic)] : [type];
+        type.BaseType is { IsGenericType: true } generic && generic.Assembly != typeof(object).Assembly
+            ? [type, .. WithGenericBases(generic)]
+            : [type];
 
     private void Remember(FieldInfo field)
     {

@@ -41,8 +41,6 @@ public sealed class Animator : Animated
             Enter(clip, seconds, startTime ?? 0);
     }
 
-    public bool GetFlag(string name) => flags.Contains(name);
-
     public void SetFlag(string name, bool isOn) => _ = isOn ? flags.Add(name) : flags.Remove(name);
 
     /// <summary>Sets a parameter that stays on until a transition uses it.</summary>

@@ -33,8 +33,6 @@ public abstract class Entity
     /// <summary>Cancels the delayed calls of that method, or all of them.</summary>
     public void CancelDelayed(Action? action = null) => Runtime.System<DelayedCalls>().Cancel(this, action);
 
-    public bool HasDelayed(Action? action = null) => Runtime.System<DelayedCalls>().Has(this, action);
-
     public sealed override bool Equals(object? other) => ReferenceEquals(this, other);
 
     public sealed override int GetHashCode() => RuntimeHelpers.GetHashCode(this);

@@ -55,8 +55,6 @@ public sealed partial class SceneObject
     public Vector3 PointToLocal(Vector3 point) =>
         Divide(Quaternion.Conjugate(LocalRotation) * ((Parent?.PointToLocal(point) ?? point) - LocalPosition), LocalScale, Vector3.Zero);
 
-    public Vector3 DirectionToWorld(Vector3 direction) => Rotation * direction;
-
     public Vector3 DirectionToLocal(Vector3 direction) => Quaternion.Conjugate(Rotation) * direction;
 
     /// <summary>Moves along the object's own axes, in world units.</summary>

@@ -31,7 +31,8 @@ public sealed class Content
     public void Add(string path, Func<object?> make) => resources.Add(path, make);
 
     /// <summary>Adds a template that is named by the last part of its path.</summary>
-    public void AddTemplate(string path, Action<SceneObject> build) => Add(path, () => Template.Of(path[(path.LastIndexOf('/') + 1)..], build));
+    public void AddTemplate(string path, Action<SceneObject> build) =>
+        Add(path, () => Template.Of(path[(path.LastIndexOf('/') + 1)..], build));
 
     /// <summary>The children of the object that <paramref name="build"/> fills become the scene's roots.</summary>
     public void AddScene(string name, Action<SceneObject> build) => scenes.Add(name, Template.Of(name, build));

@@ -23,14 +23,6 @@ public sealed class Resources : RuntimeSystem
     public static T Require<T>(string path)
         where T : class => Load<T>(path) ?? throw new InvalidOperationException($"There is no {typeof(T).Name} at \"{path}\".");
 
-    /// <summary>Every resource of that type below a folder, in the order of their paths.</summary>
-    public static List<T> LoadAll<T>(string folder)
-        where T : class
-    {
-        var prefix = folder.TrimEnd('/') + "/";
-        return [.. Runtime.Current.Content.Paths.Where(path => path.StartsWith(prefix, StringComparison.Ordinal)).Select(Load<T>).OfType<T>()];
-    }
-
     public static void ReleaseUnused()
     {
         Current.loaded.Clear();

@@ -42,8 +42,6 @@ public static class Scenes
             .Select(each => names.Length == 1 ? each : each.Find(names[1])).FirstOrDefault(found => found is not null);
     }
 
-    public static List<SceneObject> FindTagged(string tag) => [.. ActiveObjects().Where(each => each.Tag == tag)];
-
     private static IEnumerable<SceneObject> ActiveObjects() =>
         Roots.SelectMany(root => root.SelfAndDescendants()).Where(each => each.IsActiveInScene);
 }

@@ -38,7 +38,8 @@ internal static class CopiedFields
     public static bool IsPlainValue(Type type) =>
         type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(Color) || type.Namespace == typeof(Vector3).Namespace;
 
-    private static IEnumerable<FieldInfo> AllFields(Type? type) => type == null ? [] : AllFields(type.BaseType).Concat(type.GetFields(Declared));
+    private static IEnumerable<FieldInfo> AllFields(Type? type) =>
+        type == null ? [] : AllFields(type.BaseType).Concat(type.GetFields(Declared));
 
     private static bool IsSceneData(FieldInfo field)
     {
@@ -49,7 +50,8 @@ internal static class CopiedFields
         if (!field.Name.EndsWith(">k__BackingField", StringComparison.Ordinal))
             return false;
         var property = field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], Declared)!;
-        return property.GetSetMethod() != null || (property.GetGetMethod() != null && !property.CanWrite && IsFilledInPlace(field.FieldType));
+        return property.GetSetMethod() != null
+            || (property.GetGetMethod() != null && !property.CanWrite && IsFilledInPlace(field.FieldType));
     }
 
     private static bool IsFilledInPlace(Type type) =>

@@ -8,17 +8,6 @@ internal sealed class DelayedCalls : RuntimeSystem
     public void Add(Entity owner, Action action, float seconds, float period, bool real) =>
         calls.Add(new(owner, action, period, real) { Due = Runtime.Current.Clock.Read(real) + seconds });
 
-    public bool Has(Entity owner, Action? action)
-    {
-        foreach (var call in calls)
-        {
-            if (call.Matches(owner, action))
-                return true;
-        }
-
-        return false;
-    }
-
     public void Cancel(Entity owner, Action? action)
     {
         foreach (var call in calls)
@@ -47,6 +36,7 @@ internal sealed class DelayedCalls : RuntimeSystem
         public double Due { get; set; }
         public bool IsOver { get; set; }
 
-        public bool Matches(Entity owner, Action? action) => !IsOver && ReferenceEquals(Owner, owner) && (action == null || Action == action);
+        public bool Matches(Entity owner, Action? action) =>
+            !IsOver && ReferenceEquals(Owner, owner) && (action == null || Action == action);
     }
 }

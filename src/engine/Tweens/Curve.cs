@@ -21,8 +21,6 @@ public sealed class Curve : Asset
 
     public static implicit operator Curve(Ease ease) => Of(ease);
 
-    public static Curve Constant(float value) => new(_ => value);
-
     public static Curve Of(Ease ease, float from = 0, float to = 1) => new(t => from + ((to - from) * ease.At(t)));
 
     /// <summary>Any formula over the times 0 to 1.</summary>

@@ -32,8 +32,6 @@ public static class PlaceTweens
 
         public Tween TweenScaleY(float to, float seconds) => target.Stretch(1, to, seconds);
 
-        public Tween TweenScaleZ(float to, float seconds) => target.Stretch(2, to, seconds);
-
         /// <summary>One hop to a world position, rising <paramref name="height"/> above the straight way there.</summary>
         public Tween TweenJump(Vector3 to, float height, float seconds) => target.Tween(
             () => target.Position,

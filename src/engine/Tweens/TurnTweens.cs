@@ -20,17 +20,9 @@ public static class TurnTweens
         /// <summary>Turns one local Euler angle and keeps the other two as they were at the start.</summary>
         public Tween TweenAngleX(float degrees, float seconds) => target.Swing(0, degrees, seconds);
 
-        public Tween TweenAngleY(float degrees, float seconds) => target.Swing(1, degrees, seconds);
-
-        public Tween TweenAngleZ(float degrees, float seconds) => target.Swing(2, degrees, seconds);
-
         /// <summary>Turns by any number of degrees, full turns included, about an axis of the object itself.</summary>
         public Tween TweenSpin(Vector3 axis, float degrees, float seconds) => target.Tween(
             () => target.LocalRotation, (from, t) => target.LocalRotation = from * Quaternion.Around(axis, degrees * t), seconds);
-
-        /// <summary>The same about an axis of the world.</summary>
-        public Tween TweenWorldSpin(Vector3 axis, float degrees, float seconds) => target.Tween(
-            () => target.Rotation, (from, t) => target.Rotation = Quaternion.Around(axis, degrees * t) * from, seconds);
 
         private Tween Swing(int axis, float degrees, float seconds) => target.Tween(
             () => target.LocalEulerAngles,

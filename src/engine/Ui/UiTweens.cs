@@ -7,14 +7,5 @@ public static class UiTweens
     {
         public Tween TweenAnchored(Vector2 to, float seconds) => target.Tween(
             () => target.Rect.AnchoredPosition, (from, t) => target.Rect.AnchoredPosition = Vector2.Lerp(from, to, t), seconds);
-
-        public Tween TweenSize(Vector2 to, float seconds) =>
-            target.Tween(() => target.Rect.Size, (from, t) => target.Rect.Size = Vector2.Lerp(from, to, t), seconds);
-
-        public Tween TweenFill(float to, float seconds)
-        {
-            var image = target.Require<UiImage>();
-            return target.TweenValue(() => image.FillAmount, to, seconds, amount => image.FillAmount = amount);
-        }
     }
 }

@@ -40,15 +40,6 @@ public static partial class FigureMoves
         Braced.At(-0.1f, 0).Lean(4).Look(-2).Left(66, 0, 10, 34).Right(48, 0, 40, 46).Feeling(Mood.Dazed),
         Braced.At(-0.16f, -0.13f).Lean(-30, 8).Look(12).Left(30, 0, 15, 32).Right(8, 0, 50, 50).Feeling(Mood.Dazed));
 
-    /// <summary>Is yanked forward off its feet and goes on flailing.</summary>
-    public static FigureMove LoseRope => new(
-        (0, Braced),
-        (0.2f, Dazed.At(0.05f, 0.15f).Tip(32).Legs(10, 30, -25, 40).Arms(115, 10, 5).Look(-22)),
-        (0.45f, Yanked),
-        (0.7f, Yanked.Mirrored),
-        (0.95f, Yanked),
-        (1.2f, Yanked.Mirrored));
-
     /// <summary>An underarm toss with the right hand.</summary>
     public static FigureMove Throw => new(
         (0, Stand),
@@ -64,7 +55,4 @@ public static partial class FigureMoves
 
     private static Stance Braced =>
         Stand.At(-0.09f, -0.04f).Feet(0.2f, -0.2f, 0.05f).Lean(-8).Look(6).Left(48, 0, 15, 34).Right(28, 0, 45, 48);
-
-    private static Stance Yanked =>
-        Dazed.At(0, 0.2f).Tip(48, 0, 6).Legs(35, 80, -25, 20, 14).Left(60, 110, 20).Right(130, 40, 20).Look(-28);
 }

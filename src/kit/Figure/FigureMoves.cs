@@ -24,11 +24,6 @@ public static partial class FigureMoves
         Winded,
         Winded.At(-0.06f, -0.05f).Lean(20).Look(-4, 0, 5));
 
-    public static FigureMove Walk => FigureMove.Alternate(
-        0.9f,
-        Stand.At(-0.05f).Feet(0.19f, -0.19f).Lean(3, 7).Look(0, -5).Left(-28, 22, 14).Right(28, 22, 30),
-        Stand.At(-0.005f).Feet(0, 0, rightLift: 0.1f).Lean(2, 0, 3).Arms(0, 24, 20));
-
     public static FigureMove Run => FigureMove.Alternate(
         0.56f,
         Stand.At(0.06f).Tip(10).Legs(62, 30, -38, 55).Lean(4, 12).Look(-10, -9).Left(-55, 24, 70).Right(50, 20, 95),

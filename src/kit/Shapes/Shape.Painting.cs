@@ -89,14 +89,6 @@ public sealed partial class Shape
     /// <summary>Stretches a texture over it as seen from above.</summary>
     public Shape UvFromAbove() => UvAcross(point => new Vector2(point.X, point.Z));
 
-    /// <summary>Repeats a texture every so many units, projected on each face from the nearest axis.</summary>
-    public Shape UvTiled(float tile) => Map(vertex =>
-    {
-        var (lean, (x, y, z)) = (Vector3.Abs(vertex.Normal), (vertex.Position.X, vertex.Position.Y, vertex.Position.Z));
-        Vector2 flat = lean.Y >= lean.X && lean.Y >= lean.Z ? new(x, z) : lean.X > lean.Z ? new(z, y) : new(x, y);
-        return vertex with { Uv = flat / tile };
-    });
-
     private Shape UvAcross(Func<Vector3, Vector2> view)
     {
         var (corner, size) = (view(Min), Vector2.Max(view(Size), new Vector2(1e-9f)));

@@ -57,10 +57,6 @@ public static class Instruments
         (Timbre.Tone(seconds + 0.08f, hertz, Partials.Harmonics(4, 2.4f), vibrato: 0.004f)
          + Timbre.Hiss(seconds + 0.08f, hertz * 2, 4) * 0.09f).Fade(0.04f, 0.1f);
 
-    /// <summary>A small, wordless singing voice.</summary>
-    public static Sound Singer(float hertz, float seconds) =>
-        Timbre.Voice(seconds + 0.05f, hertz, "uaaaa", breath: 0.08f, smallness: 1.25f).Fade(0.03f, 0.08f);
-
     public static Sound SingingBowl(float hertz, float seconds) =>
         Timbre.Ring(hertz, 7, Bowl, 0.002f) + Timbre.Click(600, 0.04f) * 0.12f;
 

@@ -28,15 +28,10 @@ public static class Icons
     public static Sprite Check => Named("check");
     public static Sprite Lock => Named("lock");
     public static Sprite Plus => Named("plus");
-    public static Sprite Minus => Named("minus");
-    public static Sprite ArrowLeft => Named("arrow-left");
-    public static Sprite ArrowRight => Named("arrow-right");
     public static Sprite ArrowUp => Named("arrow-up");
-    public static Sprite ArrowDown => Named("arrow-down");
     public static Sprite Dice => Named("dice");
     public static Sprite Shuffle => Named("shuffle");
     public static Sprite Info => Named("info");
-    public static Sprite Help => Named("help");
     public static Sprite Mail => Named("mail");
     public static Sprite Shield => Named("shield");
     public static Sprite Grid => Named("grid");

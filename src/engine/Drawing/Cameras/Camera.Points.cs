@@ -10,8 +10,6 @@ public sealed partial class Camera
 
     public Vector2 ScreenToViewport(Vector2 point) => point / new Vector2(Screen.Width, Screen.Height);
 
-    public Vector3 ViewportToScreen(Vector3 point) => point * ScreenScale;
-
     public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / ScreenScale);
 
     public Vector3 ScreenToWorld(Vector2 point, float depth = 0) => ScreenToWorld(new Vector3(point, depth));

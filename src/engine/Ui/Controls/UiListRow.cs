@@ -8,7 +8,4 @@ public class UiListRow : UiComponent
 
     /// <summary>What the row was made from, and so what it may stand in for.</summary>
     internal UiListRow? Pattern { get; set; }
-
-    /// <summary>Called by <see cref="UiListView.RefreshRows"/>.</summary>
-    public virtual void RefreshRow() { }
 }

@@ -42,8 +42,6 @@ public sealed class UiListView : UiComponent
         return row;
     }
 
-    public void RefreshRows() => shown.ForEach(row => row.RefreshRow());
-
     protected override void LateFrame() => ShowRowsInView();
 
     private void ShowRowsInView()

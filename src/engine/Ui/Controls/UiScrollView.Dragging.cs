@@ -9,8 +9,6 @@ public sealed partial class UiScrollView : IUiDrag
     private UiPointer? finger;
     private Vector2 grip;
 
-    public bool IsDragging => finger is not null;
-
     bool IUiDrag.WantsDrag(Vector2 direction) => MathF.Abs(direction.X) > MathF.Abs(direction.Y) ? Horizontal : Vertical;
 
     void IUiDrag.Touched(UiPointer pointer)

@@ -60,14 +60,6 @@ public sealed partial class UiScrollView : UiClip
         }
     }
 
-    /// <summary>Scrolls at once, and no further than needed, until a rectangle inside the content is wholly in view.</summary>
-    public void Reveal(UiRect item)
-    {
-        var (min, max) = (Rect.ScreenToLocal(item.ScreenArea.Min), Rect.ScreenToLocal(item.ScreenArea.Max));
-        var place = Place + (Vector2.Max(Rect.Area.Min - min, Vector2.Zero) + Vector2.Min(Rect.Area.Max - max, Vector2.Zero)) * Axes;
-        (Place, Velocity) = (place - Overshoot(place), Vector2.Zero);
-    }
-
     internal bool TakeWheel(Vector2 notches)
     {
         var step = (Vertical ? -notches : new(notches.Y - notches.X, 0)) * Axes * WheelStep;

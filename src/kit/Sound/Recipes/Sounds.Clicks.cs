@@ -26,8 +26,6 @@ public static partial class Sounds
 
     public static SoundClip SwitchOn => field ??= Rocker(1050).Clip();
 
-    public static SoundClip SwitchOff => field ??= Rocker(860).Clip();
-
     /// <summary>One tooth of a ratchet, a gear or a zip.</summary>
     public static SoundClip Tick => field ??=
         (Knock(2100, 0.028f, Partials.Plastic, 0.6f) + Ring(760, 0.035f, Partials.Wood) * 0.45f).Saturated(1.5f).Clip(-1);
@@ -59,10 +57,6 @@ public static partial class Sounds
     public static SoundClip Flipper => field ??=
         (Latch(980, 0.014f) + Thump(115, 0.1f).At(0.012f)
          + Ring(470, 0.14f, Partials.Tin).At(0.014f) * 0.15f).Room(0.12f, 0.15f).Clip();
-
-    public static SoundClip Snip => field ??=
-        ((Hiss(0.09f, [3000, 5400], 4).Rough(400, 0.7f) * 0.6f + Crackle(0.09f, 350, 3000) * 0.4f).Swell(0.8f)
-         + Knock(2300, 0.06f, Partials.Metal).At(0.08f) * 0.8f).Room(0.08f, 0.1f).Clip(-1);
 
     // A catch that slips, and then lands.
     private static Sound Latch(float hertz, float travel) =>

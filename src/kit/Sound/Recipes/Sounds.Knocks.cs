@@ -17,11 +17,7 @@ public static partial class Sounds
         (Knock(1500, 0.04f, Partials.Stone, 0.7f) + Thump(220, 0.06f) * 0.5f + Crackle(0.05f, 200, 3500).Decay() * 0.2f)
         .Saturated(1.4f).Room(0.12f, 0.14f).Clip();
 
-    public static SoundClip MetalKnock => field ??= Knock(640, 0.7f, Partials.Metal).Room(0.1f).Clip(-1);
-
     public static SoundClip GlassKnock => field ??= Knock(1750, 0.5f, Partials.Glass, 0.4f).Room(0.1f).Clip(-3);
-
-    public static SoundClip CeramicKnock => field ??= Knock(1180, 0.2f, Partials.Ceramic).Room(0.1f, 0.18f).Clip(-1);
 
     /// <summary>A rubber ball bouncing.</summary>
     public static SoundClip RubberKnock => field ??=

@@ -13,13 +13,7 @@ public static partial class Sounds
          + Rumble(LoopTake, 420).Rough(30, 0.5f) * 0.25f)
         .Looped().Clip();
 
-    public static SoundClip ChalkLoop => field ??= Grit(LoopTake, 2400).Rough(9, 0.35f).Looped().Clip();
-
     public static SoundClip WipeLoop => field ??= Cloth(LoopTake, 1200).Rough(5, 0.35f).Looped().Clip(-1);
-
-    public static SoundClip SprayLoop => field ??= Aerosol(LoopTake).Rough(20, 0.15f).Looped().Clip(-2);
-
-    public static SoundClip PaperLoop => field ??= Rustle(LoopTake, 2800).Rough(8, 0.6f).Looped().Clip();
 
     public static SoundClip WindLoop => field ??=
         (Hiss(7, [380, 620, 440, 760, 500, 380], 2.2f) + Hiss(7, [900, 1250, 820, 1400, 900], 9) * 0.25f + Rumble(7, 190) * 0.5f)
@@ -47,8 +41,6 @@ public static partial class Sounds
          + Crackle(LoopTake, 40, 1700) * 0.12f)
         .Looped().Tremolo(5, 0.25f).Clip();
 
-    public static SoundClip ZipLoop => field ??= Teeth(LoopTake, 170).Rough(10, 0.3f).Looped().Clip();
-
     public static SoundClip RatchetLoop => field ??= Tick.Sound.Repeat(28, 1 / 14f).Wrapped(2).Rough(9, 0.3f).Clip();
 
     /// <summary>Beads in a shaken box.</summary>
@@ -62,11 +54,6 @@ public static partial class Sounds
     public static SoundClip SquishLoop => field ??=
         (Hiss(LoopTake, [600, 1000, 700, 1200, 600], 2).Rough(45, 0.9f) + Droplets(LoopTake, 90, 450, 2200, life: 0.02f) * 0.5f)
         .Looped().Clip();
-
-    /// <summary>A wick or a fuse.</summary>
-    public static SoundClip FireLoop => field ??=
-        (Crackle(4.25f, 28, 2400).Rough(11, 0.9f) + Rumble(4.25f, 320).Rough(6, 0.6f) * 0.3f
-         + Hiss(4.25f, 4200) * 0.04f).Looped().Clip();
 
     public static SoundClip CricketsLoop => field ??=
         (Cricket(4300, 7).Wrapped(4) + Cricket(3750, 5).At(0.23f) * 0.5f + Cricket(4900, 9).At(0.1f) * 0.22f

@@ -18,8 +18,6 @@ public static partial class Sounds
     public static SoundClip Tom => field ??=
         (Thump(131, 0.4f, 1.4f) + Ring(131, 0.3f, Partials.Skin) * 0.6f + Click(1200, 0.02f) * 0.3f).Room().Clip();
 
-    public static SoundClip Bongo => field ??= (Ring(392, 0.2f, Partials.Skin) + Click(2000, 0.016f) * 0.4f).Room().Clip();
-
     public static SoundClip Shaker => field ??= (Crackle(0.12f, 1400, 6000) + Hiss(0.12f, 6500) * 0.5f).Swell(0.3f).Clip(-7);
 
     public static SoundClip WoodBlock => field ??=
@@ -67,19 +65,6 @@ public static partial class Sounds
             """, 1, 0.55f)
         .Line(Instruments.Pad, "E4+G4 E4+A4 F4+A4 D4+G4 E4+G4 E4+B4 F4+A4 D4+G4", 4, 0.13f)
         .Loop().Room(0.3f, 1.4f).Clip(-3);
-
-    public static SoundClip PlayfulMusic => field ??= new Tune(108)
-        .Line(Instruments.Marimba, """
-            A4 . C5 F5 . C5 D5 . | C5 . A4 . G4 A4 . . | Bb4 . D5 F5 . D5 G5 . | E5 . C5 . D5 E5 . .
-            F5 . C5 A4 . C5 A5 . | F5 . D5 . A4 D5 . . | Bb4 D5 . G5 . E5 C5 . | F5 . . C5 F4 . . .
-            """, 0.5f)
-        .Line(Instruments.Bass, """
-            F2 . C3 . | A2 . C3 . | Bb2 . F2 . | C3 . G2 .
-            F2 . C3 . | D3 . A2 . | G2 . C3 . | F2 . C3 .
-            """, 1, 0.6f)
-        .Line(Instruments.Keys, "A3+C4 A3+E4 Bb3+D4 G3+E4 A3+C4 A3+F4 Bb3+E4 A3+F4", 4, 0.22f)
-        .Beat(Shaker, ". x . x . x x x", 0.5f, 0.09f, times: 8)
-        .Loop().Room(0.2f, 0.8f).Clip(-2);
 
     private static Sound Jingle(Instrument instrument, string notes, float gap) =>
         new Tune(60 / gap).Line(instrument, notes).Once().Room(0.18f, 0.5f);

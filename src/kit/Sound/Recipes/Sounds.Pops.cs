@@ -61,10 +61,6 @@ public static partial class Sounds
         (Thump(78, 0.24f, 2.6f) + Rumble(0.13f, [2400, 420, 200]).Decay(0.001f) * 0.9f + Click(1300, 0.03f) * 0.4f)
         .Saturated(2.2f).Room(0.1f, 0.2f).Clip(1);
 
-    public static SoundClip Explosion => field ??=
-        (Rumble(1.5f, [2600, 420, 200, 110]).Rough(35, 0.55f).Decay(0.003f) + Thump(56, 0.6f, 2.8f) * 0.8f
-         + Crackle(1, 60, 1700).Shape(0.6f, 1, 0.3f, 0).At(0.06f) * 0.08f).Saturated(2).Room(0.25f, 0.8f).Clip(2);
-
     /// <summary>A distant burst, then its sparks.</summary>
     public static SoundClip Firework => field ??=
         (Rumble(0.7f, [2200, 350, 160]).Decay(0.002f) + Thump(75, 0.35f, 2.2f) * 0.8f

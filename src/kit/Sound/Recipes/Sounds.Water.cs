@@ -35,9 +35,6 @@ public static partial class Sounds
         (Droplets(4.3f, 420, 480, 2600).Rough(7, 0.6f) + Droplets(4.3f, 50, 240, 600, life: 0.09f) * 0.45f
          + Hiss(4.3f, 1700, 0.6f).Rough(12, 0.5f) * 0.16f).Looped(0.3f).Room(0.2f, 0.3f).Clip();
 
-    public static SoundClip RainLoop => field ??=
-        (Crackle(4.3f, 240, 3000) + Hiss(4.3f, 3200, 0.5f) * 0.25f + Droplets(4.3f, 30, 1200, 3000) * 0.2f).Looped(0.3f).Clip(-2);
-
     private static Sound Droplets(float seconds, int count, float low, float high, float life = 0.045f, float thinning = 1) =>
         Scatter(seconds, count, random =>
             Bubble(random.Hertz(low, high), life * random.Between(0.6f, 1.3f), random.Between(1.2f, 2)), thinning);

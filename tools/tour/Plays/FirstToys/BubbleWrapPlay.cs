@@ -18,7 +18,8 @@ internal sealed class BubbleWrapPlay() : ToyPlay("BUBBLEWRAP")
             player.Drag(row.First(), row.Last(), seconds: 0.4f);
         player.Snap("flat");
         player.Expect(sheet.bolleImballaggio.All(bubble => bubble.scoppiata));
-        player.Expect(GestoreSuoni.Instance.canali[0] is { IsPlaying: true, Clip: var clip } && clip == sheet.suonoApplauso, "the applause is heard");
+        var channel = GestoreSuoni.Instance.canali[0];
+        player.Expect(channel.IsPlaying && channel.Clip == sheet.suonoApplauso, "the applause is heard");
 
         player.WaitUntil(() => !sheet.bolleImballaggio.Any(bubble => bubble.scoppiata), 3);
         player.Tap(sheet.bolle[0]);
