@@ -14,6 +14,10 @@ public static class ShowProps
         + Shape.Bead(0.04f).Move(0, 0.32f).Paint(Palette.Coral))
         .Ring(6, 0.16f);
 
+    /// <summary>A flat flower, 1 across, whose petals are left to paint.</summary>
+    public static Shape Daisy => field ??= Shape.Flat(Outline.Circle(0.2f, sides: 6)).Move(0, 0.3f).Ring(5, 0, Vector3.UnitZ)
+        + Shape.Flat(Outline.Circle(0.17f, sides: 6)).Move(0, 0, -0.02f).Paint(Palette.Sun);
+
     /// <summary>About 4 wide.</summary>
     public static Shape Cloud => field ??= Shape.Merge(
         Shape.Ellipsoid(3.8f, 1.2f, 1.6f, sides: 14), Shape.Sphere(0.95f, sides: 14).Move(-0.4f, 0.5f),
@@ -79,6 +83,18 @@ public static class ShowProps
     public static Shape Mat(int columns, int rows, float tile, Color first, Color second) => Shape.Many(columns * rows, i =>
         Shape.Plane(tile, tile).Paint((i % columns + i / columns) % 2 == 0 ? first : second)
             .Move((i % columns - (columns - 1) / 2f) * tile, 0, (i / columns - (rows - 1) / 2f) * tile));
+
+    /// <summary>A step with a striped front on the origin. Its shading is painted on, so it needs no light.</summary>
+    public static Shape Bench(float width, float height, float depth)
+    {
+        var stripes = (int)(width / 1.1f) * 2 + 1;
+        var stripe = Shape.Plane(width / stripes, height).Turn(-90, 0, 0);
+        return Shape.Many(stripes, i => stripe.Move(width * ((i + 0.5f) / stripes - 0.5f), height / 2)
+                .Paint(i % 2 == 0 ? Palette.Teal : Palette.Mint))
+            + Shape.Plane(width, depth).Move(0, height, depth / 2).Paint(Palette.Butter)
+            + Shape.Plane(width, 0.12f).Turn(-90, 0, 0).Move(0, height - 0.06f, -0.02f).Paint(Palette.Sun)
+            + Shape.Plane(height, depth).Turn(0, 0, -90).Move(width / 2, height / 2, depth / 2).Paired().Paint(Palette.Teal.Darker(0.15f));
+    }
 
     private static Shape Balloon(Vector3 place, Color color) =>
         Shape.Ellipsoid(0.75f, 0.92f, 0.75f, sides: 14).Move(place).Paint(color)

@@ -5,6 +5,7 @@ internal static class BonusScene
 {
     private const float Side = 2.8f;
     private const float Thickness = 0.16f;
+    private const float ParkRadius = 45;
     private static readonly Vector3 Middle = new(-5, 0, -12);
 
     private static Shape Card => field ??= (
@@ -17,8 +18,16 @@ internal static class BonusScene
         (Slip(Palette.Sky) + Print(Outline.Circle(0.17f), Palette.Paper).Move(0, 0.92f).Ring(10, 0, Vector3.UnitZ)
         + Print(Outline.Star(5, 0.58f, 0.28f, 0.05f), Palette.Paper)).Turn(90, 0, 0);
 
-    private static Shape Rug => field ??= Shape.Many(4, i =>
-        Shape.Disc(5.2f - i * 0.95f, sides: 48).Move(0, 0.005f * (i + 1)).Paint(i % 2 == 0 ? Palette.Violet : Palette.Lilac));
+    private static Shape Rug => field ??= Shape.Many(Rings.Length, i =>
+            Shape.Flat(Outline.Circle(Rings[i].Radius, 48) - Outline.Circle(i + 1 < Rings.Length ? Rings[i + 1].Radius : 0.01f, 48))
+                .Turn(90, 0, 0).Move(0, 0.01f).Paint(Rings[i].Color))
+        + Shape.Flat(Outline.Star(5, 0.5f, 0.26f)).Turn(90, 0, 0).Move(0, 0.02f).Paint(Palette.Sun).Ring(18, 4.3f);
+
+    private static (float Radius, Color Color)[] Rings => field ??=
+        [(7.4f, Palette.Sun), (7.1f, Palette.Violet), (5.2f, Palette.Violet.Darker(0.2f)), (3.4f, Palette.Sun), (3.15f, Palette.Lilac)];
+
+    private static Shape Lawn => field ??= ShowScenery.Lawn(7.2f, ParkRadius, 12)
+        + ShowScenery.Strewn(ShowProps.Daisy.Scale(0.55f), 90, 34, 34, [Palette.Paper, Palette.Blush]).Move(0, 0.004f).Scale(1, 0.2f, 1);
 
     public static void Build(SceneObject root)
     {
@@ -56,15 +65,17 @@ internal static class BonusScene
     private static void BuildSet(SceneObject root)
     {
         var floor = root.Child("Plane").At(Middle).With(new BoxCollider3D { Size = new(80, 2, 80), Center = new(0, -1, 0) });
-        floor.Model(ShowProps.Mat(30, 30, 3, Palette.Mint, Palette.Teal.Lighter(0.5f)) + Rug, Materials.Rubber(), shadow: false);
+        floor.Model(Rug, Materials.Matte(), shadow: false);
+        floor.FarGround("Lawn", Lawn);
+        floor.Skyline(ParkRadius);
 
         // The camera looks along z before and after the throw, and along the diagonal during it.
         var set = floor.Child("Set").Turned(0, 22, 0);
         set.Stands(seats: 18).At(0, 0, 13).Scaled(1.5f);
         set.Child("Host").At(-4.6f, 0, 2.6f).Turned(0, 145, 0).Scaled(1.5f).Host().Loop(FigureMoves.FistPump);
         set.Child("Crew").At(2.2f, 0, 5.6f).Turned(0, 180, 0).Scaled(1.5f).Crew().Loop(FigureMoves.Cheer);
-        set.Prop("Blocks", ShowProps.BlockPile).At(7, 0, 4).Turned(0, 30, 0).Scaled(1.3f);
-        set.Prop("Balloons", ShowProps.Balloons).At(-1, 0, 10).Scaled(1.4f);
+        set.Prop("Blocks", ShowProps.BlockPile, shadow: false).At(7, 0, 4).Turned(0, 30, 0).Scaled(1.3f);
+        set.Prop("Balloons", ShowProps.Balloons, shadow: false).At(-1, 0, 10).Scaled(1.4f);
     }
 
     private static void BuildPanel(SceneObject canvas)
@@ -72,7 +83,7 @@ internal static class BonusScene
         var description = canvas.Node("UI").Fill();
         description.Banner("Title", ("奖励时间", "Bonus time"), Palette.Violet).Pin(Anchor.Top, 0, -300);
         description.Card("Rules", 940, 190).Pin(Anchor.Bottom, 0, 390)
-            .Label("Text", ("拍中红卡，本回合金币翻 2 到 3 倍", "Slap the red card for 2 to 3 times the round's gold"), 50).Within(860);
+            .Label("Text", ("拍中红卡，本回合金币翻 2 到 3 倍", "Slap the red card for 2 to 3 times the gold"), 50).Within(860);
 
         canvas.PillButton("bt_freeplay", ("免费开始", "Free go"), Icons.Play, Palette.Teal, 600).Pin(Anchor.Bottom, 0, 170);
         canvas.PillButton("BtRestart", ("试试手气", "Have a go"), Icons.Video, Palette.Teal, 470).Pin(Anchor.Bottom, 250, 170);

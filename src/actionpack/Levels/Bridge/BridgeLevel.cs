@@ -83,7 +83,7 @@ public sealed class BridgeLevel() : LevelTemplate(PackLevels.GlassBridge)
     private static SceneObject AddLegend(SceneObject panel)
     {
         var tip = panel.Node("gameTip").Fill();
-        var card = tip.Card("Legend", 860, 330).Pin(Anchor.Bottom, 0, 470).Untouchable();
+        var card = tip.Card("Legend", 860, 240).Pin(Anchor.Bottom, 0, 410).Untouchable();
         Sample(-210, Palette.Leaf, Icons.Check, ("亮绿光的结实", "Green holds"));
         Sample(210, Palette.Mist.Darker(0.1f), Icons.Close, ("另一块会碎", "The other breaks"));
         tip.Tip("Ready", ("准备好就点一下", "Tap when you are ready"));
@@ -91,8 +91,8 @@ public sealed class BridgeLevel() : LevelTemplate(PackLevels.GlassBridge)
 
         void Sample(float x, Color color, Sprite mark, Words words)
         {
-            card.Plate("Pane", 190, 140, color, 24).Pin(x, 60).Icon("Mark", mark, 90, Color.White);
-            card.Label("Meaning", words, 44).Pin(x, -85);
+            card.Plate("Pane", 150, 90, color, 24).Pin(x, 55).Icon("Mark", mark, 70, Color.White);
+            card.Label("Meaning", words, 44).Pin(x, -55);
         }
     }
 }

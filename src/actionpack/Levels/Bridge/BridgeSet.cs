@@ -11,7 +11,7 @@ internal static class BridgeSet
     private const float RailZ = 5;
     private const float Lake = Game05Player.SplatHeight - 0.1f;
 
-    private static Color Pudding => Color.Hex(0x8E84D6);
+    private static Color Pudding => Color.Hex(0x6A5FBE);
 
     private static Shape Glass => field ??= Shape.Box(PaneSize, 0.25f, PaneSize, 0.06f).Move(0, -0.125f);
 
@@ -31,7 +31,7 @@ internal static class BridgeSet
 
     /// <summary>Its top is at y = 0. The stilts stand aside, since the camera follows a fall down past them.</summary>
     private static Shape Deck => field ??= Shape.Box(9, 1.4f, 16, 0.45f).Move(0, -0.72f).Paint(Palette.Teal)
-        + ShowProps.Mat(4, 7, 2, Palette.Paper, Palette.Butter)
+        + ShowProps.Mat(4, 7, 2, Palette.Butter, Color.Hex(0xF0CF8A))
         + (ShowProps.Cane(0.9f, -Lake, 12, Palette.Coral).Move(0, Lake / 2 - 0.5f, 7)
             + Shape.Ellipsoid(4, 1.4f, 4, sides: 10).Move(0, Lake, 7).Paint(Palette.Paper)).Paired(Vector3.UnitZ);
 

@@ -3,21 +3,22 @@ namespace Pacifolium.ActionPack;
 /// <summary>The carving level's set: a table of six covered plates in a fairground of giant sweets.</summary>
 internal static class SweetStall
 {
-    public const float StepHeight = 2;
-    public const float StepDistance = 6.4f;
+    public const float StepHeight = 1.6f;
+    public const float StepDistance = 8.3f;
 
     private const float TableHeight = 4;
     private const float PlateHeight = 0.05f;
     private const float CoverRadius = 0.9f;
     private const float Spacing = 2.25f;
+    private const float ParkRadius = 80;
     private const int Places = 6;
     private const float CandyHeight = TableHeight + PlateHeight + SugerCakeSmallController.Drop + Candy.Thickness / 2;
 
-    private static Shape Table => field ??= ShowProps.Mat(10, 14, 0.55f, Palette.Paper, Palette.Teal.Lighter(0.55f)).Move(0, TableHeight)
+    private static Shape Table => field ??= ShowProps.Mat(10, 14, 0.55f, Palette.Paper, Palette.Teal.Lighter(0.45f)).Move(0, TableHeight)
         + Shape.Box(6, 0.5f, 8, 0.2f).Move(0, TableHeight - 0.26f).Paint(Palette.Teal)
         + Shape.Cylinder(0.3f, TableHeight - 0.3f, 0).Bands(8, Palette.Paper, Palette.Coral).Grounded().Move(2.5f, 0, 3.5f)
             .Paired().Paired(Vector3.UnitZ)
-        + Shape.Cylinder(1.9f, StepHeight).Stripes(16, Palette.Sun, Palette.Paper).Grounded().Move(0, 0, StepDistance)
+        + Shape.Cylinder(1.5f, StepHeight).Stripes(16, Palette.Sun, Palette.Paper).Grounded().Move(0, 0, StepDistance)
             .Paired(Vector3.UnitZ);
 
     /// <summary>The candy rests on a peg, so that its pieces have somewhere to fall.</summary>
@@ -35,12 +36,12 @@ internal static class SweetStall
     /// <summary>Returns the crack, which is hidden.</summary>
     public static CandyCrack Build(SceneObject root)
     {
-        var table = root.Child("Table").Model(Table, Materials.Rubber());
+        var table = root.Child("Table").Model(Table, Materials.Matte(), shadow: false);
         var (spots, covers) = (table.Child("sugar"), table.Child("All_Dalgona_Cover"));
         for (var i = 0; i < Places; i++)
         {
             var place = new Vector3((i % 2 - 0.5f) * Spacing, TableHeight, (1 - i / 2) * Spacing);
-            table.Child("Plate").At(place).Model(Plate, Materials.Rubber(), shadow: false);
+            table.Child("Plate").At(place).Model(Plate, Materials.Matte(), shadow: false);
             spots.Child("Spot").At(place.WithY(CandyHeight)).Hidden();
             covers.Child("Cover").At(place).With(new SoundCue { Clip = Sounds.Chime })
                 .Child("Dome").Tagged("Cover").Model(Domes[i], Materials.Ceramic())
@@ -71,7 +72,9 @@ internal static class SweetStall
 
     private static void BuildFairground(SceneObject root)
     {
-        root.Child("Floor").Model(ShowProps.Mat(30, 30, 6, Palette.Blush, Palette.Page), Materials.Rubber(), shadow: false);
+        root.FarGround("Lawn", ShowScenery.Lawn(0, ParkRadius, 12)).At(0, -0.1f);
+        root.FarGround("Floor", ShowProps.Mat(10, 30, 2.4f, Color.Hex(0xF3AFB4), Palette.Blush)).At(0, 0, -13);
+        root.Skyline(ParkRadius);
         root.Prop("Arch", ShowProps.Arch(11), shadow: false).At(0, 0, 14);
         root.Stands(seats: 9).At(0, 0, 22).Scaled(3);
         root.Stands(seats: 12).At(0, 0, -47).Turned(0, 180, 0).Scaled(3.4f);
@@ -79,7 +82,7 @@ internal static class SweetStall
             root.Prop("Lollipop", Lollipops[i % Lollipops.Length], shadow: false).At((i % 2 - 0.5f) * 17, 0, -36 + i / 2 * 8.5f)
                 .Scaled(3);
         root.Prop("Bunting", ShowProps.Bunting(new(-9, 15, -19), new(9, 15, -19), 1.3f), shadow: false);
-        root.Clouds(radius: 70, height: 22);
+        root.Clouds(radius: 90, height: 26);
 
         // These would stand between the loser and the bat.
         var garnish = root.Child("othermodel");

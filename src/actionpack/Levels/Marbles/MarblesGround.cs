@@ -8,16 +8,21 @@ internal static class MarblesGround
     private const float PitHalfWidth = 8.6f;
     private const float PitNear = -13;
     private const float PitFar = 13.5f;
+    private const float ParkRadius = 60;
 
-    private static Color Sand => Color.Hex(0xF3DCA6);
+    private static Color Sand => Color.Hex(0xF3D69A);
 
-    private static Shape Ring => field ??= Shape.Disc(RingRadius, sides: 48).Move(0, 0.004f).Paint(Palette.Leaf)
+    private static Shape Ring => field ??= Shape.Disc(RingRadius, sides: 48).Move(0, 0.004f).Paint(Palette.Leaf.Darker(0.1f))
         + Shape.Flat(Outline.Star(5, 0.2f, 0.1f, 0.015f)).Turn(90, 0, 0).Move(0, 0.006f).Paint(Palette.Leaf.Lighter(0.35f))
         + Shape.Torus(RingRadius, 0.014f, sides: 48).Scale(1, 0.6f, 1).Move(0, 0.004f).Stripes(24, Palette.Paper, Palette.Amber);
 
     private static Shape Edging => field ??= Shape.Detailed(0.5f, () =>
         Shape.Many(9, i => Plank(i).Move(PitHalfWidth, 0, PitNear + 1.5f + i * 2.95f)).Paired()
-        + Shape.Many(6, i => Plank(i + 2).Turn(0, 90, 0).Move((i - 2.5f) * 2.95f, 0, PitFar + 0.4f)));
+        + Shape.Many(6, i => Plank(i + 2).Turn(0, 90, 0).Move((i - 2.5f) * 2.95f, 0, PitFar + 0.4f))
+        + Shape.Many(6, i => Plank(i).Turn(0, 90, 0).Move((i - 2.5f) * 2.95f, 0, PitNear - 0.4f)));
+
+    private static Shape Lawn => field ??= ShowScenery.Lawn(PitHalfWidth, ParkRadius, 16)
+        + ShowScenery.Strewn(ShowProps.Daisy.Scale(0.7f), 36, 22, 14, [Palette.Paper, Palette.Blush]).Move(0, 0.02f, PitNear - 8.5f);
 
     private static Shape Bucket => field ??= Shape.Vessel([(0.8f, 0), (0.95f, 0.9f), (1.1f, 1.8f)], 0.1f).Paint(Palette.Violet)
         + Shape.Arc(1.1f, 0.06f, 0, 180).Turn(-50, 0, 0).Move(0, 1.7f).Paint(Palette.Paper);
@@ -30,27 +35,26 @@ internal static class MarblesGround
     public static void Build(SceneObject root)
     {
         var ground = root.Child("ground").Scaled(10).With(new BoxCollider3D { Size = new(30, 1, 30), Center = new(0, -0.5f, 0) });
-        ground.Child("score_collider").Model(Ring, Materials.Rubber(), shadow: false)
+        ground.Child("score_collider").Model(Ring, Materials.Matte(), shadow: false)
             .With(new CylinderCollider3D { Radius = RingRadius - 0.03f, Height = 0.3f, IsTrigger = true })
             .With(new GlassBaalCollider());
 
-        var lawn = ShowProps.Mat(24, 24, 8, Palette.Leaf.Lighter(0.3f), Palette.Leaf.Lighter(0.42f));
-        root.Child("Lawn").At(0, -0.02f).Model(lawn, Materials.Rubber(), shadow: false);
-        var pit = Shape.Flat(Outline.Rectangle(2 * PitHalfWidth, PitFar - PitNear, 1)).Turn(90, 0, 0)
-            .Move(0, 0.01f, (PitFar + PitNear) / 2);
-        root.Child("Sand").Model(pit, Materials.Rubber(Sand), shadow: false);
-        root.Prop("Edging", Edging);
+        root.FarGround("Lawn", Lawn).At(0, -0.04f);
+        var sand = Materials.Matte();
+        sand.Texture = Art.Texture("sand", 800);
+        root.Child("Sand").At(0, 0.01f, (PitFar + PitNear) / 2).Model(Shape.Plane(2 * PitHalfWidth, PitFar - PitNear), sand, shadow: false);
+        root.Prop("Edging", Edging, shadow: false);
         root.Prop("Bucket", Bucket).At(6.6f, 0, 6.5f).With(new CylinderCollider3D { Radius = 1, Height = 3.6f });
-        root.Child("Castle").At(4, 0, 10.5f).Model(Castle, Materials.Felt())
+        root.Child("Castle").At(4, 0, 10.5f).Model(Castle, Materials.Matte())
             .With(new CylinderCollider3D { Radius = 1.5f, Height = 5 });
 
         root.Stands(seats: 13).At(0, 0, 17).Scaled(2.2f)
             .With(new BoxCollider3D { Size = new(15, 8, 3.6f), Center = new(0, 0, 1.8f) });
         root.Stands(seats: 10).At(-15, 0, -3).Turned(0, -90, 0).Scaled(2.2f);
-        root.Prop("Blocks", ShowProps.BlockPile).At(11.5f, 0, 9).Turned(0, 20, 0).Scaled(2);
-        root.Prop("Balloons", ShowProps.Balloons).At(-11, 0, 13).Scaled(2.4f);
-        root.Prop("Trees", Shape.Many(9, i => ShowProps.Tree.Scale(4).Move(0, 0, 36).Turn(0, 30 - 19 * i, 0)), shadow: false);
-        root.Clouds(radius: 70, height: 14);
+        root.Prop("Blocks", ShowProps.BlockPile, shadow: false).At(11.5f, 0, 9).Turned(0, 20, 0).Scaled(2);
+        root.Prop("Balloons", ShowProps.Balloons, shadow: false).At(-11, 0, 13).Scaled(2.4f);
+        root.Skyline(ParkRadius);
+        root.Clouds(radius: 70, height: 18);
     }
 
     private static Shape Plank(int index) =>

@@ -6,7 +6,7 @@ namespace Pacifolium.ActionPack;
 public sealed class MarblesLevel() : LevelTemplate(PackLevels.Marbles)
 {
     private const int GuideDots = 12;
-    private const float FigureScale = 3;
+    private const float FigureScale = 2.5f;
 
     private static Color EnemyColor => Palette.Coral;
 
@@ -20,14 +20,14 @@ public sealed class MarblesLevel() : LevelTemplate(PackLevels.Marbles)
 
     protected override void BuildLevel(SceneObject root)
     {
-        root.ShowCamera("Camera", new(-1, 12, -22), new(28, -2, 0)).ShadowDistance = 60;
-        root.Sun();
+        root.ShowCamera("Camera", new(-1, 12, -22), new(28, -2, 0), horizon: 600).ShadowDistance = 44;
+        root.Sun().Owner.Turned(55, -50, 0);
         MarblesGround.Build(root);
 
         // Each stands where its ending's last camera looks.
-        root.Child("player").At(-6.2f, 0, 2.2f).Turned(0, 105, 0).Scaled(FigureScale).Mascot(Cast.PlayerColor)
+        root.Child("player").At(-6.6f, 0, 1.9f).Turned(0, 95, 0).Scaled(FigureScale).Mascot(Cast.PlayerColor)
             .Acts(FigureMoves.Idle.As("Idle"), FigureMoves.Cheer.As("happy_cheering"), FigureMoves.Pant.As("idle_injured"));
-        root.Child("enemy").At(-2.9f, 0, 9).Turned(0, 172, 0).Scaled(FigureScale).Mascot(EnemyColor)
+        root.Child("enemy").At(-2.4f, 0, 6.1f).Turned(0, 172, 0).Scaled(FigureScale).Mascot(EnemyColor)
             .Acts(FigureMoves.Breathe.As("Breathing Idle"), FigureMoves.Pant.As("Defeat Idle"),
                 FigureMoves.Dance.As(Cast.VictoryDance));
 
@@ -65,7 +65,7 @@ public sealed class MarblesLevel() : LevelTemplate(PackLevels.Marbles)
         var tee = Shape.Cylinder(0.2f, 7.2f, 0, sides: 12).Bands(12, Palette.Paper, Palette.Coral).Grounded()
             + Shape.Cone(0.2f, 0.45f, 0.75f).Move(0, 7.3f).Paint(Palette.Sun)
             + Shape.Cone(1.1f, 0.6f, 0.3f).Grounded().Paint(Palette.Sun);
-        var guide = root.Child("Guide").With(new ThrowGuide { Level = level, Tee = root.Prop("Tee", tee).Hidden() });
+        var guide = root.Child("Guide").With(new ThrowGuide { Level = level, Tee = root.Prop("Tee", tee, shadow: false).Hidden() });
         var (dot, paint) = (Shape.Sphere(0.13f, sides: 10), Materials.Unlit(Cast.PlayerColor.Darker(0.25f)));
         for (var i = 1; i < GuideDots; i++)
             guide.Child("Dot").Model(dot, paint).Hidden();

@@ -10,6 +10,7 @@ public static class FieldSet
     public const float BackZ = -680;
 
     private const float FrontZ = 280;
+    private const float CrowdZ = 144;
     private const float Tile = 40;
     private const float Length = FrontZ - BackZ;
     private const float MiddleZ = (FrontZ + BackZ) / 2;
@@ -18,9 +19,21 @@ public static class FieldSet
     public static Shape Lights => field ??= Shape.Box(2 * HalfWidth, 1.6f, 7, 0.6f).Move(0, 0, FinishZ - 4)
         + Shape.Sphere(9, 14).Move(0, 62, FinishZ + 60).Row(2, (136, 0));
 
-    private static Shape Floor => field ??= Shape.Plane(6000, 6000).Move(0, -1).Paint(Palette.Leaf.Lighter(0.25f))
-        + ShowProps.Mat(8, (int)(Length / Tile), Tile, Palette.Butter, Palette.Peach).Move(0, 0, MiddleZ)
-        + ShowProps.Mat(32, 2, 10, Palette.Paper, Palette.SoftInk).Move(0, 0.25f, FinishZ + 10);
+    private static Shape Floor => field ??=
+        ShowProps.Mat(8, (int)(Length / Tile), Tile, Color.Hex(0xF2D592), Color.Hex(0xEDC283)).Move(0, 0, MiddleZ)
+        + ShowScenery.Strewn(FlatStar.Scale(13), 44, 300, FinishZ - BackZ - 30, [Palette.Butter]).Move(0, 0.15f, (FinishZ + BackZ) / 2)
+        + ShowProps.Mat(32, 2, 10, Palette.Paper, Palette.SoftInk).Move(0, 0.25f, FinishZ + 10)
+        + WinnersCarpet.Move(0, 0.25f, (FinishZ + 20 + CrowdZ) / 2);
+
+    private static Shape FlatStar => Shape.Flat(Outline.Star(5, 0.5f, 0.26f));
+
+    private static Shape WinnersCarpet => Shape.Plane(2 * HalfWidth, CrowdZ - FinishZ - 20).Paint(Palette.Coral.Lighter(0.15f))
+        + ShowScenery.Strewn(FlatStar.Scale(3.4f), 46, 62, 60, [Palette.Sun, Palette.Paper, Palette.Blush]).Row(5, (62, 0))
+            .Move(0, 0.2f);
+
+    /// <summary>Round the mat and not under it, which saves drawing those pixels twice.</summary>
+    private static Shape Lawn => field ??= (Shape.Plane(1500, 3000).Move(HalfWidth + 750, 0).Paired()
+        + Shape.Plane(2 * HalfWidth, 1000).At((0, 0, FrontZ + 500), (0, 0, BackZ - 500))).Paint(ShowScenery.Grass);
 
     private static Shape Fence => field ??= Shape.Many(
         (int)(Length / Tile), i => Rail(i).Turn(90, 0, 0).Move(HalfWidth + 5, 5, BackZ + Tile * (i + 0.5f))).Paired();
@@ -32,15 +45,19 @@ public static class FieldSet
         ShowProps.Bunting(new(-HalfWidth, 150, FrontZ), new(HalfWidth, 150, FrontZ), 14),
         ShowProps.Pole(150, 2.5f).Move(HalfWidth, 0, FrontZ).Paired(),
         ShowProps.Balloons.Scale(20).Move(HalfWidth + 4, 0, FinishZ).Paired(),
-        ShowProps.Arch(270).Move(0, 0, 470),
-        Shape.Ellipsoid(700, 240, 300, 16).Move(380, -10, 760).Paired().Paint(Palette.Leaf));
+        ShowProps.Arch(270).Move(0, 0, 470));
 
     public static void Build(SceneObject ground)
     {
         ground.Child("Floor").Model(Floor, Materials.Matte(), shadow: false);
         ground.Prop("Scenery", Fence + BackFence + Scenery, shadow: false);
-        foreach (var (x, y) in new[] { (-420, 400), (-60, 560), (330, 440) })
-            ground.Child("Cloud").At(x, y, 900).Scaled(55).Model(ShowProps.Cloud, Materials.Glow(Color.White, 0.3f), shadow: false);
+        ground.FarGround("Lawn", Lawn);
+        ground.Skyline(radius: 1100).Turned(0, -40, 0);
+        ground.Clouds(radius: 1300, height: 330, count: 20);
+
+        // The winner's camera looks down and sees nothing tall, so this row is low.
+        var frontRow = ground.FarGround("FrontRow", ShowProps.Bench(40, 0.8f, 0.6f)).At(0, 0, CrowdZ).Scaled(8);
+        frontRow.FanRow(seats: 36).At(0, 0.8f, 0.3f);
         ground.Child("Finish").At(0, 10, FinishZ + 10).Tagged(FinishTag)
             .Add(new BoxCollider3D { Size = new(2 * HalfWidth, 20, 20), IsTrigger = true });
         AddWall(ground, new(0, 0, BackZ - 20), new(2 * HalfWidth, 80, 40));

@@ -35,7 +35,7 @@ public sealed class RedLightLevel() : LevelTemplate(PackLevels.RedLight)
         root.Child("LineBox").At(floor).Model(FieldSet.Lights, Materials.Plastic(Palette.Leaf), shadow: false);
         AddGuns(root.Child("weapon").At(floor));
 
-        var camera = root.ShowCamera("Main Camera", new(0, -28, -245), default, fieldOfView: 50, horizon: 3400);
+        var camera = root.ShowCamera("Main Camera", new(0, -28, -245), default, fieldOfView: 50, horizon: 6000);
         (camera.Near, camera.Far, camera.ShadowDistance) = (4, 4000, 330);
         camera.Owner.Add(new CameraMove { target = RunnerModels.BuildPlayer(root.Child("Player").At(floor)) });
         BuildDisplay(root.Canvas());
@@ -56,13 +56,14 @@ public sealed class RedLightLevel() : LevelTemplate(PackLevels.RedLight)
 
     private static void BuildDisplay(SceneObject canvas)
     {
-        canvas.Image("Image", UiShapes.Frame(48, 26), Palette.Coral).Fill(-8).Untouchable();
+        var alarm = canvas.Node("Image").Fill().Image("Frame", UiShapes.Frame(48, 26), Palette.Coral).Fill(-8).Untouchable();
         canvas.Clock("remaintime");
         var plate = canvas.Card("RunnersPlate", 220, 112, radius: 56).Pin(Anchor.TopRight, -150, -100).Untouchable().Inactive();
         plate.Icon("Icon", Icons.Person, 60, Palette.Violet).Pin(Anchor.Left, 58);
         canvas.Label("remainperson", "", 60).Bold().Pin(Anchor.TopRight, -115, -100).Owner.Add(new Companion { Other = plate.Owner });
 
-        var sign = canvas.Node("tipparent").Pin(Anchor.TopRight, -160, -330);
+        // The alarm goes with the sign, or it would frame a winner's cheer.
+        var sign = canvas.Node("tipparent").Pin(Anchor.TopRight, -160, -330).With(new Companion { Other = alarm.Owner });
         var timer = sign.Icon("daojishi", UiShapes.Disc, 260, Palette.Paper);
         timer.Icon("proess", UiShapes.Disc, 244, Palette.Coral).Filled(0, FillStyle.Clockwise);
         timer.Icon("Go", UiShapes.Disc, 190, Color.Hex(0x43B265)).Label("Text", ("跑", "Run"), 76, Color.White);

@@ -5,10 +5,10 @@ namespace Pacifolium.ActionPack;
 /// <summary>The tug-of-war level: its rope, its teams and its display.</summary>
 public sealed class TugLevel() : LevelTemplate(PackLevels.TugOfWar)
 {
-    private const float FigureScale = 1.4f;
+    private const float FigureScale = 1.9f;
     private const float RopeY = FigureMoves.RopeHeight * FigureScale;
     private const float FrontPlace = 7.7f;
-    private const float Spacing = 1.55f;
+    private const float Spacing = 1.8f;
     private const float BarWidth = 860;
     private const int TeamLayer = 9;
 
@@ -28,19 +28,19 @@ public sealed class TugLevel() : LevelTemplate(PackLevels.TugOfWar)
     protected override void BuildLevel(SceneObject root)
     {
         var middle = TugSet.Middle;
-        var camera = root.ShowCamera("Main Camera", middle + new Vector3(21.5f, 14.5f, -9), new(37, -63, 0), horizon: 220);
-        (camera.Near, camera.ShadowDistance) = (0.2f, 50);
+        var camera = root.ShowCamera("Main Camera", middle + new Vector3(27.5f, 10.5f, -11.5f), new(22, -60.5f, 0), horizon: 900);
+        (camera.Near, camera.ShadowDistance) = (0.2f, 46);
         camera.Owner.Add<CameraFollow>();
         root.Sun().Owner.Turned(62, -25, 0);
         TugSet.Build(root.Child("Set").At(middle));
         root.Child("Guillotine").At(middle + Vector3.Up * RopeY).With(new Sway { Shift = new(0, 0.12f, 0), Seconds = 3 })
-            .Prop("Slate_Knife_NEW", TugSet.Knife).At(0, 2.4f);
+            .Prop("Slate_Knife_NEW", TugSet.Knife, shadow: false).At(0, 2.6f).Scaled(1.3f);
         root.Child("selfdragpoint").At(middle + Vector3.Right * 2.4f);
         root.Child("enemydragpoint").At(middle + Vector3.Left * 2.6f);
 
         // A cut rope flies off along its own z, which is to be through the winners' hands.
         var rope = root.Child("RopeModel").At(middle).Turned(0, 90, 0);
-        rope.Child("RopeModel_0").At(0, RopeY).Model(TugSet.Rope, Materials.Rubber());
+        rope.Child("RopeModel_0").At(0, RopeY).Model(TugSet.Rope, Materials.Matte(), shadow: false);
         var teams = rope.Child("Hero").Turned(0, -90, 0);
         AddTeam(teams.Child("Self"), TeamStateEnum.SELF, side: 1);
         AddTeam(teams.Child("Enemy"), TeamStateEnum.ENEMY, side: -1);
@@ -57,7 +57,7 @@ public sealed class TugLevel() : LevelTemplate(PackLevels.TugOfWar)
         foreach (var (i, drift) in Drifts.Index())
         {
             var isPlayer = team == TeamStateEnum.SELF && i == 0;
-            var color = team == TeamStateEnum.ENEMY ? Palette.Coral : isPlayer ? Cast.PlayerColor : Palette.Teal;
+            var color = team == TeamStateEnum.ENEMY ? Palette.Coral : isPlayer ? Cast.PlayerColor : Color.Hex(0x6C8FDC);
 
             // The figure has its back to its node's front, so that tipping the node forward lays it face up.
             var member = group.Child("Member").At(side * (FrontPlace + Spacing * i), 0).Turned(0, side * 90, 0).OnLayer(TeamLayer);
@@ -97,7 +97,7 @@ public sealed class TugLevel() : LevelTemplate(PackLevels.TugOfWar)
         var bar = frame.Plate("progressbar_1", BarWidth, 70, Color.White, 20).Filled(0).Dock(Anchor.Right, -30).Untouchable();
 
         // The level paints the bar pure red or green, which this veil softens.
-        bar.Plate("Veil", BarWidth, 70, Palette.Paper.WithAlpha(0.35f), 20).Untouchable();
+        bar.Plate("Veil", BarWidth, 70, Palette.SoftInk.Lighter(0.45f).WithAlpha(0.55f), 20).Untouchable();
         bar.Plate("bar", 20, 96, Palette.Ink, 10).Untouchable();
         var band = frame.Image("SafeArea", UiShapes.Frame(24, 10), Palette.Teal.Darker(0.15f))
             .Sized(BarWidth / 2, 110).Pivoted(Anchor.Left);
