@@ -42,7 +42,10 @@ public sealed class BalloonsToy : ToyTemplate
     {
         var latex = Materials.Ceramic();
         (latex.Gloss, latex.Rim, latex.ReceivesShadows) = (0.82f, 0.55f, false);
-        balloon.Mesh(BalloonShapes.Balloon(), latex).Child("Lip").Model(Lip, latex);
+        balloon.Mesh(BalloonShapes.Balloon(), latex).Child("Lip").Model(Lip, latex, shadow: false);
+
+        // Its shadow would reach past the painted floor and lie across the wall.
+        balloon.Require<MeshRenderer>().CastsShadow = false;
         balloon.AddAnimator(new MotionClip("Sway", 4, loops: true).Turn("", (0, 0, -8, -2.5f), (2, 0, 8, 2.5f), (4, 0, -8, -2.5f)));
 
         var poke = balloon.With(new SphereCollider3D { Center = new(0, 1.6f, 0), Radius = 1.7f })

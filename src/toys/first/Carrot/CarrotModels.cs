@@ -23,7 +23,7 @@ internal static class CarrotModels
     /// <summary>The knife, with its point at the origin and its edge along x.</summary>
     public static Shape Blade => field ??=
         Shape.Extrude("M0 0.9 Q0.7 0 2.2 0 L4.3 0 L4.3 1.5 L1.8 1.5 Q0.6 1.45 0 0.9Z", 0.07f, 0.02f)
-        .Paint(point => Color.Mix(Color.Hex(0x9FADBF), Color.Hex(0xDCE4EE), point.X / 4)).Band(-1, 0.3f, Color.Hex(0xF7FAFD))
+        .Paint(point => Color.Mix(Color.Hex(0xBCCADC), Color.Hex(0xEEF4FB), point.X / 4)).Band(-1, 0.3f, Color.Hex(0xF7FAFD))
         + Shape.Box(0.3f, 0.68f, 0.4f).Move(4.35f, 1.17f).Paint(Color.Hex(0xC7D0DC))
         + Shape.Box(2.1f, 0.64f, 0.42f, 0.19f).Move(5.45f, 1.17f).Paint(Palette.Ink)
         + Shape.Ellipsoid(0.17f, 0.17f, 0.5f, sides: 10).At((4.9f, 1.17f), (5.45f, 1.17f), (6, 1.17f)).Paint(Palette.Paper);
@@ -34,7 +34,7 @@ internal static class CarrotModels
 
     public static Shape Cloth => field ??=
         Shape.Many(24 * 34, i => Shape.Plane(1.2f, 1.2f).Move((i % 24 - 14) * 1.2f, -0.5f, (i / 24 - 8) * 1.2f)
-        .Paint(Color.Mix(Palette.Paper, Palette.Teal, (i % 2 + i / 24 % 2) * 0.33f)))
+        .Paint(Color.Mix(Palette.Paper, Palette.Teal, (i % 2 + i / 24 % 2) * 0.22f)))
         + Shape.Flat(Outline.Rectangle(7.4f, 15, 1)).Turn(90, 0, 0).Move(0.25f, -0.49f, 3.5f).Paint(Palette.Teal.Darker(0.2f));
 
     public static Vector3 Middle(int piece) => new(0, Radius((piece + 0.5f) * Step), -(piece + 0.5f) * Step);

@@ -35,6 +35,7 @@ public sealed class CarrotToy : ToyTemplate
             scriptCarota = first.Require<CarotaPezzi>(),
             scrittaPunti = stage.Counter(x: -250),
         });
+        toy.scrittaPunti.Color = Palette.Ink;
         var juice = root.Child("Juice").AddParticles(Effects.Droplets with { Colors = [Skin, Palette.Amber], Burst = 6 });
         toy.Sliced.Add(root.Add(new SliceTumble { Juice = juice }).Tip);
         root.Add(new Touchable { tipoInput = TipoInput.Screen }).onPress.Add(toy.Affetta);
@@ -55,7 +56,9 @@ public sealed class CarrotToy : ToyTemplate
     private static ClipPlayer BuildKnife(SceneObject root, SceneObject camera)
     {
         var hand = root.Child("Hand").At(-2.15f, 0, Carota.SliceThickness);
-        hand.Child("Knife").At(0, 1.1f).Turned(0, 0, 24).Model(Blade, Materials.Ceramic());
+        var steel = Materials.Ceramic();
+        steel.Emission = Palette.Mist.Darker(0.72f);
+        hand.Child("Knife").At(0, 1.1f).Turned(0, 0, 24).Model(Blade, steel);
         hand.SetParent(camera);
         Keyframe down = (0.035f, 0, 0, 0, Ease.Linear);
         Keyframe resting = (0.07f, 0, 0, 0, Ease.Linear);

@@ -1,11 +1,13 @@
 namespace Pacifolium.FirstToys;
 
-/// <summary>Three coins on a wooden table: flick the free one between the other two.</summary>
+/// <summary>Three coins on a velvet-topped table: flick the free one between the other two.</summary>
 public sealed class CoinGoalToy : ToyTemplate
 {
-    private const float CoinRadius = 0.6f;
+    private const float CoinRadius = 0.68f;
     private const float RimWidth = 0.7f;
-    private const float BoardTile = 6;
+    private const float BoardTile = 12;
+    private const float VelvetTile = 1.3f;
+    private const float FloorSide = 60;
 
     /// <summary>Small enough for the widest view to show coins in opposite corners.</summary>
     private static readonly Vector2 Table = new(13, 22);
@@ -29,9 +31,12 @@ public sealed class CoinGoalToy : ToyTemplate
         game.monete =
         [
             Coin(game, 0, "gold", new(0.1f, -1.5f)),
-            Coin(game, 1, "silver", new(-1.6f, 1.1f)),
+            Coin(game, 1, "silver", new(-1.55f, 1.1f)),
             Coin(game, 2, "copper", new(1.6f, 1.5f)),
         ];
+
+        var cue = root.Child("Cue").Sprite(Art.Sprite("cue"), order: 1);
+        cue.Add(new FreeCoinCue { Game = game, Glow = cue.Require<SpriteRenderer>() });
 
         var dash = Art.Texture("dash", 64);
         dash.Repeats = true;
@@ -46,12 +51,19 @@ public sealed class CoinGoalToy : ToyTemplate
 
     private static void BuildTable(SceneObject root)
     {
-        var boards = Materials.Unlit(texture: Art.Texture("boards", 768));
-        (boards.Texture!.Repeats, boards.Tiling) = (true, Table / BoardTile);
-        root.Child("Top").At(0, 0, 2).Model(Shape.Plane(Table.X, Table.Y).UvFromAbove().Turn(-90, 0, 0), boards, shadow: false);
-        root.Child("Rim").At(0, 0, 1.5f).Model(Rim, Materials.Wood(Color.Hex(0xC98F58), grain: Vector3.UnitY), shadow: false);
+        var top = Outline.Rectangle(Table.X, Table.Y);
+        Cover(root.Child("Floor").At(0, 0, 3), Outline.Rectangle(FloorSide, FloorSide) - top, Art.Texture("boards", 768), BoardTile);
+        Cover(root.Child("Top").At(0, 0, 2), top, Art.Texture("velvet", 256), VelvetTile);
+        root.Child("Medallion").At(0, 0, 1.9f).Sprite(Art.Sprite("medallion"), order: -1);
+        root.Child("Rim").At(0, 0, 1.5f).Model(Rim, Materials.Wood(Color.Hex(0xE6B678), grain: Vector3.UnitY), shadow: false);
         var corner = Table / 2;
         LoosePieces.Enclose(root, -corner, corner with { Y = -corner.Y }, corner, corner with { X = -corner.X });
+    }
+
+    private static void Cover(SceneObject surface, Outline area, Texture pattern, float tile)
+    {
+        pattern.Repeats = true;
+        surface.Model(Shape.Flat(area).Uv(point => point.XY / tile), Materials.Unlit(texture: pattern), shadow: false);
     }
 
     private static SceneObject Coin(CameraMonete game, int index, string metal, Vector2 place)

@@ -5,15 +5,15 @@ public sealed class CradleToy : ToyTemplate
 {
     private const int BallLayer = 8;
     private const int BallCount = 5;
-    private const float Radius = 0.4f;
+    private const float Radius = 0.46f;
     private const float BaseTop = 0.4f;
-    private const float RestHeight = 1.35f;
-    private const float RailHeight = 5.2f;
-    private const float HighestReach = 3.2f;
+    private const float RestHeight = 1.5f;
+    private const float RailHeight = 5.8f;
+    private const float HighestReach = 3.5f;
     private const float RailDepth = 1.05f;
-    private const float HalfSpan = 2.45f;
+    private const float HalfSpan = 2.7f;
     private const float Drop = RailHeight - RestHeight;
-    private static readonly Color Steel = Color.Hex(0xE2E8F2);
+    private static readonly Color Brass = Color.Hex(0xF5CF7A);
 
     public override ToyCard Card =>
         new("NEWTON", Title: ("牛顿摆", "Newton's cradle"), Hint: ("拉起小球再松手", "Pull a ball aside, let go"));
@@ -30,18 +30,18 @@ public sealed class CradleToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
-        var stage = Stage.Studio(root, Color.Hex(0xD9B48A), height: 13.2f, pitch: 16, yaw: -12, target: new(0, 3.3f, 0))
-            .WithBackdrop(Art.Sprite("study"));
+        Stage.Studio(root, Color.Hex(0xD9B48A), height: 13.2f, pitch: 13, target: new(0, 4.1f, 0))
+            .WithoutGround().WithBackdrop(Art.Sprite("study"));
 
-        // From high up, so that the frame's shadow stays on the desk.
-        stage.Light.Owner.Rotation = Quaternion.Facing(new(0.22f, -1, 0.12f));
-        stage.Camera.GroundLight = Color.Hex(0x66708C);
-        root.Child("Base").At(0, BaseTop / 2).Model(Shape.Box(5.6f, BaseTop, 2.9f, 0.14f), Materials.Wood(Color.Hex(0x9A5B3A)));
-        root.Child("Frame").Model(Frame, Materials.Metal(Steel));
+        root.Child("Base").At(0, BaseTop / 2)
+            .Model(Shape.Box(6.1f, BaseTop, 2.9f, 0.14f), Materials.Wood(Color.Hex(0x9A5B3A)), shadow: false);
+        var chrome = Materials.Plastic();
+        chrome.SetTexture("_MatCap", Art.Texture("chrome", 256));
+        root.Child("Frame").Model(Frame, Materials.Metal(Brass), shadow: false);
 
         // Keeps a ball low enough that it cannot be lifted past its neighbours.
         root.Child("Ceiling").At(0, HighestReach + 2).Add(new BoxCollider2D { Size = new(20, 4) });
-        root.Add(new ImpactRow2D { Balls = [.. Enumerable.Range(0, BallCount).Select(i => BuildBall(root, i))] });
+        root.Add(new ImpactRow2D { Balls = [.. Enumerable.Range(0, BallCount).Select(i => BuildBall(root, i, chrome))] });
         root.Add(new MultiDragRigidbody2DNuovo
         {
             layerMask = LayerMask.Of(BallLayer),
@@ -51,17 +51,17 @@ public sealed class CradleToy : ToyTemplate
         });
     }
 
-    private static CircleCollider2D BuildBall(SceneObject root, int index)
+    private static CircleCollider2D BuildBall(SceneObject root, int index, Material chrome)
     {
         var x = (index - BallCount / 2) * 2 * Radius;
         var ball = root.Child($"Ball{index}").At(x, RestHeight).OnLayer(BallLayer)
-            .Model(Shape.Sphere(Radius, 36), Materials.Metal(Steel, gloss: 0.95f), shadow: false);
-        ball.Add(new Body2D { GravityScale = 3.6f, Drag = 0.04f, FreezesRotation = true });
+            .Model(Shape.Sphere(Radius, 36), chrome, shadow: false);
+        ball.Add(new Body2D { GravityScale = 4, Drag = 0.04f, FreezesRotation = true });
         ball.Add(new SpringJoint2D { ConnectedAnchor = new(x, RailHeight), Distance = Drop, Frequency = 0 });
         var threads = root.Child("Threads").At(x, RailHeight).Model(Threads, Materials.Plastic(), shadow: false);
         ball.Add(new CradleBall { Threads = threads, Knock = Clack });
-        root.Child("Shadow").At(x, BaseTop).Turned(90, 0, 0).Sprite(Art.Sprite("shadow").Sized(Radius * 3.2f))
-            .Add(new OmbraCradle { parent = ball, quota = BaseTop + 0.01f, yParentMassima = RestHeight + 0.3f });
+        root.Child("Shadow").At(x, BaseTop).Turned(90, 0, 0).Sprite(Art.Sprite("shadow").Sized(Radius * 2.5f))
+            .Add(new OmbraCradle { parent = ball, quota = BaseTop + 0.01f, yParentMassima = RestHeight + 0.45f });
 
         // The row only trades speeds. This core lets a dragged ball push its neighbours instead of sinking into them.
         ball.Add(new CircleCollider2D { Radius = Radius * 0.92f, Surface = new(Friction: 0) });

@@ -3,7 +3,7 @@ namespace Pacifolium.FirstToys;
 /// <summary>A small basketball in a pegboard case, and a cup that hangs somewhere new after each goal.</summary>
 public sealed class CupShotToy : ToyTemplate
 {
-    private const float BallRadius = 0.36f;
+    private const float BallRadius = 0.4f;
     private const float CupHeight = 1.45f;
     private const float MouthRadius = 0.7f;
     private const float FootRadius = 0.5f;
@@ -23,8 +23,8 @@ public sealed class CupShotToy : ToyTemplate
     protected override void Build(SceneObject root)
     {
         root.Add(new SoundTrim { Decibels = -3 });
-        var stage = Stage.Flat(root, Palette.Mist).WithBackdrop(Art.Sprite("pegboard")).WithWall(0.9f);
-        stage.Light.Owner.Turned(20, 16, 0);
+        var stage = Stage.Flat(root, Palette.Sky).WithBackdrop(Art.Sprite("pegboard")).WithWall(0.9f);
+        stage.Light.Owner.Turned(14, 11, 0);
         SolidPieces.Enclose(root, Case);
         Gust.Over(stage, Sounds.WoodKnock, speed: 13, reach: 14).Lift = 0.75f;
 

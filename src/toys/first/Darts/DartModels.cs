@@ -20,7 +20,7 @@ internal static class DartModels
         + Shape.Flat(Outline.Circle(0.18f, 24)).Move(0, 0, -0.005f).Paint(Red);
 
     public static Shape Wires => field ??=
-        Shape.Merge(Rings.Append(0.18f).Select(radius => Shape.Arc(radius, 0.012f, 0, 360, sides: 5)))
+        Shape.Merge(Rings.Append(0.18f).Select(radius => Shape.Flat(Hoop(radius)))).Move(0, 0, -0.012f)
         + Shape.Rod((Rings[0], 0), (Rings[^1] + 0.05f, 0), 0.01f, sides: 5).Turn(0, 0, SectorDegrees / 2)
             .Ring(Scores.Length, axis: Vector3.UnitZ);
 
@@ -33,9 +33,13 @@ internal static class DartModels
 
     public static Shape Tail => field ??= (
         Shape.Rod((0, -0.76f), (0, -1.4f), 0.036f, 0.018f).Paint(Palette.Paper)
-        + (Shape.Extrude("M0 -0.98 L0.2 -1.16 L0.2 -1.24 L0 -1.1Z", 0.018f, 0.004f).Paint(Palette.Paper)
-           + Shape.Extrude("M0 -1.1 L0.2 -1.24 L0.25 -1.3 L0.25 -1.46 L0.13 -1.55 L0 -1.42Z", 0.018f, 0.004f).Paint(Palette.Sky))
-        .Ring(4).Turn(0, 35, 0)).Turn(90, 0, 0);
+        + Shape.Many(4, i => Flight(Palette.Sky.Darker(i % 2 * 0.22f)).Turn(0, 20 + i * 90, 0))).Turn(90, 0, 0);
+
+    private static Outline Hoop(float radius) => Outline.Circle(radius + 0.011f, 80) - Outline.Circle(radius - 0.011f, 80);
+
+    private static Shape Flight(Color color) =>
+        Shape.Flat(Outline.Path("M0 0 Q2.6 -1.6 2.6 -3.9 Q2.6 -5.4 1.7 -5.5 Q0.8 -5.4 0 -4.4Z").Scale(0.1f).Move(0, -1))
+            .Gradient(color, color.Lighter(0.45f)).TwoSided();
 
     private static Shape Sector(int index)
     {

@@ -22,7 +22,7 @@ public sealed class DartsToy : ToyTemplate
         var stage = Stage.Studio(root, Color.Hex(0xD9A66F), new Vector3(0, 0.75f, -10), Vector3.Zero, fieldOfView: 53)
             .WithWall(0.32f).WithBackdrop(Art.Sprite("panelling"));
         var board = root.Child("Board").At(Bullseye).Model(Board, Materials.Felt());
-        board.Child("Wires").Model(Wires, Materials.Metal(Palette.Mist), shadow: false);
+        board.Child("Wires").Model(Wires, Materials.Unlit(Color.Hex(0xC5CCD8)), shadow: false);
         board.Child("Surround").Model(Surround, Materials.Plastic(Palette.Coral));
 
         var game = root.Add(new Freccette { teleCamera = stage.Camera, layerMask = LayerMask.Of(SwipeLayer), velocita = 0.42f });
@@ -34,6 +34,7 @@ public sealed class DartsToy : ToyTemplate
         game.sotto = board.Child("Bottom").At(0, -Reach);
         game.target = root.Child("Target").At(Bullseye);
         game.ombra = game.target.Child("Mark").At(0, 0, -0.03f).Sprite(EffectSprites.Ring.Sized(0.26f), color: Palette.Sun).Hidden();
+        game.ombra.Child("Shadow").Sprite(Art.Sprite("shadow").Pivoted(0, 0.5f)).Turned(0, 0, -20);
         game.HitBullseye.Add(board.Child("Confetti").At(0, 0, -1).AddParticles(Effects.Confetti).Play);
         BuildDarts(root, game);
     }
@@ -62,12 +63,10 @@ public sealed class DartsToy : ToyTemplate
 
     private static Jiggle Dress(SceneObject dart)
     {
-        var model = dart.Child("Model").Turned(Slant.X, Slant.Y, Slant.Z).Model(Barrel, Materials.Metal());
+        var model = dart.Child("Model").Turned(Slant.X, Slant.Y, Slant.Z).Model(Barrel, Materials.Metal(), shadow: false);
 
-        // The flights are seen edge on to the light, and would be lost against the board without a glow of their own.
-        var flights = Materials.Plastic();
-        flights.Emission = Palette.Sky.Darker(0.4f);
-        model.Child("Tail").Model(Tail, flights);
+        // The flights are seen edge on to the light, and would be lost against the board if it shaded them.
+        model.Child("Tail").Model(Tail, Materials.Unlit(), shadow: false);
         return model.Add(new Jiggle { Swell = new(0.18f, 0.18f, -0.08f) });
     }
 }

@@ -6,21 +6,30 @@ public sealed class FurNap : Component
     public const int TopOrder = 300;
 
     public Pelo Strand = null!;
+    public Rect Coat;
 
     private const float OrdersPerUnit = 30;
     private const float Untidiness = 13;
+    private const float HeadRoundness = 0.85f;
+    private const float HipRoundness = 0.5f;
 
     // A brighter coat than this has no room to lighten, so it darkens when ruffled.
     private const float BrightDye = 0.8f;
-    private static readonly Vector2 Crown = new(0, 1.5f);
+    private static readonly Vector2 Crown = new(0, 1.3f);
+    private static readonly Vector2 Highlight = new(-0.25f, 0.2f);
 
     private Color dye;
     private Color underside;
     private float shade;
+    private float dusk;
     private Vector3 rest;
 
     protected override void Start()
     {
+        var onCoat = Rounded((Owner.Position.XY - Coat.Center) / (Coat.Size / 2));
+        Owner.Position = (Coat.Center + onCoat * Coat.Size / 2).WithZ(0);
+        dusk = Maths.Clamp01(Vector2.DistanceSquared(onCoat, Highlight) * 0.55f);
+
         var fromCrown = Owner.Position.XY - Crown;
         var heading = (fromCrown.Normalized - Vector2.UnitY * 0.3f).Heading + Rng.Range(-Untidiness, Untidiness);
         rest = Vector2.AtAngle(heading).WithZ(0);
@@ -28,7 +37,7 @@ public sealed class FurNap : Component
         var brightest = MathF.Max(dye.R, MathF.Max(dye.G, dye.B));
         underside = brightest > BrightDye
             ? (dye * dye).Darker(0.28f)
-            : new Color(dye.R / brightest, dye.G / brightest, dye.B / brightest).Lighter(0.5f);
+            : Color.Mix(new(dye.R / brightest, dye.G / brightest, dye.B / brightest), Palette.Butter, 0.3f);
         Strand.mesh.Rotation = Quaternion.Facing(rest, Vector3.Cross(Vector3.Forward, rest));
         Strand.mesh.Scaled(Rng.Range(0.85f, 1.15f));
         Strand.spriteRend.Owner.Position += (Rng.InCircle * 0.06f).WithZ(0);
@@ -40,9 +49,17 @@ public sealed class FurNap : Component
 
     protected override void TriggerStayed(Collider2D other) => Shade();
 
+    /// <summary>Draws in the corners of the square from -1 to 1, to give the creature a head and hips.</summary>
+    private static Vector2 Rounded(Vector2 point)
+    {
+        var pull = (point.Y > 0 ? HeadRoundness : HipRoundness) / 2;
+        return point * Vector2.SquareRoot(Vector2.One - pull * new Vector2(point.Y * point.Y, point.X * point.X));
+    }
+
     private void Shade()
     {
         var ruffled = MathF.Sqrt(Maths.Clamp01((1 - Vector3.Dot(Strand.mesh.Forward, rest)) / 2));
-        Strand.spriteRend.Color = Color.Mix(dye, underside, 0.08f + shade + ruffled * 0.9f);
+        var lit = Color.Mix(dye, underside, 0.08f + shade + ruffled * 0.9f);
+        Strand.spriteRend.Color = Color.Mix(lit.Lighter(0.08f), lit * dye.Lighter(0.3f), dusk);
     }
 }

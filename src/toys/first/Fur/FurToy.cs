@@ -1,6 +1,6 @@
 namespace Pacifolium.FirstToys;
 
-/// <summary>A shaggy, square little monster that likes to be combed.</summary>
+/// <summary>A shaggy little monster that likes to be combed.</summary>
 public sealed class FurToy : ToyTemplate
 {
     private const int FaceOrder = FurNap.TopOrder + 1;
@@ -36,8 +36,8 @@ public sealed class FurToy : ToyTemplate
         root.Add(new FurFace
         {
             Brush = brush,
-            Pupils = [BuildEye(root.Child("LeftEye").At(-0.68f, 1.85f)), BuildEye(root.Child("RightEye").At(0.68f, 1.85f))],
-            Mouth = root.Child("Mouth").At(0, 1.08f).Sprite(Art.Sprite("mouth").Sized(1.2f).Pivoted(0.5f, 0.85f), FaceOrder),
+            Pupils = [BuildEye(root.Child("LeftEye").At(-0.68f, 1.65f)), BuildEye(root.Child("RightEye").At(0.68f, 1.65f))],
+            Mouth = root.Child("Mouth").At(0, 0.88f).Sprite(Art.Sprite("mouth").Sized(1.2f).Pivoted(0.5f, 0.85f), FaceOrder),
         });
 
         var pane = FingerPane.On(root.Child("Pane"));
@@ -53,7 +53,8 @@ public sealed class FurToy : ToyTemplate
         var pivot = strand.Child("Pivot");
         var hair = pivot.Child("Hair").Turned(0, -90, 0).Sprite(picture);
         strand.Add(new CircleCollider2D { Radius = 0.05f, IsTrigger = true });
-        strand.Add(new FurNap { Strand = strand.Add(new Pelo { mesh = pivot, spriteRend = hair.Require<SpriteRenderer>() }) });
+        var pelo = strand.Add(new Pelo { mesh = pivot, spriteRend = hair.Require<SpriteRenderer>() });
+        strand.Add(new FurNap { Strand = pelo, Coat = Coat });
     }
 
     private static SceneObject BuildEye(SceneObject eye) =>

@@ -30,7 +30,7 @@ public sealed class GardenTractorToy : ToyTemplate
             .WithoutGround().WithBackdrop(Art.Sprite("sky"));
         var camera = stage.Camera.Owner;
         root.Child("Turf").Model(MeadowModels.Turf, Materials.Matte(), shadow: false);
-        root.Child("Fence").Model(MeadowModels.Fence, Materials.Glow(Palette.Paper, 0.35f), shadow: false);
+        root.Child("Fence").Model(MeadowModels.Fence, Materials.Unlit(), shadow: false);
         var grass = Materials.Unlit();
         grass.IsDoubleSided = true;
 

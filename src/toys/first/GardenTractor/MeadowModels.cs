@@ -20,7 +20,7 @@ internal static class MeadowModels
     /// <summary>Mown stripes over a layer of earth. Its top is at y = 0.</summary>
     public static Shape Turf => field ??=
         Shape.Many(Stripes, i => Shape.Plane(Width - 0.16f, (Length - 0.16f) / Stripes)
-            .Move(0, 0, (i - Stripes / 2) * (Length - 0.16f) / Stripes).Paint(Color.Hex(i % 2 == 0 ? 0xD3E58A : 0xBFDA76)))
+            .Move(0, 0, (i - Stripes / 2) * (Length - 0.16f) / Stripes).Paint(Color.Hex(i % 2 == 0 ? 0xB9DB86 : 0xA6CF76)))
         + Rim(Width, Length, 0.24f).Paint(Color.Hex(0x8CC063)).Move(0, -0.11f)
         + Rim(Width - 0.1f, Length - 0.1f, 1).Gradient(Soil.Darker(0.25f), Soil).Move(0, -0.7f)
         + Shape.Many(7, i => Shape.Ellipsoid(0.3f, 0.18f, 0.14f, sides: 8)
@@ -28,7 +28,8 @@ internal static class MeadowModels
 
     public static Shape Fence => field ??=
         (Shape.Extrude("M-0.13 0 L0.13 0 L0.13 0.95 L0 1.15 L-0.13 0.95Z", 0.06f, 0).Row(Pickets, (0.39f, 0, 0))
-         + Shape.Box(Width - 0.2f, 0.12f, 0.06f, 0).Move(0, 0.75f, 0.06f)).Paint(Palette.Paper).Move(0, 0, Length / 2 - 0.15f);
+         + Shape.Box(Width - 0.2f, 0.12f, 0.06f, 0).Move(0, 0.75f, 0.06f))
+        .Gradient(Soil.Lighter(0.1f), Color.Hex(0xF0C48A)).Move(0, 0, Length / 2 - 0.15f);
 
     private static Shape Rim(float width, float length, float height) => Shape.Extrude(
         Outline.Rectangle(width, length).Rounded(0.15f) - Outline.Rectangle(width - 0.3f, length - 0.3f), height, 0.04f).Turn(90, 0, 0);

@@ -20,6 +20,7 @@ public sealed class LightSwitchToy : ToyTemplate
         (paint.Rim, paint.Shine) = (0, 0.3f);
         root.Child("Wall").Model(Wall, paint, shadow: false);
         root.Child("Fittings").Model(Fittings, paint);
+        root.Child("Pendant").Model(Pendant, paint, shadow: false);
         root.Child("Night").At(WindowAt).Sprite(Art.Sprite("night").Sized(1.7f));
 
         var on = root.Child("On").At(0, SwitchY + Throw, -0.3f);

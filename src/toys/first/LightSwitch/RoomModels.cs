@@ -17,8 +17,10 @@ internal static class RoomModels
         + (Shape.Box(0.66f, 3, 0.14f, 0.04f).Row(13, (0.69f, 0)).Centered().Move(0, RailY - 1.5f)).Paint(Palette.Teal)
         + Shape.Box(Reach, 0.2f, 0.4f, 0.07f).Move(0, RailY).Paint(Palette.Paper);
 
-    public static Shape Fittings => field ??= Plate().Move(0, SwitchY) + Window().Move(WindowAt) + Lamp().Move(BulbAt)
+    public static Shape Fittings => field ??= Plate().Move(0, SwitchY) + Window().Move(WindowAt)
         + Plant().Move(2.1f, RailY + 0.1f, -0.3f) + Books().Move(-2.35f, RailY + 0.1f, -0.25f);
+
+    public static Shape Pendant => field ??= Lamp().Move(BulbAt);
 
     public static Shape Knob => field ??= Shape.Box(0.98f, 1, 0.5f, 0.17f).Paint(Palette.Coral)
         + Shape.Many(2, i => Shape.Box(0.6f, 0.08f, 0.1f, 0.035f).Move(0, i * 0.46f - 0.23f, -0.26f))

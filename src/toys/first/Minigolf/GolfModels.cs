@@ -7,20 +7,24 @@ internal static class GolfModels
     public const float Length = 33;
     public const float LawnLevel = -0.4f;
 
-    private const int Stripes = 11;
+    private const int Columns = 6;
+    private const int Rows = 11;
+    private const float Square = 3.06f;
     private const float CupRadius = 1.15f;
     private static readonly Color Foliage = Color.Hex(0x5DB277);
 
-    public static Shape Green => field ??= Shape.Many(Stripes, i => Shape.Plane(Width + 0.4f, (Length + 0.4f) / Stripes)
-        .Move(0, 0, (i - Stripes / 2) * (Length + 0.4f) / Stripes).Paint(Color.Hex(i % 2 == 0 ? 0x4DB56E : 0x5CC27A)));
+    /// <summary>Mown in squares, and darker towards the kerb.</summary>
+    public static Shape Green => field ??= Shape.Many(Columns * Rows, i => Shape.Plane(Square, Square)
+        .Move((i % Columns - (Columns - 1) / 2f) * Square, 0, (i / Columns - (Rows - 1) / 2f) * Square)
+        .Paint(point => Turf(point).Darker((i % Columns + i / Columns) % 2 * 0.055f)));
 
     public static Shape Kerb => field ??= Shape.Extrude(
         Outline.Rectangle(Width + 2, Length + 2, 1.4f) - Outline.Rectangle(Width, Length, 0.4f), 1.4f, 0.3f)
         .Turn(90, 0, 0).Move(0, 0.3f);
 
     public static Shape TeeMat => field ??=
-        Shape.Box(5, 0.08f, 3.6f, 0.04f).Paint(Color.Hex(0x2F8A5B))
-        + Shape.Sphere(0.32f, 12).Move(2, 0.1f, 1.3f).Paired().Paint(Palette.Sun);
+        Shape.Disc(2.1f, 48).Move(0, 0.02f).Paint(Palette.Paper) + Shape.Disc(1.92f, 48).Move(0, 0.04f).Paint(Color.Hex(0x23804F))
+        + Shape.Sphere(0.32f, 12).Move(2.9f, 0.1f).Paired().Paint(Palette.Sun);
 
     public static Shape Cup => field ??=
         Shape.Disc(CupRadius, 32).Move(0, 0.03f).Paint(Color.Hex(0x5A4638))
@@ -42,10 +46,10 @@ internal static class GolfModels
 
     /// <summary>Its cap has a radius of 1.</summary>
     public static Shape Toadstool => field ??=
-        Shape.Cylinder(0.8f, 0.9f, sides: 20).Move(0, 0.45f).Paint(Palette.Page)
+        Shape.Lathe([(0.7f, 0), (0.78f, 0.25f), (0.52f, 0.9f), (0.42f, 1.6f)], sides: 16).Paint(Palette.Paper)
         + Shape.Dome(1, 28).Paint(Color.Hex(0xEE5A52))
             .Scatter(11, Shape.Ellipsoid(0.34f, 0.08f, 0.34f, 10).Paint(Palette.Paper), point => point.Y > 0.2f)
-            .Scale(1, 0.75f, 1).Move(0, 0.8f);
+            .Scale(1, 0.62f, 1).Turn(14, 0, 0).Move(0, 1.45f);
 
     public static Shape Mill => field ??=
         Shape.Cone(2.1f, 5, 1.4f).Move(0, 2.5f).Paint(Palette.Paper)
@@ -57,8 +61,8 @@ internal static class GolfModels
            + Shape.Box(2.2f, 0.95f, 0.1f, 0).Move(2.1f, 0.5f).Paint(Palette.Sky)).Ring(4, axis: Vector3.UnitZ);
 
     public static Shape Garden => field ??=
-        Tree.Move(8.5f, 0, 21) + Tree.Scale(0.75f).Move(12.6f, 0, 17.5f)
-        + Bush.At((-12.6f, 0, 15), (12.2f, 0, 7), (-12, 0, 4), (-8.3f, 0, -20.3f), (8.6f, 0, -20.6f), (4.2f, 0, 20.2f), (-3, 0, 20));
+        Tree.Scale(0.8f).Move(7.6f, 0, 19.4f) + Tree.Scale(0.65f).Move(11.6f, 0, 18)
+        + Bush.At((-12.6f, 0, 15), (12.2f, 0, 7), (-12, 0, 4), (3.8f, 0, 19.4f), (-3.6f, 0, 19.4f));
 
     private static Shape Tree =>
         Shape.Cylinder(0.45f, 3, sides: 10).Move(0, 1.5f).Paint(Color.Hex(0xA8683F))
@@ -67,4 +71,7 @@ internal static class GolfModels
     private static Shape Bush => field ??=
         Shape.Sphere(1.05f, 14).At((0, 0.7f, 0.2f), (-1, 0.3f, -0.2f), (1, 0.3f, -0.1f)).Paint(Foliage)
         .Scatter(14, i => Shape.Bead(0.18f).Paint(i % 2 == 0 ? Palette.Blush : Palette.Sun), point => point.Y > 0.6f);
+
+    private static Color Turf(Vector3 point) =>
+        Color.Mix(Color.Hex(0x74CB72), Color.Hex(0x3A9F68), new Vector2(point.X / Width, point.Z / Length).LengthSquared() * 2.6f);
 }

@@ -19,7 +19,8 @@ public sealed class MinigolfToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
-        var stage = Stage.Studio(root, Color.Hex(0xC9E6A6), height: 42, pitch: 54, target: new(0, 0, 1.6f)).WithFloor(LawnLevel);
+        var stage = Stage.Studio(root, Color.Hex(0xC9E6A6), height: 42, pitch: 54, target: new(0, 0, 1.6f))
+            .WithFloor(LawnLevel).WithBackdrop(Art.Sprite("lawn"));
         BuildCourse(root.Child("Course"));
         BuildGarden(root.Child("Garden").At(0, LawnLevel));
 
@@ -35,8 +36,8 @@ public sealed class MinigolfToy : ToyTemplate
     {
         course.Model(Green, Materials.Matte(), shadow: false);
         course.Add(new BoxCollider3D { Center = new(0, -2, 0), Size = new(Width + 8, 4, Length + 8) });
-        course.Child("Kerb").Model(Kerb, Materials.Plastic(Color.Hex(0xF6E7CC)));
-        course.Child("TeeMat").At(Tee.WithY(0)).Model(TeeMat, Materials.Rubber());
+        course.Child("Kerb").Model(Kerb, Materials.Wood(Color.Hex(0xE2A868), Vector3.UnitZ));
+        course.Child("TeeMat").At(Tee.WithY(0)).Model(TeeMat, Materials.Matte(), shadow: false);
         foreach (var side in new[] { Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back })
         {
             var outside = new Vector3(Width + WallThickness, 20, Length + WallThickness);
@@ -78,6 +79,7 @@ public sealed class MinigolfToy : ToyTemplate
     {
         game.freccia = game.spawer.Child("Arrow").Model(Arrow, Materials.Unlit(), shadow: false).Hidden();
         game.traiettoria = game.spawer.Child("Guide").Model(Guide, Materials.Unlit(Palette.Paper), shadow: false).Hidden();
+        game.Holed.Add(() => game.freccia.IsActive = false);
 
         // A thin sheet level with the ball's centre, so that every putt is level too.
         game.trigger = game.spawer.Child("Trigger").Scaled(Minigolf.RestingTriggerScale).OnLayer(AimLayer)

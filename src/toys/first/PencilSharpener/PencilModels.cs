@@ -34,7 +34,8 @@ internal static class PencilModels
 
     /// <summary>Two arrows that chase each other clockwise.</summary>
     public static Shape Arrows => field ??=
-        (Shape.Arc(1.75f, 0.06f, -40, 45) + Shape.Cone(0.2f, 0.42f).Turn(0, 0, 180).Move(1.75f, -0.15f).Turn(0, 0, -40))
+        (Shape.Traced(24, t => (Vector2.AtAngle(-40 + 85 * t) * 1.75f).WithZ(0), 0.06f)
+         + Shape.Cone(0.2f, 0.42f).Turn(0, 0, 180).Move(1.75f, -0.15f).Turn(0, 0, -40))
         .Ring(2, axis: Vector3.UnitZ).Turn(90, 0, 0);
 
     private static Shape MakeCasing()

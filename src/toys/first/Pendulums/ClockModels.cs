@@ -17,6 +17,9 @@ internal static class ClockModels
 
     public static Shape RoundCase => field ??= Shape.Extrude(Outline.Star(12, 1.42f, 1.16f, 0.16f), 0.6f, 0.14f);
 
+    public static Shape Panel => field ??= Shape.Extrude(
+        Outline.Rectangle(2.8f, 0.95f) + Outline.Circle(0.475f, 48).Move(1.4f, 0).Paired(), 0.25f, 0.08f);
+
     public static Shape Dial => field ??= Shape.Flat(Outline.Circle(1, 40)).Paint(Palette.Paper)
         + Shape.Many(12, i => Numeral(i + 1)).Paint(Palette.Ink);
 

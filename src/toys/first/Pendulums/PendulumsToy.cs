@@ -15,15 +15,15 @@ public sealed class PendulumsToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
-        Stage.Flat(root, Palette.Sage).WithWall(0.45f).WithBackdrop(Art.Sprite("parlour"));
+        Stage.Flat(root, Palette.Sage).WithWall(0.45f).WithBackdrop(Art.Sprite("parlour")).Light.Owner.Turned(24, 20, 0);
         var display = root.Add(new PaceDisplay { Pace = root.Add(new PendoloController { velocita = PendoloController.PaceStep }) });
 
         var cuckoo = root.Child("Cuckoo").At(0, 1.85f).Scaled(0.9f).Model(House, Materials.Wood(Color.Hex(0xC48A58), Vector3.UnitY));
         cuckoo.Child("Trim").Model(Trim, Materials.Plastic());
         BuildWorks(cuckoo, display, Pendulum(3.2f, 0.66f), swing: 13).suono = Tock;
-        foreach (var (x, color) in new[] { (-1.92f, Palette.Sky), (1.92f, Palette.Violet) })
+        foreach (var (x, color) in new[] { (-1.85f, Palette.Sky), (1.85f, Palette.Violet) })
         {
-            var clock = root.Child("Clock").At(x, 0.02f).Scaled(0.48f).Model(RoundCase, Materials.Plastic(color));
+            var clock = root.Child("Clock").At(x, -0.42f).Scaled(0.46f).Model(RoundCase, Materials.Plastic(color));
             BuildWorks(clock, display, Pendulum(2.5f, 0.62f), swing: 17);
         }
 
@@ -45,8 +45,7 @@ public sealed class PendulumsToy : ToyTemplate
 
     private static void BuildPanel(SceneObject panel, PaceDisplay display)
     {
-        panel.At(panel.LocalPosition.WithZ(0.25f))
-            .Model(Shape.Extrude(Outline.Rectangle(3.7f, 0.95f, 0.47f), 0.25f, 0.08f), Materials.Wood(Color.Hex(0xA8683F)));
+        panel.At(panel.LocalPosition.WithZ(0.25f)).Model(Panel, Materials.Wood(Color.Hex(0xA8683F)));
         for (var i = 0; i < PendoloController.FastestPace / PendoloController.PaceStep; i++)
         {
             var lamp = panel.Child("Lamp").At(-1.35f + i * LampSpacing, 0, -0.1f).Model(Shape.Sphere(0.16f, 16), Materials.Ceramic());

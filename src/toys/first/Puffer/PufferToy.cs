@@ -16,7 +16,7 @@ public sealed class PufferToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
-        Stage.Flat(root, Palette.Mint, size: 5.6f).WithWall(1).WithBackdrop(Art.Sprite("wallpaper"));
+        Stage.Flat(root, Palette.Mint, size: 5.6f).WithWall(1).WithBackdrop(Art.Sprite("wallpaper")).Light.Owner.Turned(15, 12, 0);
         var peg = root.Child("Rail").At(0, PegHeight).Model(Rail, Materials.Wood(Color.Hex(0xDDA871)));
         foreach (var side in (float[])[-1, 1])
             root.Add(new BoxCollider3D { Center = new(side * 5.25f, 0, 0), Size = new(4, 40, 4), Surface = Wall });

@@ -5,13 +5,17 @@ public sealed class StressBallToy : ToyTemplate
 {
     private const float Radius = 3.3f;
     private const float CoasterHeight = 0.3f;
+    private const float Sag = 0.1f;
     private const float Pitch = 24;
 
-    // Less light reaches the bottom of a dent, which shows its depth even from straight ahead.
-    private const string ShadedDents = """
+    // The face is printed over the foam's colour, and that colour deepens in a dent to show it even from straight ahead.
+    private const string PrintedFoam = """
         uniform float _Radius;
+        uniform sampler2D _Face;
         void surface(inout Surface s) {
-            s.color.rgb *= 1.0 - 0.3 * smoothstep(0.05, 1.1, _Radius - length(s.local));
+            vec4 face = pick(_Face, s.uv);
+            vec3 deep = s.color.rgb * mix(s.color.rgb, vec3(1.0), 0.3);
+            s.color.rgb = mix(mix(s.color.rgb, deep, smoothstep(0.05, 1.1, _Radius - length(s.local))), face.rgb, face.a);
         }
         """;
 
@@ -33,14 +37,16 @@ public sealed class StressBallToy : ToyTemplate
         root.Add(new SoundTrim { Decibels = 6 });
         Stage.Studio(root, Palette.Peach, height: 14.4f, pitch: Pitch, target: new(0, Radius, 0)).WithBackdrop(Art.Sprite("desk"));
         root.Child("Coaster").Model(Coaster, Materials.Stone(Color.Hex(0xC99460)));
+        root.Child("Contact").At(0.1f, CoasterHeight + 0.02f).Turned(90, 0, 0).Sprite(Art.Sprite("contact").Sized(5.8f));
         root.Child("Pencil").At(1, 0, -4.6f).Turned(0, -16, 0).Model(Pencil, Materials.Plastic());
 
         var foam = Materials.Rubber();
-        (foam.Gloss, foam.Shine, foam.ReceivesShadows) = (0.55f, 1, false);
-        (foam.Texture, foam.Shader) = (Art.Texture("smile", 768), new(ShadedDents));
+        (foam.Gloss, foam.Shine, foam.ReceivesShadows) = (0.62f, 0.6f, false);
+        foam.Shader = new(PrintedFoam);
+        foam.SetTexture("_Face", Art.Texture("smile", 768));
         foam.SetFloat("_Radius", Radius);
         root.Add(new StressBall { materiale = foam }).colori = [Palette.Coral, Palette.Teal, Palette.Sky, Palette.Violet];
-        var deformer = root.Child("Ball").At(0, Radius + CoasterHeight / 2, 0).Turned(Pitch, 0, 0).Model(Ball, foam)
+        var deformer = root.Child("Ball").At(0, Radius - Sag, 0).Turned(Pitch, 0, 0).Model(Ball, foam)
             .With(new SphereCollider3D { Radius = Radius })
             .Add(new MeshDeformer { springForce = 110, damping = 4.5f });
 

@@ -66,6 +66,9 @@ public sealed class WoodenBlocksToy : ToyTemplate
             sogliaSlide = 0.12f,
             sogliaRumore = 0.9f,
         });
+
+        var shadow = root.Child("Shadow").At(0, Floor).Sprite(Art.Sprite("shadow"));
+        shadow.Add(new FloorShadow { Block = block, Shade = shadow.Require<SpriteRenderer>() });
         return block;
     }
 

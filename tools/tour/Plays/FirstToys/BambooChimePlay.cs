@@ -5,6 +5,7 @@ internal sealed class BambooChimePlay() : ToyPlay("BAMBOO")
     protected override void Script(Player player)
     {
         var canes = player.Find<GestoreBamboo>().canne;
+        player.Snap("hanging", tile: true, around: (540, 1010), side: 1560);
         player.DragBy(Spot.On(canes[^1].Owner, new(0, -3, 0)), 150, 20, lift: false);
         player.Snap("lifted");
         player.Forget();

@@ -16,7 +16,7 @@ internal sealed class CarrotPlay() : ToyPlay("CAROTA")
 
         Chop(4);
         player.Wait(0.4f);
-        player.Snap("slices", tile: true, around: (540, 930), side: 1080);
+        player.Snap("slices", tile: true, around: (540, 1010), side: 1080);
         player.Expect(toy.scriptCarota.pezziCarota.Count(slice => !slice.IsKinematic) == 4, "each chop frees a slice");
         player.Expect(MathF.Abs(toy.telecamera.Position.Z - toy.posizioneIniziale.Z - 4 * 0.62f) < 0.01f, "the camera keeps up");
         player.ExpectSound();

@@ -15,7 +15,7 @@ internal sealed class DartsPlay() : ToyPlay("FRECCETTE")
         player.WaitUntil(() => !game.isLaunching, 2);
         player.Expect(game.freccetta.Position is { X: > 0.4f, Y: > 2.5f }, "it lands the way it was flicked");
         player.Wait(0.4f);
-        player.Snap("stuck", tile: true, around: (540, 1225));
+        player.Snap("stuck", tile: true, around: (540, 1235));
 
         player.Flick((540, 400), (540, 1075));
         player.WaitUntil(() => !game.isLaunching, 2);

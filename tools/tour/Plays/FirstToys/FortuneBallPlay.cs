@@ -9,7 +9,7 @@ internal sealed class FortuneBallPlay() : ToyPlay("MAGICBALL")
         player.Expect(!ball.scrittaTutorial.IsActive && ball.scrittaRisposta.Text == "", "no answer comes while it is shaken");
         player.Expect(ball.suonoCassa.Volume == 1, "it rattles");
         player.WaitUntil(() => ball.rispostaRivelata, timeout: 2);
-        player.Snap("answer", tile: true, around: (540, 920), side: 1280);
+        player.Snap("answer");
         player.Expect(ball.risposte.Contains(ball.scrittaRisposta.Text) && ball.suonoCassa.Volume == 0);
         player.ExpectSound();
         player.ExpectVibration();
@@ -17,7 +17,7 @@ internal sealed class FortuneBallPlay() : ToyPlay("MAGICBALL")
         player.Tap(Spot.Center);
         player.Wait(0.25f);
         player.Expect(!ball.rispostaRivelata && ball.spriteRisposta.Color.A >= 1, "a click brings the mist back");
-        player.Snap("misted");
+        player.Snap("misted", tile: true, around: (540, 920), side: 1280);
         player.WaitUntil(() => ball.rispostaRivelata, timeout: 2);
 
         HashSet<string> heard = [];

@@ -12,7 +12,7 @@ internal sealed class FurPlay() : ToyPlay("PELO")
         player.Wait(0.3f);
         player.Expect(track.All(strand => strand.mesh.Forward.Y > 0.4f), "it stays as it was combed");
         player.Path([(200, 700), (260, 1000), (540, 900), (860, 1050)], 1.2f, lift: false);
-        player.Snap("combing", tile: true, around: (540, 1230), side: 1080);
+        player.Snap("combing", tile: true, around: (540, 950), side: 1620);
         player.Release();
         player.ExpectSound();
         player.Flick((554, 1000), (554, 300), 0.1f);

@@ -15,7 +15,7 @@ internal sealed class SnowGlobePlay() : ToyPlay("SFERANEVE")
         player.Expect(Aloft() > 15, "a knock on the glass lifts the snow");
         player.Shake(2);
         player.Wait(0.5f);
-        player.Snap("blizzard", tile: true, around: (540, 920), side: 1400);
+        player.Snap("blizzard", tile: true, around: (540, 930), side: 1300);
         player.Expect(Aloft() > 35, "a shake fills the globe");
         player.ExpectSound();
         player.ExpectVibration();

@@ -7,7 +7,7 @@ internal sealed class SpinnerPlay() : ToyPlay("SPINNER")
         var toy = player.Find<Spinner>();
         player.Flick((400, 1300), (480, 1300), 0.15f);
         player.Wait(0.2f);
-        player.Snap("turning", tile: true, around: (540, 945), side: 1020);
+        player.Snap("turning", tile: true, around: (540, 945), side: 1060);
 
         // The release falls in the very frame that crosses twelve o'clock.
         player.Flick((250, 1300), (570, 1300), 0.05f);

@@ -11,7 +11,7 @@ internal sealed class StressBallPlay() : ToyPlay("STRESSBALL")
 
         player.Press((850, 1170));
         player.Wait(0.8f);
-        player.Snap("dented", tile: true, around: (540, 970), side: 1080);
+        player.Snap("dented", tile: true, around: (540, 915), side: 1130);
         player.Expect(Dent() > 0.5f, "a press dents it");
         player.MoveTo((480, 900), 0.5f);
         player.Wait(0.3f);

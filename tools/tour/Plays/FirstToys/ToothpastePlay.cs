@@ -12,7 +12,7 @@ internal sealed class ToothpastePlay() : ToyPlay("TOOTHPASTE")
         Squeeze(0);
         player.Expect(toy.settori[2] > 99 && toy.pastaUscita < 105, "paste fills a gap before any more comes out");
         Squeeze(1);
-        player.Snap("squeezed", tile: true, around: (560, 880), side: 1080);
+        player.Snap("squeezed", tile: true, around: (540, 820), side: 1300);
         Squeeze(2);
         Squeeze(3);
         Squeeze(4);
