@@ -30,13 +30,13 @@ public sealed class CradleToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
-        Stage.Studio(root, Color.Hex(0xD9B48A), height: 13.2f, pitch: 13, target: new(0, 4.1f, 0))
+        Stage.Studio(root, Color.Hex(0xD9B48A), height: 14, pitch: 13, target: new(0, 4.35f, 0))
             .WithoutGround().WithBackdrop(Art.Sprite("study"));
 
         root.Child("Base").At(0, BaseTop / 2)
             .Model(Shape.Box(6.1f, BaseTop, 2.9f, 0.14f), Materials.Wood(Color.Hex(0x9A5B3A)), shadow: false);
         var chrome = Materials.Plastic();
-        chrome.SetTexture("_MatCap", Art.Texture("chrome", 256));
+        chrome.Matcap = Art.Texture("chrome", 256);
         root.Child("Frame").Model(Frame, Materials.Metal(Brass), shadow: false);
 
         // Keeps a ball low enough that it cannot be lifted past its neighbours.

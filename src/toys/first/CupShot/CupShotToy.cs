@@ -3,7 +3,7 @@ namespace Pacifolium.FirstToys;
 /// <summary>A small basketball in a pegboard case, and a cup that hangs somewhere new after each goal.</summary>
 public sealed class CupShotToy : ToyTemplate
 {
-    private const float BallRadius = 0.4f;
+    private const float BallRadius = 0.36f;
     private const float CupHeight = 1.45f;
     private const float MouthRadius = 0.7f;
     private const float FootRadius = 0.5f;

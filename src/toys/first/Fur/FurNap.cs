@@ -37,7 +37,7 @@ public sealed class FurNap : Component
         var brightest = MathF.Max(dye.R, MathF.Max(dye.G, dye.B));
         underside = brightest > BrightDye
             ? (dye * dye).Darker(0.28f)
-            : Color.Mix(new(dye.R / brightest, dye.G / brightest, dye.B / brightest), Palette.Butter, 0.3f);
+            : Color.Mix(new(dye.R / brightest, dye.G / brightest, dye.B / brightest), Palette.Butter, 0.42f);
         Strand.mesh.Rotation = Quaternion.Facing(rest, Vector3.Cross(Vector3.Forward, rest));
         Strand.mesh.Scaled(Rng.Range(0.85f, 1.15f));
         Strand.spriteRend.Owner.Position += (Rng.InCircle * 0.06f).WithZ(0);

@@ -20,7 +20,7 @@ public sealed class MinigolfToy : ToyTemplate
     protected override void Build(SceneObject root)
     {
         var stage = Stage.Studio(root, Color.Hex(0xC9E6A6), height: 42, pitch: 54, target: new(0, 0, 1.6f))
-            .WithFloor(LawnLevel).WithBackdrop(Art.Sprite("lawn"));
+            .WithFloor(LawnLevel).WithBackdrop(Art.Sprite("lawn"), distance: 130);
         BuildCourse(root.Child("Course"));
         BuildGarden(root.Child("Garden").At(0, LawnLevel));
 

@@ -17,7 +17,7 @@ internal sealed class BalloonsPlay() : ToyPlay("BALLOONS")
                 player.Hold(Spot.On(toy.meshPompa.Owner, new Vector3(0, 2, 0)), 0.4f);
                 player.Wait(0.25f);
                 if (toy.valorePalloncino > 70 && seen.Add(toy.numPalloncino))
-                    player.Snap($"shape-{toy.numPalloncino}", tile: toy.numPalloncino == 0, around: (540, 850), side: 1380);
+                    player.Snap($"shape-{toy.numPalloncino}", tile: toy.numPalloncino == 0, around: (540, 860), side: 1440);
             }
 
             if (popped == 0)

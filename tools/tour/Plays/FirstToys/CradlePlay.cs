@@ -12,7 +12,7 @@ internal sealed class CradlePlay() : ToyPlay("NEWTON")
         player.Wait(0.5f);
         var shadows = player.FindAll<OmbraCradle>().ToDictionary(shadow => shadow.parent, shadow => shadow.sprite);
         player.Expect(shadows[balls[0]].Color.A < shadows[balls[4]].Color.A - 0.05f, "a lifted ball's shadow fades");
-        player.Snap("lifted", tile: true, around: (540, 800), side: 1160);
+        player.Snap("lifted", tile: true, around: (540, 820));
         player.Release();
         player.WaitUntil(() => Swing(4) > 1, 2);
         player.Expect(MathF.Abs(Swing(3)) < 0.15f, "one ball sends one");

@@ -16,7 +16,7 @@ internal sealed class PendulumsPlay() : ToyPlay("PENDOLO")
             if (expected != 6)
                 continue;
             player.WaitUntil(() => pace.pendoli[0].suonato);
-            player.Snap("swinging", tile: true, around: (540, 1100), side: 1380);
+            player.Snap("swinging", tile: true, around: (540, 1100), side: 1350);
         }
     }
 }

@@ -14,7 +14,7 @@ internal sealed class PotteryPlay() : ToyPlay("POTTERY")
         Throw(0, 1.3f, 1.05f);
         Throw(5, 1.2f, 0.85f);
         Throw(6, -1.2f, -0.75f);
-        player.Snap("vase", tile: true, around: (540, 930), side: 1360);
+        player.Snap("vase", tile: true, around: (540, 940), side: 1290);
         player.Expect(toy.blendShapes[5] > 30 && toy.blendShapes[7] > 30, "either side pulls a ring out");
         player.Expect(toy.blendShapes[10] > 20 && toy.blendShapes[12] > 20, "either side pushes a ring in");
         player.ExpectSound();

@@ -10,7 +10,7 @@ internal sealed class PufferPlay() : ToyPlay("PUFFER")
         var spikes = player.Find<PufferSpikes>();
         var ball = player.Find("Ball");
         player.Wait(0.5f);
-        player.Snap("hanging", tile: true, around: Spot.At(ball).Shifted(0, 60), side: 860);
+        player.Snap("hanging", tile: true, around: Spot.At(ball).Shifted(0, 10), side: 800);
         player.Drag(ball, (280, 480), seconds: 0.5f, lift: false);
         player.Wait(0.3f);
         player.Snap("pulled");
