@@ -47,6 +47,7 @@ public sealed class GlRenderer : IDisposable
 
         gpu.BeginPicture();
         list.Gather(height);
+        list.PaintNewArt();
         painter.Paint(list, canvas);
         canvas.CopyTo(Picture);
         painter.FreeUnused(wereResourcesReleased);

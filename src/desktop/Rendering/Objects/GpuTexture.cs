@@ -1,4 +1,6 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Pacifolium.Engine.Texture;
 
@@ -7,6 +9,9 @@ namespace Pacifolium.Desktop;
 /// <summary>A texture's copy in GL, with premultiplied alpha so that edges filter without a fringe.</summary>
 internal sealed class GpuTexture(Gpu gpu, Texture source) : IDisposable
 {
+    // A small strip at a time stays in the cache, and needs no second copy of a large picture.
+    private const int StripTexels = 1 << 16;
+
     private readonly GlObject name = gpu.NewTexture();
     private (bool Repeats, bool IsSmooth, bool HasMipmaps)? settings;
 
@@ -14,18 +19,22 @@ internal sealed class GpuTexture(Gpu gpu, Texture source) : IDisposable
     public static void Upload(Gpu gpu, Texture source, TexelBlock block, int shiftX = 0, int shiftY = 0)
     {
         var texels = source.Texels;
-        var scratch = ArrayPool<Texel>.Shared.Rent(block.Width * block.Height);
-        var next = 0;
-        for (var y = block.Bottom; y < block.Top; y++)
+        var scratch = ArrayPool<Texel>.Shared.Rent(Math.Max(StripTexels, block.Width) + Vector<uint>.Count);
+        var stripRows = Math.Max(1, StripTexels / block.Width);
+        for (var bottom = block.Bottom; bottom < block.Top; bottom += stripRows)
         {
-            var row = texels.Slice(Math.Clamp(y, 0, source.Height - 1) * source.Width, source.Width);
-            for (var x = block.Left; x < block.Right; x++)
-                scratch[next++] = Premultiplied(row[Math.Clamp(x, 0, row.Length - 1)]);
+            var rows = Math.Min(stripRows, block.Top - bottom);
+            for (var y = 0; y < rows; y++)
+            {
+                var row = texels.Slice(Math.Clamp(bottom + y, 0, source.Height - 1) * source.Width, source.Width);
+                CopyRow(row, block.Left, scratch.AsSpan(y * block.Width, block.Width));
+            }
+
+            Premultiply(scratch.AsSpan(0, rows * block.Width + Vector<uint>.Count - 1));
+            gpu.Gl.TexSubImage2D<Texel>(TextureTarget.Texture2D, 0, block.Left + shiftX, bottom + shiftY,
+                (uint)block.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, scratch);
         }
 
-        var (left, bottom, width, height) = (block.Left + shiftX, block.Bottom + shiftY, (uint)block.Width, (uint)block.Height);
-        gpu.Gl.TexSubImage2D<Texel>(
-            TextureTarget.Texture2D, 0, left, bottom, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, scratch);
         ArrayPool<Texel>.Shared.Return(scratch);
     }
 
@@ -57,8 +66,31 @@ internal sealed class GpuTexture(Gpu gpu, Texture source) : IDisposable
 
     public void Dispose() => name.Dispose();
 
-    private static Texel Premultiplied(Texel texel) =>
-        texel.A == byte.MaxValue ? texel : new(Scale(texel.R, texel.A), Scale(texel.G, texel.A), Scale(texel.B, texel.A), texel.A);
+    private static void CopyRow(ReadOnlySpan<Texel> row, int left, Span<Texel> to)
+    {
+        var inside = row[Math.Max(left, 0)..Math.Min(left + to.Length, row.Length)];
+        var before = Math.Max(-left, 0);
+        to[..before].Fill(row[0]);
+        inside.CopyTo(to[before..]);
+        to[(before + inside.Length)..].Fill(row[^1]);
+    }
 
-    private static byte Scale(byte channel, byte alpha) => (byte)((channel * alpha + 127) / 255);
+    /// <summary>Works on whole vectors of texels, and leaves any that remain.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Premultiply(Span<Texel> texels)
+    {
+        foreach (ref var some in MemoryMarshal.Cast<Texel, Vector<uint>>(texels))
+        {
+            var alpha = some >> 24;
+            some = Scale(some, alpha) | Scale(some >> 8, alpha) << 8 | Scale(some >> 16, alpha) << 16 | alpha << 24;
+        }
+    }
+
+    /// <summary>The lowest byte times alpha / 255, rounded.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector<uint> Scale(Vector<uint> channel, Vector<uint> alpha)
+    {
+        var product = (channel & new Vector<uint>(255)) * alpha + new Vector<uint>(128);
+        return (product + (product >> 8)) >> 8;
+    }
 }

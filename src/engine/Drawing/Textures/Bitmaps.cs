@@ -6,16 +6,17 @@ namespace Pacifolium.Engine;
 /// <summary>Carries pixels between Skia, whose rows run from the top, and textures.</summary>
 internal static class Bitmaps
 {
+    /// <summary>Skia paints straight into the result: fresh memory costs more than most painting does.</summary>
     public static Texel[] Paint(int width, int height, Action<SKCanvas> paint)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Clear();
-        paint(surface.Canvas);
-
-        using var straight = new SKBitmap(StraightAlpha(width, height));
-        surface.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes, 0, 0);
         var texels = new Texel[width * height];
-        CopyUpsideDown(MemoryMarshal.Cast<byte, Texel>(straight.GetPixelSpan()), texels, width);
+        using var pin = new PinnedGCHandle<Texel[]>(texels);
+        var (format, address) = (StraightAlpha(width, height), Marshal.UnsafeAddrOfPinnedArrayElement(texels, 0));
+        using var pixels = new SKPixmap(format.WithAlphaType(SKAlphaType.Premul), address);
+        using var surface = SKSurface.Create(pixels);
+        paint(surface.Canvas);
+        pixels.ReadPixels(format, address, format.RowBytes);
+        TurnUpsideDown(texels, width);
         return texels;
     }
 
@@ -23,16 +24,23 @@ internal static class Bitmaps
     {
         var format = StraightAlpha(texture.Width, texture.Height);
         using var bitmap = new SKBitmap(withAlpha ? format : format.WithAlphaType(SKAlphaType.Opaque));
-        CopyUpsideDown(texture.Texels, MemoryMarshal.Cast<byte, Texel>(bitmap.GetPixelSpan()), texture.Width);
+        var texels = MemoryMarshal.Cast<byte, Texel>(bitmap.GetPixelSpan());
+        texture.Texels.CopyTo(texels);
+        TurnUpsideDown(texels, texture.Width);
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
 
     private static SKImageInfo StraightAlpha(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
-    private static void CopyUpsideDown(ReadOnlySpan<Texel> from, Span<Texel> to, int width)
+    private static void TurnUpsideDown(Span<Texel> texels, int width)
     {
-        for (var start = 0; start < from.Length; start += width)
-            from.Slice(start, width).CopyTo(to[(from.Length - start - width)..]);
+        Span<Texel> spare = new Texel[width];
+        for (int low = 0, high = texels.Length - width; low < high; low += width, high -= width)
+        {
+            texels.Slice(low, width).CopyTo(spare);
+            texels.Slice(high, width).CopyTo(texels[low..]);
+            spare.CopyTo(texels[high..]);
+        }
     }
 }

@@ -15,7 +15,7 @@ public sealed class Texture : Asset
         (Width, Height) = (width, height);
     }
 
-    /// <summary>A texture whose texels are made when they are first needed.</summary>
+    /// <summary>A texture whose texels are made when they are first needed, on any thread.</summary>
     public Texture(int width, int height, Func<Texel[]> source)
         : this(width, height) => this.source = source;
 
@@ -36,6 +36,8 @@ public sealed class Texture : Asset
     public bool IsStill { get; init; }
 
     public ReadOnlySpan<Texel> Texels => Store;
+
+    internal bool IsUnpainted => texels is null && source is not null;
 
     private Texel[] Store => texels ??= source?.Invoke() ?? new Texel[Width * Height];
 
