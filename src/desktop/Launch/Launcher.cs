@@ -7,6 +7,7 @@ internal static class Launcher
 {
     public static int Run(LaunchOptions options)
     {
+        WarmUp.Start();
         Log.Written += entry =>
         {
             if (entry.Level != LogLevel.Info || options.App.Dev)
@@ -27,7 +28,6 @@ internal static class Launcher
         PhoneFeedback.Attach(Device.Current);
         var loop = new GameLoop(session, window, renderer, audio);
         GameApp.Open(app);
-        WarmUp.Start();
         loop.Run();
         return 0;
     }
