@@ -14,7 +14,7 @@ internal sealed class BilliardsPlay() : ToyPlay("BILLIARDS")
         player.Snap("aiming");
         player.Release();
         player.Wait(0.3f);
-        player.Snap("break", tile: true, around: (540, 1330), side: 620);
+        player.Snap("break", tile: true, around: (550, 1335), side: 500);
 
         for (var shots = 0; shots < MostShots && Settle(player) && rack.Any(ball => ball.IsAlive); shots++)
         {

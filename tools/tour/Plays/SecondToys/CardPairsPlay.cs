@@ -22,7 +22,7 @@ internal sealed class CardPairsPlay() : ToyPlay("POKER")
             Turn(player, pairs[i][0]);
             Turn(player, pairs[i][1]);
             if (i == 2)
-                player.Snap("matching", tile: true, around: (540, 1140), side: 900);
+                player.Snap("matching", tile: true, around: (540, 1215), side: 830);
         }
 
         player.Snap("solved");

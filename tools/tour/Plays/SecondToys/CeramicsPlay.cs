@@ -14,7 +14,7 @@ internal sealed class CeramicsPlay() : ToyPlay("CERAMICS")
 
         Smash(player, frontFirst[3]);
         player.Step(10);
-        player.Snap("smashing", tile: true, around: (540, 960), side: 760);
+        player.Snap("smashing", tile: true, around: (540, 950), side: 690);
         player.Expect(shelf.item_count == 11 && Shatterer.Instance.FragmentCount > 10);
         player.ExpectSound();
         player.ExpectVibration();

@@ -17,7 +17,7 @@ internal sealed class DominoPlay() : ToyPlay("DOMINOCARD")
         player.Wait(0.7f);
         ThrowAt(game.m_CardModelParent[1].Children[0]);
         player.Wait(1.2f);
-        player.Snap("toppling", tile: true, around: (510, 630), side: 920);
+        player.Snap("toppling", tile: true, around: (440, 640), side: 780);
         player.Wait(5);
         player.Expect(game.m_AllCardCount >= 40, $"one ball fells a whole run ({game.m_AllCardCount} fell)");
         player.ExpectSound();

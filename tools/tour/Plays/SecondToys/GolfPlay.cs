@@ -16,7 +16,7 @@ internal sealed class GolfPlay() : ToyPlay("GOLF")
         player.Snap("aiming");
         player.Release();
         player.Wait(0.42f);
-        player.Snap("rolling", tile: true, around: (650, 1280), side: 600);
+        player.Snap("rolling", tile: true, around: (680, 1336), side: 500);
         player.WaitUntil(() => !first.IsAlive, 5);
         player.Expect(label.Text == "1");
         player.ExpectSound();

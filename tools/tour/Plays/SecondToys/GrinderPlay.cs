@@ -10,7 +10,7 @@ internal sealed class GrinderPlay() : ToyPlay("GRINDER")
         player.Wait(0.4f);
         player.Press(item);
         player.Wait(0.6f);
-        player.Snap("hanging", tile: true, around: (540, 760), side: 1040);
+        player.Snap("hanging", tile: true, around: (540, 780), side: 980);
         player.MoveBy(450, 0, 0.4f);
         player.Expect(MathF.Abs(item.Owner.Position.X - 1.55f) < 0.01f, "it is carried no further than the hopper's edge");
         player.Release();

@@ -10,6 +10,9 @@ internal sealed class HammerPlay() : ToyPlay("HAMMER")
         player.Tap(new Vector3(1.35f, -1.9f, 0.41f));
         player.Wait(0.5f);
         player.ExpectSound();
+        player.Tap(new Vector3(-1.1f, -0.6f, 0.41f));
+        player.Wait(0.5f);
+        player.Snap("raised", tile: true, around: (540, 840), side: 980);
         player.Expect(bench.count == 0, "wood does not count");
 
         foreach (var board in bench.bgs)
@@ -20,11 +23,7 @@ internal sealed class HammerPlay() : ToyPlay("HAMMER")
                 player.Tap(nail.Position);
                 player.WaitUntil(() => nail.LocalPosition.Z > 2.3f, 1);
                 if (bench.count == 3)
-                {
                     player.Snap("blow");
-                    player.Wait(0.08f);
-                    player.Snap("lifting", tile: true, around: Spot.At(nail).Shifted(120, 120), side: 900);
-                }
 
                 player.Tap(nail.Position);
             }

@@ -11,7 +11,7 @@ internal sealed class LawnMowerPlay() : ToyPlay("LAWNMOWER")
         player.Wait(1.1f);
         player.MoveTo(new Vector3(1.8f, 0, -3.4f), 0.05f);
         player.Wait(0.75f);
-        player.Snap("mowing", tile: true, around: mower, side: 560);
+        player.Snap("mowing", tile: true, around: Spot.On(mower, new(0, 0.5f, -0.2f)), side: 620);
         player.Expect(lawn.Children.Count < tufts && motor.Volume == 1);
         player.ExpectSound();
         player.ExpectVibration();

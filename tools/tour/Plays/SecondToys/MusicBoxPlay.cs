@@ -7,7 +7,7 @@ internal sealed class MusicBoxPlay() : ToyPlay("MusicBox")
         var box = player.Find<MusicBox>();
         player.Press("Crank/Handle");
         player.MoveAround(Spot.Center, -560, 5.2f);
-        player.Snap("playing", tile: true, around: (540, 1122));
+        player.Snap("playing", tile: true, around: (540, 1135));
         player.Expect(box.CarillonLIstIs == 5 && box.CarillonCoperchio_0.LocalRotation.X > 0.24f, box.CarillonLIstIs);
         player.ExpectSound();
 

@@ -19,7 +19,7 @@ internal sealed class StoneSkimmingPlay() : ToyPlay("StoneSkimming")
             player.Flick(stone, Vector2.Lerp(Spot.At(stone).OnScreen, Spot.At(buoy).OnScreen, 0.9f));
             player.WaitUntil(() => splashes > 0);
             player.Wait(0.17f);
-            player.Snap("skipping", tile: hits == 1, around: buoy / 2 + Vector3.Back * 2, side: 760);
+            player.Snap("skipping", tile: hits == 1, around: Spot.At(buoy / 2 + Vector3.Back * 2).Shifted(-40, 50), side: 720);
             player.WaitUntil(() => stone.Score == hits);
             player.Wait(0.6f);
             player.Snap("hit");

@@ -15,9 +15,10 @@ public sealed class DominoToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
-        var stage = Stage.Studio(root, Palette.Peach, height: 11.2f, pitch: 42, yaw: -7, target: new(-0.2f, 0, -0.45f), fieldOfView: 32)
+        var stage = Stage.Studio(root, Palette.Peach, height: 12.9f, pitch: 48, yaw: -12, target: new(-0.2f, 0, -0.35f), fieldOfView: 30)
             .WithoutGround();
-        stage.Light.Owner.Turned(42, 28, 0);
+        stage.Light.Owner.Turned(56, 16, 0);
+        stage.Camera.GroundLight = Palette.Page;
         BuildSight(root.Child("Sight"), stage.Camera);
         var set = root.Child("Set");
         DominoTray.Build(set.Child("Tray").At(0, 0, 0.1f));

@@ -7,17 +7,16 @@ public sealed class MusicBoxToy : ToyTemplate
 {
     // The stars' lift is built this much larger, which makes its short strokes easy to see.
     private const float LiftScale = 2.7f;
-    private const float BoxScale = 0.9f;
+    private const float BoxScale = 0.85f;
 
     public override ToyCard Card =>
         new("MusicBox", Title: ("八音盒", "Music box"), Hint: ("按住摇柄慢慢画圈", "Drag the crank slowly round"));
-
-    private static Material Brass => Materials.Metal(Palette.Sun);
 
     protected override void Build(SceneObject root)
     {
         var stage = Stage.Studio(root, Palette.Mist, height: 9.6f, pitch: 24, yaw: -13).Orthographic()
             .WithoutGround().WithBackdrop(Art.Sprite("nursery"));
+        stage.Camera.GroundLight = Palette.Peach;
         stage.Camera.Owner.Position += stage.Camera.Owner.Right * 0.12f;
         var box = root.With(new AudioSource()).Add(new MusicBox { This_Camera = stage.Camera });
         (box.Carillon_1, box.Carillon_2, box.Carillon_3, box.Carillon_4) = (Tine("C5"), Tine("D5"), Tine("E5"), Tine("F5"));
@@ -36,18 +35,26 @@ public sealed class MusicBoxToy : ToyTemplate
         box.Scence_PointLight = Lamp(body.Child("Glow").At(0, 2, 0.8f), Palette.Butter, range: 4.5f);
     }
 
+    private static Material Brass()
+    {
+        // Pure metal turns olive on the shaded front.
+        var brass = Materials.Metal(Color.Hex(0xFFCB5C));
+        brass.Metal = 0.6f;
+        return brass;
+    }
+
     private static AudioClip Tine(string note) => Sounds.MusicBox(note);
 
     private static void BuildCase(SceneObject root, MusicBox box)
     {
         root.Child("Case").Model(Case, Materials.Plastic(), shadow: false);
-        root.Child("Fittings").Model(Fittings, Brass, shadow: false);
+        root.Child("Fittings").Model(Fittings, Brass(), shadow: false);
         root.Child("Comb").Model(Comb, Materials.Metal(Palette.Mist), shadow: false);
 
-        var crank = box.CarillonManovella_0 = root.Child("Crank").Model(Crank, Brass);
+        var crank = box.CarillonManovella_0 = root.Child("Crank").Model(Crank, Brass());
         crank.Child("Handle").At(CrankLength, 0, -0.3f).Model(Knob, Materials.Ceramic(Palette.Teal)).AsHandle()
             .Add(new SphereCollider3D { Radius = 0.65f, Center = new(0, 0, -0.3f) });
-        root.Child("Drum").At(0, 0.8f, 1.92f).Model(Drum, Brass, shadow: false)
+        root.Child("Drum").At(0, 0.8f, 1.92f).Model(Drum, Brass(), shadow: false)
             .Add(new GearedPart { Driver = crank, Ratio = new(0, 0, 0.4f) });
 
         // The hinge opens by only 29 degrees; the lid is geared up from it, to show the works.
@@ -59,7 +66,7 @@ public sealed class MusicBoxToy : ToyTemplate
     private static (SceneObject Rod, SceneObject Star, Light Light) BuildStar(SceneObject lift, float x, Color color)
     {
         var rod = lift.Child("Rod").At(x / LiftScale, 0);
-        var stem = rod.Child("Stem").Scaled(1 / LiftScale).Model(Stem, Brass, shadow: false);
+        var stem = rod.Child("Stem").Scaled(1 / LiftScale).Model(Stem, Brass(), shadow: false);
         var star = stem.Child("Star").Model(Star, Materials.Ceramic(color), shadow: false);
         return (rod, star, Lamp(stem.Child("Light").At(0, 0.2f, -0.5f), color, range: 1.5f));
     }

@@ -52,7 +52,7 @@ public sealed class MusicCubeToy : ToyTemplate
     {
         var look = Art.Sprite("pad").Sized(PadWidth);
         var (dark, lit) = (pad.Child("Off").Sprite(look, order: 1), pad.Child("On").Sprite(look, order: 2).Hidden());
-        dark.Require<SpriteRenderer>().Color = Color.Mix(Color.Hex(isOnBeat ? 0x5C6084 : 0x444766), color, 0.1f);
+        dark.Require<SpriteRenderer>().Color = Color.Mix(Color.Hex(isOnBeat ? 0x585C84 : 0x3A3D60), color, 0.24f);
         lit.Require<SpriteRenderer>().Color = color;
         lit.Child("Lamp").At(0, 0.015f, -0.01f).Sprite(Art.Sprite("lamp").Sized(PadWidth * 0.8f), order: 3);
 

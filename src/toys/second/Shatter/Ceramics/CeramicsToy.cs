@@ -2,10 +2,13 @@ using KVB;
 
 namespace Pacifolium.SecondToys;
 
-/// <summary>A potter's market stall, where everything may be broken.</summary>
+/// <summary>A potter's shop, where everything may be broken.</summary>
 public sealed class CeramicsToy : ToyTemplate
 {
     private const float PieceWidth = 0.78f;
+
+    /// <summary>Makes up for the foreshortening of a view from above.</summary>
+    private const float Stretch = 1.15f;
     private static readonly Color Biscuit = Color.Hex(0xF3E4CE);
 
     public override ToyCard Card => new("CERAMICS", Title: ("砸陶器", "Pottery smash"), Hint: ("点一下，砸个痛快", "Tap a piece to smash it"));
@@ -29,18 +32,16 @@ public sealed class CeramicsToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
-        Stage.Studio(root, Palette.Peach, height: 9.4f, pitch: 22, target: new(0, -0.1f, -2), fieldOfView: 22)
-            .WithFloor(PotteryStall.GroundY);
-        PotteryStall.Build(root.Child("Stall"));
+        PotteryShop.Build(root);
         root.Child("view");
         root.Child("Shatterer").Add(new Shatterer
         {
-            Count = 20,
+            Count = 16,
             Force = 2.7f,
             Drift = new(0, 2.3f, -1.2f),
-            Lifetime = 3.2f,
+            Lifetime = 2.6f,
             Inside = Biscuit,
-            Floor = PotteryStall.HeightUnder,
+            Floor = PotteryShop.HeightUnder,
         });
         root.Add<CeramicsManager>();
     }
@@ -53,14 +54,15 @@ public sealed class CeramicsToy : ToyTemplate
 
     private static void BuildPiece(SceneObject piece, Shape shape, float pitch)
     {
-        var size = new Vector3(PieceWidth, shape.Max.Y, PieceWidth * 0.7f);
+        var size = new Vector3(PieceWidth, shape.Max.Y * Stretch, PieceWidth * 0.7f);
         piece.Tagged(SceneTags.Target)
             .With(new BoxCollider3D { Size = size, Center = Vector3.Up * size.Y / 2, Rounding = 0.15f })
             .With(new AudioSource { Clip = Sounds.CeramicShatter, Pitch = pitch })
             .Add<CeramicsItem>();
-        BuildPart(piece.Child("item"), shape);
+        BuildPart(piece.Child("item"), shape).AddContactShadow(0.85f, 0.62f).At(0.08f, 0.01f);
     }
 
-    private static void BuildPart(SceneObject part, Shape shape) =>
-        part.With(new PopIn()).Child("mesh").Model(shape, Materials.Ceramic()).Add<Shatterable>();
+    private static SceneObject BuildPart(SceneObject part, Shape shape) =>
+        part.With(new PopIn()).Child("mesh").Scaled(1, Stretch, 1)
+            .Model(shape, Materials.Ceramic(), shadow: false).With(new Shatterable());
 }

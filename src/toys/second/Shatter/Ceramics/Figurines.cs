@@ -1,6 +1,6 @@
 namespace Pacifolium.SecondToys;
 
-/// <summary>The stall's china animals, sized like its <see cref="Pottery"/>.</summary>
+/// <summary>The shop's china animals, sized like its <see cref="Pottery"/>.</summary>
 internal static class Figurines
 {
     private const float Wall = 0.035f;

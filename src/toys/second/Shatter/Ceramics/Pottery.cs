@@ -1,6 +1,6 @@
 namespace Pacifolium.SecondToys;
 
-/// <summary>The stall's pots. Each stands on y = 0, is hollow so that it breaks into sherds, and is under 0.8 wide.</summary>
+/// <summary>The shop's pots. Each stands on y = 0, is hollow so that it breaks into sherds, and is under 0.8 wide.</summary>
 internal static class Pottery
 {
     private const float Wall = 0.035f;

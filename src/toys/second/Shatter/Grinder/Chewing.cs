@@ -1,6 +1,6 @@
 namespace Pacifolium.SecondToys;
 
-/// <summary>Shakes the machine while it grinds, and draws the fragments down between its rollers.</summary>
+/// <summary>Shakes the rollers while they grind, and draws the fragments down between them.</summary>
 public sealed class Chewing : Component
 {
     public const float Seconds = 3;

@@ -6,7 +6,6 @@ namespace Pacifolium.SecondToys;
 public sealed class GrinderToy : ToyTemplate
 {
     private const float ItemSize = 2;
-    private static readonly Vector3 MachinePlace = new(0, 0, -5.5f);
 
     public override ToyCard Card => new("GRINDER", Title: ("粉碎机", "Shredder"), Hint: ("按住物品，松手粉碎", "Hold the item, then let go"));
 
@@ -45,16 +44,12 @@ public sealed class GrinderToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
-        var stage = Stage.Studio(root, Palette.Lilac, height: 9.8f, pitch: 65, target: new(0, 1.5f, -4.15f));
-        stage.Orthographic().WithFloor(GrinderMachine.FloorY).Light.Owner.Turned(62, 30, 0);
-        GrinderMachine.BuildBelt(root.Child("Belt").At(GrinderManager.WaitingPlace - Vector3.Up * ItemSize / 2));
-        var machine = root.Child("Machine").At(MachinePlace);
-        GrinderMachine.Build(machine);
+        var machine = GrinderMachine.Build(root, beltY: GrinderManager.WaitingPlace.Y - ItemSize / 2);
         machine.Add(new AudioSource { Clip = Sounds.HumLoop, Loop = true, PlayOnWake = true, Volume = 0.18f, Pitch = 0.7f });
         var chewing = machine.Add<Chewing>();
         root.Child("Shatterer").Add(new Shatterer
         {
-            Count = 44,
+            Count = 36,
             Force = 2.2f,
             Drift = new(0, 1.5f, 0),
             Lifetime = Chewing.Seconds + 0.4f,

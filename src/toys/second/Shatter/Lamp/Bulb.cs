@@ -6,9 +6,10 @@ namespace Pacifolium.SecondToys;
 internal static class Bulb
 {
     private static readonly Color Warmth = Color.Hex(0xFFC766);
+    private static readonly Color Spill = Color.Hex(0xD9702A);
 
     private static Shape Globe => field ??= Shape.Lathe(
-        [(0.29f, -1), (0.36f, -0.72f), (0.62f, -0.34f), (0.7f, 0.05f), (0.48f, 0.53f), (0, 0.72f)], sides: 32).Hollow(0.02f);
+        [(0.29f, -1), (0.36f, -0.72f), (0.62f, -0.34f), (0.7f, 0.05f), (0.48f, 0.53f), (0, 0.72f)], sides: 24).Hollow(0.02f);
 
     private static Shape Stem => field ??=
         Shape.Rod((0, -1), (0, -0.5f), 0.12f, 0.06f, sides: 10)
@@ -30,15 +31,22 @@ internal static class Bulb
         var glass = Materials.Glass(Warmth.Lighter(0.35f).WithAlpha(0.2f));
         (glass.Emission, glass.EmissionStrength) = (Warmth.Lighter(0.3f), 1.3f);
         var steel = Materials.Metal(Palette.Mist);
-        (steel.Emission, steel.EmissionStrength) = (Palette.Paper, 0.16f);
+        (steel.Emission, steel.EmissionStrength) = (Palette.Peach, 0.3f);
         AddPart(bulb, 0, Globe, glass);
         AddPart(bulb, 1, Stem, Materials.Unlit(Palette.Amber));
-        AddPart(bulb, 2, Filament, Materials.Unlit(Palette.Paper));
+        AddPart(bulb, 2, Filament, Materials.Unlit(Palette.Coral));
         AddPart(bulb, 3, Cap, steel);
 
-        var light = bulb.Child("Light").With(new Light { Kind = LightKind.Point, Color = Warmth, Intensity = 1.9f, Range = 7 });
-        var halo = light.Child("Halo").At(0, 0, 0.8f).Sprite(Art.Sprite("halo").Sized(4.2f));
-        halo.Require<SpriteRenderer>().Color = Warmth;
+        var light = bulb.Child("Light");
+        AddGlow(light.Child("Spill").At(0, 0, 1), Spill, width: 8.5f);
+        AddGlow(light.Child("Halo").At(0, 0, 0.8f), Warmth, width: 3.4f);
+    }
+
+    private static void AddGlow(SceneObject holder, Color color, float width)
+    {
+        var glow = holder.Sprite(Art.Sprite("halo").Sized(width)).Require<SpriteRenderer>();
+        glow.Color = color;
+        glow.Material = new Material(Color.White) { Shading = Shading.Unlit, Blend = Blend.Additive };
     }
 
     private static void AddPart(SceneObject bulb, int number, Shape shape, Material material) =>

@@ -12,9 +12,9 @@ internal static class Lawn
     private const int Rows = 17;
     private const float Spacing = 0.37f;
     private const int BladesPerTuft = 10;
-    private const float FlowerShare = 0.05f;
-    private static readonly Color Root = Color.Hex(0x1F6238);
-    private static readonly Color Tip = Color.Hex(0x62B552);
+    private const float FlowerShare = 0.08f;
+    private static readonly Color Root = Color.Hex(0x2F7D43);
+    private static readonly Color Tip = Color.Hex(0x7CC85C);
 
     private static Shape Tuft => field ??= Shape.Many(BladesPerTuft, Blade);
 
@@ -39,7 +39,7 @@ internal static class Lawn
     private static Shape Blade(int index)
     {
         var outward = (index + 0.5f) / BladesPerTuft;
-        var height = 0.52f - 0.18f * outward;
+        var height = 0.44f - 0.14f * outward;
         return Shape.Sheet(1, 2, (u, v) => new((u - 0.5f) * 0.115f * (1.02f - v * v), v * height, 0.15f * v * v))
             .Move(0, 0, 0.17f * MathF.Sqrt(outward))
             .Gradient(Root, Tip).TwoSided().Turn(0, index * 137.5f, 0)
@@ -48,6 +48,6 @@ internal static class Lawn
 
     private static Shape InBloom(Color petals) =>
         Tuft
-        + Shape.Flat(Motifs.Blossom(0.17f, 7)).Turn(90, 0, 0).Move(0, 0.55f).Paint(petals)
-        + Shape.Sphere(0.055f, sides: 8).Move(0, 0.55f).Paint(Palette.Sun);
+        + Shape.Flat(Motifs.Blossom(0.17f, 7)).Turn(90, 0, 0).Move(0, 0.47f).Paint(petals)
+        + Shape.Sphere(0.055f, sides: 8).Move(0, 0.47f).Paint(Palette.Sun);
 }

@@ -25,17 +25,16 @@ public sealed class PlateToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
-        Stage.Studio(root, Palette.Mist, position: new(0, 3, -16), angles: new(12, 0, 0), fieldOfView: 36).WithoutGround();
-        Kitchen.Build(root.Child("Kitchen"));
+        Kitchen.Build(root);
 
         // An unseen pane in front of the room takes every tap, so that plates fly away from the player.
         root.Child("Pane").At(0, 0, ThrowingDepth).Add(new BoxCollider3D { Size = new(30, 30, 0.1f) });
         root.Child("Shatterer").Add(new Shatterer
         {
-            Count = 18,
+            Count = 14,
             Force = 4,
             Drift = new(0, 1.2f, -1),
-            Lifetime = 4,
+            Lifetime = 2.4f,
             Inside = Palette.Page,
             Destroys = true,
             Floor = Kitchen.HeightUnder,
@@ -45,7 +44,7 @@ public sealed class PlateToy : ToyTemplate
     }
 
     private static void BuildPlate(SceneObject plate, Shape shape) =>
-        plate.Model(shape, Materials.Ceramic())
+        plate.Model(shape, Materials.Ceramic(), shadow: false)
             .With(new AudioSource { Clip = Sounds.Swish, Volume = 0.4f, PlayOnWake = true })
             .With(new Shatterable())
             .Add<PlateItem>();

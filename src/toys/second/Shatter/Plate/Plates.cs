@@ -7,7 +7,7 @@ internal static class Plates
 
     private const float Wall = 0.045f;
     private const float Depth = 0.17f;
-    private const int Sides = 32;
+    private const int Sides = 28;
     private static readonly Color Cobalt = Color.Hex(0x3F63B8);
 
     public static Shape Blossom => field ??=

@@ -9,7 +9,7 @@ public sealed class HammerToy : ToyTemplate
     private const float Thickness = 0.3f;
     private const float Impact = 0.14f;
     private const float SwingSeconds = 0.18f;
-    private const float Raised = 42;
+    private const float Raised = 32;
 
     public override ToyCard Card => new("HAMMER", Title: ("钉钉子", "Hammer"), Hint: ("点钉子，把它敲进去", "Tap a nail to drive it in"));
 
@@ -17,15 +17,15 @@ public sealed class HammerToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
-        var stage = Stage.Studio(root, Color.Hex(0x4F7FA3), height: 6.5f, pitch: -38, target: new(0, 0.1f, FaceZ)).WithoutGround();
+        var stage = Stage.Studio(root, Color.Hex(0x4F7FA3), height: 6.5f, pitch: -38, target: new(0, 0.35f, FaceZ)).WithoutGround();
         stage.Light.Owner.Turned(18, 24, 0);
         stage.Camera.GroundLight = Color.Hex(0xC4BCB4);
-        stage.UiCounter();
+        stage.UiCounter(fromTop: 150, size: 140);
         var bench = root.Child("Bench").At(0, 0, FaceZ + Thickness).Model(Workshop.Mat, Materials.Matte(), shadow: false);
         bench.Child("Tools").Model(Workshop.Tools, Materials.Plastic());
         BuildBoard(root.Child("hammer_bg_1").At(HammerManager.InFront), Color.Hex(0xEDC48C));
         BuildBoard(root.Child("hammer_bg_2").At(HammerManager.Parked), Color.Hex(0xD9A06B));
-        BuildHammer(root.Child("hammer").At(0.1f, -2.75f, 0));
+        BuildHammer(root.Child("hammer").At(-0.75f, -2.6f, 0));
         root.Add<HammerManager>();
     }
 
@@ -47,7 +47,7 @@ public sealed class HammerToy : ToyTemplate
     private static void BuildHammer(SceneObject hammer)
     {
         var grip = new Vector3(1.7f, 0, -0.5f);
-        var tool = hammer.Child("Arm").Turned(0, 0, -28).Child("Wrist").At(grip).Turned(0, -Raised, 0).Child("Tool").At(-grip);
+        var tool = hammer.Child("Arm").Turned(0, 0, -12).Child("Wrist").At(grip).Turned(0, -Raised, 0).Child("Tool").At(-grip);
         tool.Child("Head").Model(Workshop.HammerHead, Workshop.Steel());
         tool.Child("Handle").Model(Workshop.HammerHandle, Materials.Plastic());
         hammer.AddParticles(Sawdust);

@@ -8,7 +8,7 @@ internal static class Workshop
 
     /// <summary>Its origin is the top of its head.</summary>
     public static Shape Nail => field ??=
-        (Shape.Lathe([Knot.Corner(0.135f, -0.045f), (0.14f, -0.02f), (0.09f, 0), (0, 0.01f)], sides: 20)
+        (Shape.Lathe([Knot.Corner(0.115f, -0.04f), (0.12f, -0.02f), (0.08f, 0), (0, 0.01f)], sides: 20)
          + Shape.Cone(0.04f, 0.06f, 0.08f, sides: 10).Move(0, -0.07f)
          + Shape.Cylinder(0.04f, 0.55f, sides: 10).Move(0, -0.3f)).Turn(-90, 0, 0);
 
@@ -33,7 +33,7 @@ internal static class Workshop
 
     public static Shape Tools => field ??=
         Ruler.Turn(0, 0, 7).Move(-0.5f, 2.75f, -0.03f)
-        + Pencil.Turn(0, 0, 78).Move(-0.75f, -2.5f, -0.06f)
+        + Pencil.Turn(0, 0, 104).Move(-1.2f, 3.4f, -0.06f)
         + (Nail.Turn(90, 0, 50).Move(1.35f, 2.9f, -0.1f) + Nail.Turn(90, 0, 160).Move(1.7f, 3.3f, -0.1f)).Paint(Zinc);
 
     private static Shape Ruler =>

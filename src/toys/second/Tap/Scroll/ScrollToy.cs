@@ -39,22 +39,9 @@ public sealed class ScrollToy : ToyTemplate
         Shape.Cylinder(0.38f, 0.1f).Move(0, 0.04f).Paint(Palette.Sun)
         + Shape.Lathe([(0.18f, 0), (0.16f, 0.16f), (0.3f, 0.36f), (0.22f, 0.54f), (0, 0.6f)]).Stripes(6, Lacquer, Palette.Page);
 
-    private static Shape Table => field ??=
-        Shape.Box(7, 0.24f, 2.4f).Move(0, -0.12f) + Shape.Box(6.6f, 2, 2).Move(0, -1.2f).Paint(Color.White.Darker(0.25f));
-
-    private static Shape China => field ??=
-        (Shape.Lathe([Knot.Corner(0.18f, 0), (0.34f, 0.3f), (0.1f, 0.7f), Knot.Corner(0.15f, 0.88f)]).Paint(Palette.Mint)
-            .Band(0.26f, 0.38f, Brocade)
-         + Shape.Tube([(0, 0.8f), (-0.12f, 1.3f), (0.02f, 1.7f), (-0.14f, 2.2f)], 0.022f).Paint(Rosewood)
-         + Shape.Pillow(Outline.Circle(0.055f, 10).Move(0.07f, 0).Ring(5) + Outline.Circle(0.05f, 8), 0.05f).Paint(Palette.Coral)
-            .At((-0.16f, 1.25f, -0.05f), (0.05f, 1.55f, -0.05f), (-0.08f, 1.88f, -0.05f), (-0.14f, 2.2f, -0.05f))).Move(-2.1f, 0)
-        + Shape.Vessel([Knot.Corner(0.14f, 0), (0.27f, 0.15f), (0.3f, 0.34f)], 0.03f).Paint(Palette.Paper).Move(1.9f, 0, -0.3f);
-
     protected override void Build(SceneObject root)
     {
-        Stage.Studio(root, Palette.Butter, height: 10.4f, pitch: 8).WithWall(0.25f);
-        root.Child("Table").At(0, TableY, -0.9f).Model(Table, Materials.Wood(Rosewood.Lighter(0.2f)), shadow: false);
-        root.Child("China").At(0, TableY, -0.7f).Model(China, Materials.Ceramic());
+        Stage.Studio(root, Palette.Butter, height: 10.4f, pitch: 8).WithWall(0.25f).WithBackdrop(Art.Sprite("tearoom"));
         root.Child("Hanger").At(0, Top).Model(Hanger, Materials.Plastic());
 
         var roller = root.Child("Roller").At(0, Top - RestingLength, -RollRadius + 0.05f);
@@ -64,9 +51,9 @@ public sealed class ScrollToy : ToyTemplate
         root.Child("Sheet").At(0, Top).Model(Paper, picture).Add(new ScrollSheet { Roller = roller, FullLength = Length });
 
         var button = root.Child(ScrollerManager.ButtonName).At(0, TableY + 0.28f, -1.4f).Turned(-42, 0, 0)
-            .Model(Shape.Cylinder(0.66f, 0.4f, 0.08f), Materials.Metal(Palette.Sun, gloss: 0.6f))
+            .Model(Shape.Cylinder(0.66f, 0.4f, 0.08f), Materials.Metal(Palette.Sun, gloss: 0.6f), shadow: false)
             .With(new SphereCollider3D { Radius = 0.8f });
-        button.Child("Cap").At(0, 0.28f).Model(Shape.Cylinder(0.52f, 0.3f, 0.14f), Materials.Ceramic(Lacquer));
+        button.Child("Cap").At(0, 0.28f).Model(Shape.Cylinder(0.52f, 0.3f, 0.14f), Materials.Ceramic(Lacquer), shadow: false);
 
         root.Add(new AudioSource { Clip = Unrolling });
         root.AddAnimator(new StateGraph(new MotionClip("Idle", 1, loops: true), Unroll())
