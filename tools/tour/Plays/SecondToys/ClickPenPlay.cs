@@ -13,7 +13,7 @@ internal sealed class ClickPenPlay() : ToyPlay("PENCIL")
             player.Expect(pen.m_LabelCount.Text == $"{clicks / 2}", "out and in counts once");
             player.ExpectSound();
             if (clicks == 5)
-                player.Snap("out", tile: true, around: (540, 740), side: 1080);
+                player.Snap("out", tile: true, around: (560, 900), side: 1480);
         }
     }
 }

@@ -30,7 +30,7 @@ internal sealed class ColorPencilPlay() : ToyPlay("COLORPENCIL")
             var pencil = player.Find<ColorPencil>(each => each.colorIndex.index == place);
             player.Drag(pencil, Spot.At($"left_{place}").Shifted(20, 90), lift: false);
             if (place == 3)
-                player.Snap("sorting", tile: game.count == 1, around: (540, 850));
+                player.Snap("sorting", tile: game.count == 1, around: (540, 790), side: 1260);
             player.Release();
             player.Wait(0.1f);
             player.Expect(pencil.JudgeFinish() && pencil.Owner.LocalPosition.Length() < 0.001f);

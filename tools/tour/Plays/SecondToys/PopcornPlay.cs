@@ -15,7 +15,7 @@ internal sealed class PopcornPlay() : ToyPlay("Popcorns")
         player.WaitUntil(() => cob.IsHusked, 3);
 
         player.Path([(440, 1270), (660, 1200), (600, 1050)], 0.55f);
-        player.Snap("popping", tile: true, around: (540, 1180), side: 1000);
+        player.Snap("popping", tile: true, around: (540, 1140), side: 1080);
         foreach (var kernel in kernels)
         {
             if (!kernel.IsActive || cob.corn_over_num > 0)

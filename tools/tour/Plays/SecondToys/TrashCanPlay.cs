@@ -22,7 +22,7 @@ internal sealed class TrashCanPlay() : ToyPlay("TRASHCAN")
                 player.Flick(From, to, 0.15f);
                 player.Wait(0.8f);
                 if (++hits == 4)
-                    player.Snap("lobbed", tile: true, around: Spot.At(bin).Shifted(0, 260), side: 680);
+                    player.Snap("lobbed", tile: true, around: Spot.At(bin).Shifted(0, 245), side: 720);
                 player.WaitUntil(() => label.Text == $"{hits}", 2);
             }
 

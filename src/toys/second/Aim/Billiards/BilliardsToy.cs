@@ -24,7 +24,7 @@ public sealed class BilliardsToy : ToyTemplate
     {
         var stage = Stage.Studio(root, Color.Hex(0x44507A), position: new(0.06f, 10, 0), angles: new(90, 90, 0))
             .Orthographic(4.2f).WithFloor(-0.6f);
-        stage.Light.Owner.Turned(62, 225, 0);
+        stage.Light.Owner.Turned(48, 225, 0);
         root.Add(new PhysicsTuning3D { Scale = 10, Splits = 4 });
         var desk = root.Child("desk");
         PoolTable.Build(desk);

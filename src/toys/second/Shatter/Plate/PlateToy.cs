@@ -34,7 +34,7 @@ public sealed class PlateToy : ToyTemplate
             Count = 14,
             Force = 4,
             Drift = new(0, 1.2f, -1),
-            Lifetime = 2.4f,
+            Lifetime = 2.8f,
             Inside = Palette.Page,
             Destroys = true,
             Floor = Kitchen.HeightUnder,
