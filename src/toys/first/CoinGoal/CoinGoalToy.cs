@@ -52,7 +52,7 @@ public sealed class CoinGoalToy : ToyTemplate
     private static void BuildTable(SceneObject root)
     {
         var top = Outline.Rectangle(Table.X, Table.Y);
-        Cover(root.Child("Floor").At(0, 0, 3), Outline.Rectangle(FloorSide, FloorSide) - top, Art.Texture("boards", 768), BoardTile);
+        Cover(root.Child("Floor").At(0, 0, 3), Outline.Rectangle(FloorSide, FloorSide) - top, Art.Texture("boards", 384), BoardTile);
         Cover(root.Child("Top").At(0, 0, 2), top, Art.Texture("velvet", 256), VelvetTile);
         root.Child("Medallion").At(0, 0, 1.9f).Sprite(Art.Sprite("medallion"), order: -1);
         root.Child("Rim").At(0, 0, 1.5f).Model(Rim, Materials.Wood(Color.Hex(0xE6B678), grain: Vector3.UnitY), shadow: false);

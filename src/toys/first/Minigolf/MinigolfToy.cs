@@ -19,8 +19,7 @@ public sealed class MinigolfToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
-        var stage = Stage.Studio(root, Color.Hex(0xC9E6A6), height: 42, pitch: 54, target: new(0, 0, 1.6f))
-            .WithFloor(LawnLevel).WithBackdrop(Art.Sprite("lawn"), distance: 130);
+        var stage = Stage.Studio(root, Color.Hex(0xC9E6A6), height: 42, pitch: 54, target: new(0, 0, 1.6f)).WithFloor(LawnLevel);
         BuildCourse(root.Child("Course"));
         BuildGarden(root.Child("Garden").At(0, LawnLevel));
 
@@ -36,7 +35,7 @@ public sealed class MinigolfToy : ToyTemplate
     {
         course.Model(Green, Materials.Matte(), shadow: false);
         course.Add(new BoxCollider3D { Center = new(0, -2, 0), Size = new(Width + 8, 4, Length + 8) });
-        course.Child("Kerb").Model(Kerb, Materials.Wood(Color.Hex(0xE2A868), Vector3.UnitZ));
+        course.Child("Kerb").Model(Kerb, Materials.Matte(Color.Hex(0xE8B274)));
         course.Child("TeeMat").At(Tee.WithY(0)).Model(TeeMat, Materials.Matte(), shadow: false);
         foreach (var side in new[] { Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back })
         {
