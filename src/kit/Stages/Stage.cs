@@ -83,11 +83,11 @@ public sealed class Stage
     public Stage WithWall(float z) => WithGround(new Vector3(0, 0, z), 0);
 
     /// <summary>A picture as wide as the view, behind the toy and its shadows. It rides on the camera: set that up first.</summary>
-    public Stage WithBackdrop(Sprite picture, float distance = BackdropDistance)
+    public Stage WithBackdrop(Sprite picture)
     {
-        var middle = Camera.ScreenToWorld(new Vector3(Screen.Width / 2f, Screen.Height / 2f, distance));
-        var edge = Camera.ScreenToWorld(new Vector3(0, Screen.Height / 2f, distance));
-        Camera.Owner.Child("Backdrop").At(0, 0, distance).Sprite(picture.Sized(2 * Vector3.Distance(middle, edge)), order: -1)
+        var middle = Camera.ScreenToWorld(new Vector3(Screen.Width / 2f, Screen.Height / 2f, BackdropDistance));
+        var edge = Camera.ScreenToWorld(new Vector3(0, Screen.Height / 2f, BackdropDistance));
+        Camera.Owner.Child("Backdrop").At(0, 0, BackdropDistance).Sprite(picture.Sized(2 * Vector3.Distance(middle, edge)), order: -1)
             .Require<Renderer>().SortingLayer = SortingLayer.Back;
         return this;
     }
