@@ -93,7 +93,8 @@ public static class ShowProps
                 .Paint(i % 2 == 0 ? Palette.Teal : Palette.Mint))
             + Shape.Plane(width, depth).Move(0, height, depth / 2).Paint(Palette.Butter)
             + Shape.Plane(width, 0.12f).Turn(-90, 0, 0).Move(0, height - 0.06f, -0.02f).Paint(Palette.Sun)
-            + Shape.Plane(height, depth).Turn(0, 0, -90).Move(width / 2, height / 2, depth / 2).Paired().Paint(Palette.Teal.Darker(0.15f));
+            + Shape.Plane(height, depth).Turn(0, 0, -90).Move(width / 2, height / 2, depth / 2).Paired()
+                .Paint(Palette.Teal.Darker(0.15f));
     }
 
     private static Shape Balloon(Vector3 place, Color color) =>

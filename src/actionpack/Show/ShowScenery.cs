@@ -54,9 +54,13 @@ public static class ShowScenery
         }
     }
 
+    /// <summary>A flat ring that faces up.</summary>
+    public static Shape Band(float from, float to) =>
+        Shape.Sheet(40, 1, (u, v) => Quaternion.Euler(new(0, 360 * u, 0)) * Vector3.UnitZ * (from + (to - from) * v));
+
     /// <summary>A lawn mown in rings, from one radius out to another.</summary>
     public static Shape Lawn(float from, float to, int rings) => Shape.Many(rings, i =>
-        Shape.Sheet(40, 1, (u, v) => Quaternion.Euler(new(0, 360 * u, 0)) * Vector3.UnitZ * (from + (to - from) * (i + v) / rings))
+        Band(from + (to - from) * i / rings, from + (to - from) * (i + 1) / rings)
             .Paint((rings - i) % 2 == 1 ? Grass : Grass.Darker(0.06f)));
 
     /// <summary>Flat copies of a mark, spread evenly over a patch of ground in the given colours.</summary>

@@ -33,7 +33,8 @@ public static class ShowSet
         public SceneObject Stands(int seats, string name = "Stands")
         {
             var width = seats * SeatWidth + 0.6f;
-            var tiers = Shape.Many(Tiers, tier => ShowProps.Bench(width, TierHeight * (tier + 1), TierDepth).Move(0, 0, TierDepth * tier));
+            var tiers = Shape.Many(Tiers, tier =>
+                ShowProps.Bench(width, TierHeight * (tier + 1), TierDepth).Move(0, 0, TierDepth * tier));
             var corner = new Vector3(width / 2, 5, Tiers * TierDepth);
             var flags = ShowProps.Pole(corner.Y).Move(corner.WithY(0)).Paired() + ShowProps.Bunting(corner.WithX(-corner.X), corner);
             var stands = parent.Child(name).Model(tiers + flags, Materials.Unlit(), shadow: false);

@@ -26,7 +26,7 @@ public static class Figure
     public static SceneObject Mascot(this SceneObject owner, Color color, bool crowd = false)
     {
         var parts = crowd ? FigureParts.Coarse : FigureParts.Fine;
-        var material = Materials.Rubber();
+        var material = crowd ? Materials.Matte() : Materials.Rubber();
         var hips = owner.Child("Hips").At(0, HipHeight);
         var chest = hips.Child("Chest").Model(parts.Body, material, color);
         chest.Child("Trim").Model(parts.Bib, material, shadow: false);

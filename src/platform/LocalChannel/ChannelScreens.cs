@@ -75,7 +75,7 @@ internal sealed class ChannelScreens : Component
         Banner = canvas.Sheet("Banner", Palette.Ink).Band(Anchor.Bottom, BannerHeight).Untouchable().Inactive().Owner;
         Banner.Label("Text", "横幅广告位 · Banner placeholder", Labels.SmallestSize, Palette.Paper);
 
-        FloatingIcon = canvas.Card("FloatingIcon", 104, 104, Palette.Violet, 30).Pin(Anchor.Left, 64, 330)
+        FloatingIcon = canvas.Card("FloatingIcon", 104, 104, Palette.Violet, 30).Pin(Anchor.Left, 64, 130)
             .Untouchable().Inactive().Owner;
         FloatingIcon.Label("Text", ("广告", "Ad"), 32, Color.White);
     }

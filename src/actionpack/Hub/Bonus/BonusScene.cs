@@ -19,15 +19,15 @@ internal static class BonusScene
         + Print(Outline.Star(5, 0.58f, 0.28f, 0.05f), Palette.Paper)).Turn(90, 0, 0);
 
     private static Shape Rug => field ??= Shape.Many(Rings.Length, i =>
-            Shape.Flat(Outline.Circle(Rings[i].Radius, 48) - Outline.Circle(i + 1 < Rings.Length ? Rings[i + 1].Radius : 0.01f, 48))
-                .Turn(90, 0, 0).Move(0, 0.01f).Paint(Rings[i].Color))
+            ShowScenery.Band(i + 1 < Rings.Length ? Rings[i + 1].Radius : 0, Rings[i].Radius).Move(0, 0.01f).Paint(Rings[i].Color))
         + Shape.Flat(Outline.Star(5, 0.5f, 0.26f)).Turn(90, 0, 0).Move(0, 0.02f).Paint(Palette.Sun).Ring(18, 4.3f);
 
     private static (float Radius, Color Color)[] Rings => field ??=
         [(7.4f, Palette.Sun), (7.1f, Palette.Violet), (5.2f, Palette.Violet.Darker(0.2f)), (3.4f, Palette.Sun), (3.15f, Palette.Lilac)];
 
     private static Shape Lawn => field ??= ShowScenery.Lawn(7.2f, ParkRadius, 12)
-        + ShowScenery.Strewn(ShowProps.Daisy.Scale(0.55f), 90, 34, 34, [Palette.Paper, Palette.Blush]).Move(0, 0.004f).Scale(1, 0.2f, 1);
+        + ShowScenery.Strewn(ShowProps.Daisy.Scale(0.55f), 90, 34, 34, [Palette.Paper, Palette.Blush])
+            .Scale(1, 0.2f, 1).Move(0, 0.003f);
 
     public static void Build(SceneObject root)
     {

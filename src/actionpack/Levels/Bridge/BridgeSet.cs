@@ -9,6 +9,11 @@ internal static class BridgeSet
     private const float PaneSize = 4.2f;
     private const float PaneZ = 2.45f;
     private const float RailZ = 5;
+
+    // The lake reaches well past the goal, since grass seen through a pane would pass for the green of a safe one.
+    private const float LakeX = -20;
+    private const float LakeRadius = 78;
+    private const float ParkRadius = 96;
     private const float Lake = Game05Player.SplatHeight - 0.1f;
 
     private static Color Pudding => Color.Hex(0x6A5FBE);
@@ -35,16 +40,23 @@ internal static class BridgeSet
         + (ShowProps.Cane(0.9f, -Lake, 12, Palette.Coral).Move(0, Lake / 2 - 0.5f, 7)
             + Shape.Ellipsoid(4, 1.4f, 4, sides: 10).Move(0, Lake, 7).Paint(Palette.Paper)).Paired(Vector3.UnitZ);
 
-    private static Shape Treats => field ??= Shape.Detailed(0.45f, () => Shape.Many(28, i =>
-        Treat(i).Turn(0, i * 67, 0).Move(-100 + i * 5.2f, 0, (i % 2 * 2 - 1) * (8.5f + i * 7 % 5 * (6 - i * 0.16f)))));
+    /// <summary>Rippled pudding, then a shore of cream and biscuit, then the park's lawn.</summary>
+    private static Shape Pond => field ??=
+        Shape.Many(16, i => ShowScenery.Band(LakeRadius * i / 16, LakeRadius * (i + 1) / 16).Paint(Pudding.Lighter(i % 2 * 0.09f)))
+        + ShowScenery.Band(LakeRadius, LakeRadius + 8).Paint(Color.Hex(0xEACC90))
+        + Shape.Disc(3.2f, 12).Move(0, 0.2f).Paint(Palette.Paper).Ring(100, LakeRadius)
+        + ShowScenery.Lawn(LakeRadius + 8, ParkRadius, 3);
+
+    private static Shape Treats => field ??= Shape.Detailed(0.6f, () => Shape.Many(20, i =>
+        Treat(i).Turn(0, i * 67, 0).Move(-66 + i * 5.5f, 0, (i % 2 * 2 - 1) * (8.5f + i * 7 % 5 * (4 - i * 0.12f)))));
 
     public static void Build(SceneObject root)
     {
         var lake = root.Child(Game05Player.GroundName).At(0, Lake)
             .With(new BoxCollider3D { Size = new(200, 10, 100), Center = new(0, -5.2f, 0) });
-        var ripples = Shape.Many(16, i => Shape.Flat(Outline.Circle(10 * i + 9, 48) - Outline.Circle(10 * i + 6, 48)).Turn(90, 0, 0));
-        lake.Model(Shape.Disc(400).Paint(Pudding) + ripples.Move(-10, 0.05f)
-            .Paint(Pudding.Lighter(0.14f)), Materials.Unlit(), shadow: false);
+        var park = lake.FarGround("Lake", Pond).At(LakeX, 0);
+        park.Skyline(ParkRadius).Turned(0, -46, 0);
+        park.Clouds(radius: 130, height: 28, count: 16);
         lake.Prop("Treats", Treats, shadow: false).With(new Sway { Shift = new(0, 0.25f, 0), Seconds = 3 });
         AddLayer(root, Game05Player.FallTrigger, -2);
         AddLayer(root, Game05Player.SolidTrigger, -12);
@@ -106,8 +118,8 @@ internal static class BridgeSet
     private static Shape Treat(int index) => (index % 3) switch
     {
         0 => Shape.Torus(2.6f, 1.2f).Paint(Palette.Rainbow[index / 3 % 5]),
-        1 => Shape.Lathe([(2.6f, 0), (2.4f, 1.1f), (1.1f, 2.2f), (0, 3.4f)], sides: 10).Paint(Palette.Paper)
-            + Shape.Sphere(0.95f, sides: 8).Move(0, 3.4f).Paint(Palette.Coral.Darker(0.1f)),
+        1 => Shape.Lathe([(2.6f, 0), (2.4f, 1.1f), (1.1f, 2.2f), (0, 3.4f)], sides: 16).Paint(Palette.Paper)
+            + Shape.Sphere(0.95f, sides: 10).Move(0, 3.4f).Paint(Palette.Coral.Darker(0.1f)),
         _ => Shape.Cylinder(1.7f, 3.2f, 0.6f).Paint(Palette.Blush).Turn(70, 0, 0).Move(0, 0.5f),
     };
 }

@@ -42,7 +42,8 @@ internal static class MarblesGround
         root.FarGround("Lawn", Lawn).At(0, -0.04f);
         var sand = Materials.Matte();
         sand.Texture = Art.Texture("sand", 800);
-        root.Child("Sand").At(0, 0.01f, (PitFar + PitNear) / 2).Model(Shape.Plane(2 * PitHalfWidth, PitFar - PitNear), sand, shadow: false);
+        root.Child("Sand").At(0, 0.01f, (PitFar + PitNear) / 2)
+            .Model(Shape.Plane(2 * PitHalfWidth, PitFar - PitNear), sand, shadow: false);
         root.Prop("Edging", Edging, shadow: false);
         root.Prop("Bucket", Bucket).At(6.6f, 0, 6.5f).With(new CylinderCollider3D { Radius = 1, Height = 3.6f });
         root.Child("Castle").At(4, 0, 10.5f).Model(Castle, Materials.Matte())

@@ -82,11 +82,11 @@ public sealed class MarblesLevel() : LevelTemplate(PackLevels.Marbles)
         score.Label("enemy", "0", 96, EnemyColor).Bold().Pin(75, 0);
         score.Label("Rival", ("对手", "Rival"), 36, EnemyColor.Darker(0.2f)).Pin(200, 0);
 
-        display.Card("Pouch", 104, 450, radius: 52).Pin(Anchor.BottomLeft, 100, 420).Untouchable();
+        display.Card("Pouch", 104, 450, radius: 52).Pin(Anchor.BottomLeft, 100, 560).Untouchable();
         for (var number = 1; number <= LevelFour.MarblesEach; number++)
         {
             display.Image($"ball_{number}", Art.Sprite(number == 1 ? "marble-taken" : "marble")).Sized(72, 72)
-                .Pin(Anchor.BottomLeft, 100, 420 + 84 * (3 - number)).Untouchable();
+                .Pin(Anchor.BottomLeft, 100, 560 + 84 * (3 - number)).Untouchable();
         }
 
         display.Tip("tip", ("按住向上拖，松手投出", "Drag up and let go"), stroke: new(0, 400)).Pin(Anchor.Bottom, 0, 250);

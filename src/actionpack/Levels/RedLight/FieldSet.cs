@@ -50,7 +50,7 @@ public static class FieldSet
     public static void Build(SceneObject ground)
     {
         ground.Child("Floor").Model(Floor, Materials.Matte(), shadow: false);
-        ground.Prop("Scenery", Fence + BackFence + Scenery, shadow: false);
+        ground.Child("Scenery").Model(Fence + BackFence + Scenery, Materials.Matte(), shadow: false);
         ground.FarGround("Lawn", Lawn);
         ground.Skyline(radius: 1100).Turned(0, -40, 0);
         ground.Clouds(radius: 1300, height: 330, count: 20);
@@ -65,8 +65,9 @@ public static class FieldSet
         {
             AddWall(ground, new(side * (HalfWidth + 20), 0, MiddleZ), new(40, 80, Length + 80));
             ground.Stands(seats: 6).At(side * 122, 0, FrontZ - 20).Scaled(17);
-            for (var i = 0; i < 4; i++)
-                ground.Prop("Tree", ShowProps.Tree, shadow: false).At(side * (HalfWidth + 45), 0, 170 - 190 * i).Scaled(26 + i % 2 * 8);
+            for (var i = 0; i < 3; i++)
+                ground.Prop("Tree", ShowProps.Tree, shadow: false).At(side * (HalfWidth + 45), 0, 20 - 210 * i)
+                    .Scaled(26 + i % 2 * 8);
         }
     }
 

@@ -24,7 +24,8 @@ internal static class RunnerSet
         + Shape.Plane(0.22f, StretchLength).Move(6, 0.02f).Paired().Paint(Palette.Paper)
         + ShowProps.Cane(0.55f, StretchLength, 8, Palette.Teal).Turn(90, 0, 0).Move(KerbX, 0.2f).Paired();
 
-    private static Shape Ring => field ??= Shape.Plane(2 * RingHalf + 1, 2 * RingHalf + 13).Move(0, -0.01f, -3).Paint(Palette.Violet.Lighter(0.1f))
+    private static Shape Ring => field ??= Shape.Plane(2 * RingHalf + 1, 2 * RingHalf + 13).Move(0, -0.01f, -3)
+            .Paint(Palette.Violet.Lighter(0.1f))
         + Shape.Disc(4.6f, sides: 40).Move(0, 0.01f).Paint(Palette.Lilac)
         + Shape.Flat(Outline.Star(5, 4, 2, 0.3f)).Turn(90, -55, 0).Move(0, 0.02f).Paint(Palette.Sun)
         + Shape.Capsule(0.6f, 4.6f, sides: 12).Paint(Palette.Teal)

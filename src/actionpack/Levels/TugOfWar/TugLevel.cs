@@ -5,7 +5,7 @@ namespace Pacifolium.ActionPack;
 /// <summary>The tug-of-war level: its rope, its teams and its display.</summary>
 public sealed class TugLevel() : LevelTemplate(PackLevels.TugOfWar)
 {
-    private const float FigureScale = 1.9f;
+    private const float FigureScale = 1.75f;
     private const float RopeY = FigureMoves.RopeHeight * FigureScale;
     private const float FrontPlace = 7.7f;
     private const float Spacing = 1.8f;

@@ -44,7 +44,8 @@ public static class TugSet
 
     private static Shape Towers => field ??= Tower(Cast.PlayerColor) + Tower(Palette.Coral).Turn(0, 180, 0);
 
-    private static Shape Blanket => Shape.Many(15 * 11, i => Shape.Plane(2.6f, 2.6f).Move((i % 15 - 7) * 2.6f, 0, (i / 15 - 5) * 2.6f)
+    private static Shape Blanket => Shape.Many(15 * 11, i => Shape.Plane(2.6f, 2.6f)
+        .Move((i % 15 - 7) * 2.6f, 0, (i / 15 - 5) * 2.6f)
         .Paint(Color.Mix(Palette.Paper, Palette.Sky, (2 - i % 15 % 2 - i / 15 % 2) * 0.42f)));
 
     private static Shape Park => field ??= ShowScenery.Lawn(0, ParkRadius, 14)

@@ -71,9 +71,9 @@ internal static class EntryScene
         GoldPrefab = Template.Of("Coin", coin => coin.Icon("Face", Icons.GoldCoin, 92)),
         PropPrefab = Template.Of("Reward", label =>
         {
-            label.Card("Back", 400, 190, radius: 95);
-            label.Icon("Icon", null, 150).Pin(-95, 0);
-            label.Label("Text", "", 76).Bold().Within(180).Pin(80, 0);
+            label.Card("Back", 380, 160, Palette.Ink, 80);
+            label.Icon("Icon", null, 120).Pin(-100, 0);
+            label.Label("Text", "", 72, Palette.Paper).Bold().Within(190).Pin(65, 0);
         }),
         StarSprite = Icons.GoldStar,
         BuyPropConfig = prices,

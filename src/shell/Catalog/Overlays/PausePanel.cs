@@ -21,7 +21,7 @@ public sealed class PausePanel : Component
         // The panel goes first, so that the picture shows the toy.
         window.PillButton("Share", ("分享", "Share"), Icons.Share, Palette.Linen, 316).Pin(212, -440)
             .OnClick(pause.Close).OnClick(sharer.Share);
-        return window.Label("Slogan", "", 42, Color.Mix(theme.Accent, theme.Ink, 0.45f)).Sized(720, 150).Pin(0, -75);
+        return window.Label("Slogan", "", 38, Color.Mix(theme.Accent, theme.Ink, 0.45f)).Sized(780, 150).Pin(0, -75);
     }
 
     public void Close() => Owner.IsActive = false;

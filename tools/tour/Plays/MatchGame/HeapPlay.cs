@@ -19,10 +19,10 @@ internal sealed class HeapPlay() : MatchPlay("match-heap")
         player.Expect(Heap.Root.Children.Count >= 120 && Heap.Root.Children.All(item => TrayPlan.Holds(item.Position)));
         var matcher = new Matcher(player);
         matcher.ClearDownTo(100);
+        player.Snap("thinned");
+        matcher.ClearDownTo(44);
         player.Wait(1.5f);
         ShowPair(player, matcher);
-        matcher.ClearDownTo(40);
-        player.Snap("thinned");
         matcher.ClearDownTo();
         player.Expect(Game.uiwin.Owner.IsActive && Clock.FailCount == 0, $"{Heap.Root.Children.Count} items are left");
         TakeStars(player);
@@ -38,6 +38,6 @@ internal sealed class HeapPlay() : MatchPlay("match-heap")
         matcher.Place(Matcher.InSight().First(item => Heap.AreAlike(item, platform.LeftItem)), lift: false);
         player.Release();
         player.WaitUntil(() => platform.IsInCombo && platform.ComboTime == platform.MaxComboTime, 2);
-        player.Snap("pair", tile: true, around: (540, 545), side: 720);
+        player.Snap("pair", tile: true, around: (540, 500), side: 640);
     }
 }
