@@ -21,6 +21,18 @@ public class UiScrollTests : UiTest
         Assert.Equal(1, clicks);
     }
 
+    [Theory]
+    [InlineData(4, 1600, 1900)]
+    [InlineData(8, 0, 0)]
+    public void AFlingOutlastsALateReleaseButNotARest(int framesStill, float slowest, float fastest)
+    {
+        var view = Tiles(Canvas);
+        Drag(Middle, new(0, 300), lift: false);
+        Step(framesStill);
+        Lift();
+        Assert.InRange(view.Velocity.Y, slowest, fastest);
+    }
+
     [Fact]
     public void TheEndsGiveAndSpringBackAndStopTheWheel()
     {

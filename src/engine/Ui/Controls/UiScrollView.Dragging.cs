@@ -6,7 +6,9 @@ public sealed partial class UiScrollView : IUiDrag
     private const float SpeedSmoothing = 0.4f;
     private const float CatchSpeed = 600;
     private const float Give = 0.5f;
+    private const float LongestPause = 0.08f;
     private UiPointer? finger;
+    private float secondsAtRest;
     private Vector2 grip;
 
     bool IUiDrag.WantsDrag(Vector2 direction) => MathF.Abs(direction.X) > MathF.Abs(direction.Y) ? Horizontal : Vertical;
@@ -44,5 +46,15 @@ public sealed partial class UiScrollView : IUiDrag
             return;
         finger = null;
         DragEnded.Raise();
+    }
+
+    // A mouse button comes up a moment after the last move, and that pause must not brake the fling.
+    private void MeasureSpeed(float seconds)
+    {
+        secondsAtRest = Place == lastPlace ? secondsAtRest + seconds : 0;
+        if (secondsAtRest == 0)
+            Velocity = Vector2.Mix(Velocity, (Place - lastPlace) / seconds, SpeedSmoothing);
+        else if (secondsAtRest > LongestPause)
+            Velocity = Vector2.Zero;
     }
 }

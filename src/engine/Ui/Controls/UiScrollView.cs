@@ -75,7 +75,7 @@ public sealed partial class UiScrollView : UiClip
     {
         var seconds = Time.RealDelta;
         if (finger is not null)
-            Velocity = Vector2.Mix(Velocity, (Place - lastPlace) / seconds, SpeedSmoothing);
+            MeasureSpeed(seconds);
         else if (wheelLeft != Vector2.Zero)
             FollowWheel(seconds);
         else

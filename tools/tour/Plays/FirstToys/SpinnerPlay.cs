@@ -24,5 +24,11 @@ internal sealed class SpinnerPlay() : ToyPlay("SPINNER")
         player.Wait(0.4f);
         player.Release();
         player.Expect(toy.angoloInerzia == 0, "a resting finger does");
+
+        player.Press((250, 1300));
+        player.Follow(t => (250 + 400 * t * (2 - t), 1300), 0.12f);
+        player.Step(3);
+        player.Release();
+        player.Expect(toy.angoloInerzia > 20, "a flick that slows down and lifts late still spins it");
     }
 }
