@@ -8,7 +8,7 @@ public sealed class ChristmasTreeToy : ToyTemplate
     private const float TreeDepth = -0.6f;
 
     public override ToyCard Card =>
-        new("PINO", Title: ("圣诞树", "Christmas tree"), Hint: ("挂彩球", "Hang them · Arrows tilt · Space shakes"));
+        new("PINO", Title: ("圣诞树", "Christmas tree"), Hint: ("挂彩球", "Drag baubles up · Arrows tilt, Space shakes"));
 
     protected override void Build(SceneObject root)
     {
@@ -51,6 +51,7 @@ public sealed class ChristmasTreeToy : ToyTemplate
 
         var star = bones[^1].Child("Star").At(0, BoneLength + 0.5f, -0.15f).Model(Star, Materials.Glow(Palette.Sun, 0.5f));
         star.Child("Halo").At(0, 0, 0.3f).Sprite(EffectSprites.Glow.Sized(2.6f), color: Palette.Sun.WithAlpha(0.6f));
+        TapAnswer.On(tree.Child("Boughs").At(0, 2.8f), 3.6f, 6.4f, Sounds.Shaker).Tapped.Add(star.Add<Jiggle>().Play);
         return tree.Add(new BoneSpring { Bones = bones, Tip = Vector3.Up * BoneLength, Elasticity = 0.18f, Damping = 0.12f });
     }
 }

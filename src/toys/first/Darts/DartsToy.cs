@@ -58,6 +58,7 @@ public sealed class DartsToy : ToyTemplate
         var spare = root.Child("Spare").At(Hand).Turned(HandAngles.X, HandAngles.Y, HandAngles.Z);
         var wobble = Dress(spare);
         touched.Add(wobble.Play);
+        TapAnswer.On(root.Require("Board"), 2.3f * Reach, 2.3f * Reach, Sounds.Thud, yieldsTo: game.layerMask).Tapped.Add(wobble.Play);
         spare.Add(new SpareDart { Game = game, Model = wobble.Owner.Hidden() });
     }
 

@@ -30,6 +30,7 @@ public sealed class LavaLampToy : ToyTemplate
         SceneObject[] blobs = [.. Blobs.Select((_, i) => BuildBlob(root, liquid, i))];
         root.Add(new Accelerometro { palle = blobs, potenzaInclinazione = 2.5f, potenzaShake = 0.5f });
         LoosePieces.LetFingersDrag(root, frequency: 1.5f, byTheMiddle: true);
+        TapAnswer.On(root.Child("Glass"), 2.4f, 7.6f, Sounds.GlassKnock).Voice.Volume = 0.1f;
         root.Add(new AudioSource { Clip = Sounds.WaterLoop, Loop = true, PlayOnWake = true, Pitch = 0.5f, Volume = 0.15f });
     }
 

@@ -26,7 +26,9 @@ public sealed class MazeToy : ToyTemplate
         confetti.SortingOrder = 6;
         goal.Reached.Add(confetti.Play);
         goal.Reached.Add(ball.StartAgain);
-        goal.Reached.Add(ball.Owner.Child("Look").Sprite(Art.Sprite("ball"), order: 5).Add(new Jiggle { Swell = new(0.6f) }).Play);
+        var hop = ball.Owner.Child("Look").Sprite(Art.Sprite("ball"), order: 5).Add(new Jiggle { Swell = new(0.6f) });
+        goal.Reached.Add(hop.Play);
+        TapAnswer.On(root.Child("Board"), 5, 2 * HalfHeight, Sounds.WoodKnock).Tapped.Add(hop.Play);
     }
 
     private static MazeBall BuildBall(SceneObject root)

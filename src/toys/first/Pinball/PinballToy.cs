@@ -11,7 +11,7 @@ public sealed class PinballToy : ToyTemplate
     ];
 
     public override ToyCard Card =>
-        new("PINBALL", Title: ("弹珠台", "Pinball"), Hint: ("点左右两边", "Click a side, or Z / X. Space tilts"));
+        new("PINBALL", Title: ("弹珠台", "Pinball"), Hint: ("点左右两边", "Click a side, or Z / X. Space jolts"));
 
     private static SoundClip Ding => field ??=
         (Timbre.Ring(1046.5f, 0.5f, Partials.Metal) * 0.6f + Timbre.Thump(140, 0.08f) + Timbre.Click(2400) * 0.5f).Room().Clip(-2);
