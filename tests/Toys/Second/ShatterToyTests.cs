@@ -40,11 +40,12 @@ public sealed class ShatterToyTests
     });
 
     [Fact]
-    public void TheMowerStaysLevelAndShortOfTheFence() => Check("LAWNMOWER", player =>
+    public void TheMowerStaysLevelAndShortOfTheTulips() => Check("LAWNMOWER", player =>
     {
+        const float TulipsOnScreen = 1600;
         var mower = player.Find("car");
         player.Hold((540, 1700), 5);
-        player.Expect(mower.Position.Z > 1 && mower.Position.Z < player.Find("Fence").Position.Z - 0.5f);
+        player.Expect(mower.Position.Z > 1 && Spot.At(mower).OnScreen.Y < TulipsOnScreen, Spot.At(mower).OnScreen);
         player.Expect(MathF.Abs(mower.Position.Y) < 1e-3f && mower.Up.Y > 0.999f);
     });
 }

@@ -36,7 +36,7 @@ public sealed class CeramicsToy : ToyTemplate
         root.Child("view");
         root.Child("Shatterer").Add(new Shatterer
         {
-            Count = 16,
+            Count = 14,
             Force = 2.7f,
             Drift = new(0, 2.3f, -1.2f),
             Lifetime = 2.6f,

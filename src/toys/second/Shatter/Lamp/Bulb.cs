@@ -38,7 +38,7 @@ internal static class Bulb
         AddPart(bulb, 3, Cap, steel);
 
         var light = bulb.Child("Light");
-        AddGlow(light.Child("Spill").At(0, 0, 1), Spill, width: 8.5f);
+        AddGlow(light.Child("Spill").At(0, 0, 1), Spill, width: 7.5f);
         AddGlow(light.Child("Halo").At(0, 0, 0.8f), Warmth, width: 3.4f);
     }
 
