@@ -11,9 +11,9 @@ internal static class BridgeSet
     private const float RailZ = 5;
 
     // The lake reaches well past the goal, since grass seen through a pane would pass for the green of a safe one.
-    private const float LakeX = -20;
-    private const float LakeRadius = 78;
-    private const float ParkRadius = 96;
+    private const float LakeX = -34;
+    private const float LakeRadius = 90;
+    private const float ParkRadius = 106;
     private const float Lake = Game05Player.SplatHeight - 0.1f;
 
     private static Color Pudding => Color.Hex(0x6A5FBE);
@@ -44,7 +44,7 @@ internal static class BridgeSet
     private static Shape Pond => field ??=
         Shape.Many(16, i => ShowScenery.Band(LakeRadius * i / 16, LakeRadius * (i + 1) / 16).Paint(Pudding.Lighter(i % 2 * 0.09f)))
         + ShowScenery.Band(LakeRadius, LakeRadius + 8).Paint(Color.Hex(0xEACC90))
-        + Shape.Disc(3.2f, 12).Move(0, 0.2f).Paint(Palette.Paper).Ring(100, LakeRadius)
+        + Shape.Disc(3.2f, 12).Move(0, 0.2f).Paint(Palette.Paper).Ring(116, LakeRadius)
         + ShowScenery.Lawn(LakeRadius + 8, ParkRadius, 3);
 
     private static Shape Treats => field ??= Shape.Detailed(0.6f, () => Shape.Many(20, i =>
