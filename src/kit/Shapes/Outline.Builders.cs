@@ -9,7 +9,13 @@ public sealed partial class Outline
     public static Outline Svg(string data, float size) => Path(data).Scale(1, -1).Fit(size);
 
     /// <summary>What a round pen covers along path data, with y upward.</summary>
-    public static Outline Stroke(string data, float width) => Joined(SkiaPaths.Stroke(data, width));
+    public static Outline Stroke(string data, float width)
+    {
+        // Where the pen overlaps itself it leaves tiny steps and pinholes, which a bevel would blow up into spikes.
+        var speck = width * 0.03f;
+        var loops = Joined(SkiaPaths.Stroke(data, width)).Loops.Select(loop => Polyline.Distinct(loop, speck));
+        return new(loops.Where(loop => MathF.Abs(Polyline.Area(loop)) > speck * width));
+    }
 
     /// <summary>One line of bold text, centred, whose capitals and digits are this tall.</summary>
     public static Outline Text(string text, float height)

@@ -11,6 +11,7 @@ public sealed partial class Shape
         if (outline.Loops.Count == 0)
             return Empty;
         var radius = MathF.Min(bevel ?? MathF.Min(depth / 4, outline.Girth * 0.45f), MathF.Min(depth / 2, outline.Girth * 0.7f));
+        radius = Inset.KeepingHoles(outline.Loops, radius);
         var steps = radius <= 0 ? 0 : Fineness.Steps(radius < outline.Span * 0.025f ? 1 : 2);
         var rims = outline.Loops.ConvertAll(loop => Polyline.MarkCorners(loop, closed: true));
         var front = Face(outline, rims.ConvertAll(rim => Polyline.Distinct(radius > 0 ? Inset.Of(rim, radius) : rim)), -depth / 2);

@@ -23,6 +23,7 @@ public sealed class ShapeTests
         ["two holes and an island"] = (() => Shape.Extrude("M0 0H9V5H0Z M1 1H4V4H1Z M5 1H8V4H5Z M2 2H3V3H2Z", 1, 0.1f), 28),
         ["bevel wider than the corners"] =
             (() => Shape.Extrude(Outline.Rectangle(4, 4, 0.05f) - Outline.Circle(1), 2, 0.2f), 32 - 2 * Pi),
+        ["hole beside a thin wall"] = (() => Shape.Extrude("M0 0H9V5H0Z M0.1 1H4V4H0.1Z", 1, 0.3f), 33.3f),
         ["pillow"] = (() => Shape.Pillow(Outline.Circle(1), 2), Ball),
         ["rod"] = (() => Shape.Rod((0, 0, 0), (0, 0, 5), 1, sides: 20), Ball + 5 * Pi),
         ["warped loop"] = (() => Shape.Tube([(9, 0, 1), (0, 9, -1), (-9, 0, 1), (0, -9, -1)], 1, 20, closed: true), 18.3f * Pi * Pi),
@@ -56,6 +57,16 @@ public sealed class ShapeTests
             AssertSound(Shape.Extrude(outline, 0.3f).Draft);
             AssertSound(Shape.Pillow(outline, 0.3f).Draft);
         }
+    }
+
+    [Theory]
+    [InlineData("M-49 -27 C-30 -7 -21 4 0 0 C21 -2 8 -37 47 39")]
+    [InlineData("M-22 33 C-1 49 31 42 22 20 C21 10 10 4 -2 2 C20 -2 26 -10 25 -20 C24 -45 -10 -42 -24 -31")]
+    public void ABevelledStrokeHasNoSpikeWhereItsCurvesJoin(string path)
+    {
+        var stroke = Outline.Stroke(path, 22);
+
+        Assert.All(Shape.Extrude(stroke, 26, 8).Draft.Vertices, vertex => Assert.True(stroke.Distance(vertex.Position.XY) < 0.5f));
     }
 
     [Fact]

@@ -4,6 +4,8 @@ namespace Pacifolium.Kit;
 internal static class Inset
 {
     private const float LongestMitre = 3;
+    private const int MostTries = 8;
+    private const float Lessening = 0.7f;
 
     /// <summary>One moved point for each given point.</summary>
     public static List<Vector2> Of(List<Vector2> points, float distance, bool closed = true)
@@ -47,6 +49,28 @@ internal static class Inset
             var (before, after) = (edges[(place + edges.Count - 1) % edges.Count], edges[place % edges.Count]);
             return Meet(End(before), Heading(before), points[after], Heading(after), distance);
         }
+    }
+
+    /// <summary>The distance, lessened until no hole breaks through the wall around it when all the loops move by it.</summary>
+    public static float KeepingHoles(List<List<Vector2>> loops, float distance)
+    {
+        if (distance <= 0 || loops.TrueForAll(loop => Polyline.Area(loop) > 0))
+            return distance;
+        for (var tries = 0; tries < MostTries; tries++, distance *= Lessening)
+        {
+            var moved = loops.ConvertAll(loop => Of(loop, distance));
+            var all = Enumerable.Range(0, loops.Count);
+            if (all.All(one => all.All(other => one == other || StaysOnItsSide(one, other))))
+                return distance;
+
+            bool StaysOnItsSide(int one, int other)
+            {
+                var wasInside = Polyline.Contains(loops[other], loops[one][0]);
+                return moved[one].TrueForAll(point => Polyline.Contains(moved[other], point) == wasInside);
+            }
+        }
+
+        return 0;
     }
 
     private static Vector2 Meet(Vector2 end, Vector2 arriving, Vector2 start, Vector2 leaving, float distance)
