@@ -31,11 +31,7 @@ public sealed class CarvingTests
     });
 
     [Fact]
-    public void TheLauncherOpensItWithoutAHubAndComesBack()
-    {
-        var outcome = Performance.Run(new FromLauncher(), seed: 1, new Audience());
-        Assert.True(outcome.Passed, string.Join('\n', outcome.Errors));
-    }
+    public void TheLauncherOpensItWithoutAHubAndComesBack() => new FromLauncher().AssertPasses();
 
     private sealed class FromLauncher() : Play("launcher")
     {

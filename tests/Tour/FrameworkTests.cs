@@ -35,7 +35,7 @@ public sealed class FrameworkTests
             Log.Error($"gold is {Prefs.GetInt("gold")}");
             player.ExpectError("gold is 8");
         });
-        Assert.Empty(Performance.Run(play, 1, new()).Errors);
+        play.AssertPasses();
     }
 
     [Fact]
@@ -57,7 +57,7 @@ public sealed class FrameworkTests
             player.Expect(player.Find("Row 80").Require<UiInputField>().Text == "你好");
             player.Expect(Input.Acceleration == Motion.AtRest.Acceleration);
         });
-        Assert.Empty(Performance.Run(play, 1, new()).Errors);
+        play.AssertPasses();
     }
 
     [Fact]

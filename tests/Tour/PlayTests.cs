@@ -11,11 +11,7 @@ public sealed class PlayTests
 
     [Theory]
     [MemberData(nameof(Plays))]
-    public void Passes(string name)
-    {
-        var outcome = Performance.Run(Repertoire.Named(name), seed: 1, new Audience());
-        Assert.True(outcome.Passed, string.Join('\n', outcome.Errors));
-    }
+    public void Passes(string name) => Repertoire.Named(name).AssertPasses();
 
     [Theory]
     [MemberData(nameof(ToyPlays))]

@@ -5,8 +5,7 @@ namespace Pacifolium.Tests;
 /// <summary>Opens a toy and runs a test's script on it.</summary>
 internal sealed class ToyTrial(string key, Action<Tour.Player> script) : ToyPlay(key)
 {
-    public static void Check(string key, Action<Tour.Player> script) =>
-        Assert.Empty(Performance.Run(new ToyTrial(key, script), 1, new()).Errors);
+    public static void Check(string key, Action<Tour.Player> script) => new ToyTrial(key, script).AssertPasses();
 
     protected override void Script(Tour.Player player)
     {

@@ -45,6 +45,6 @@ public static class ShowSet
 
         /// <summary>Plays a clip when the object first appears.</summary>
         public SceneObject PlaysOnWake(AudioClip clip, float delay = 0, float volume = 1) =>
-            parent.With(new SoundCue { Clip = clip, WakeDelay = delay, Volume = volume });
+            parent.With(new SoundCue { Clips = [clip], WakeDelay = delay, Volume = volume });
     }
 }

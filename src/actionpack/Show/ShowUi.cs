@@ -62,7 +62,7 @@ public static class ShowUi
             face.Label("Text", (PackWords.Start, "Start"), 48, Color.White).Shadowed().Pin(36, 6);
             face.Icon("Icon", Icons.Play, 72, Color.White).Pin(-130, 6);
             face.Owner.Add(new Companion { Other = card.Owner });
-            return face.Button().OnClick(parent.Node("Whistle").Add(new SoundCue { Clip = Sounds.Whistle, Volume = 0.6f }).Play);
+            return face.Button().OnClick(parent.Node("Whistle").Add(new SoundCue { Clips = [Sounds.Whistle], Volume = 0.6f }).Play);
         }
 
         /// <summary>A hint at the bottom of the screen, with a hand above it that taps or, given a stroke in pixels, swipes.</summary>

@@ -13,11 +13,10 @@ public static class UiShapes
     private const int Middle = 8;
     private static readonly ConcurrentDictionary<string, Sprite> Made = [];
 
-    public static Sprite Disc { get; } = Sprite.FromSvg(Svg(200, "<circle cx='100' cy='100' r='99' fill='#fff'/>"));
+    public static Sprite Disc { get; } = Square(200, "<circle cx='100' cy='100' r='99' fill='#fff'/>");
 
     /// <summary>A thick circle, for round progress.</summary>
-    public static Sprite Ring { get; } =
-        Sprite.FromSvg(Svg(200, "<circle cx='100' cy='100' r='86' fill='none' stroke='#fff' stroke-width='26'/>"));
+    public static Sprite Ring { get; } = Square(200, "<circle cx='100' cy='100' r='86' fill='none' stroke='#fff' stroke-width='26'/>");
 
     public static Sprite Rounded(int radius = CardRadius) => Sliced(radius, Box(0, radius, "fill='#fff'"));
 
@@ -44,8 +43,7 @@ public static class UiShapes
         $"<rect x='{inset}' y='{inset}' width='{2 * radius + Middle}' height='{2 * radius + Middle}' rx='{radius}' {paint}/>";
 
     private static Sprite Sliced(int border, string body) =>
-        Made.GetOrAdd(Svg(2 * border + Middle, body), svg => Sprite.FromSvg(svg).Sliced(border));
+        Made.GetOrAdd($"{border} {body}", _ => Square(2 * border + Middle, body).Sliced(border));
 
-    private static string Svg(int size, string body) =>
-        $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 {size} {size}'>{body}</svg>";
+    private static Sprite Square(int size, string body) => Sprite.FromSvg($"0 0 {size} {size}", body);
 }

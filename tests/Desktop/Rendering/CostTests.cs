@@ -50,7 +50,7 @@ public sealed class CostTests : GlTest
     }
 
     private static Sprite Square(Color color) =>
-        Sprite.FromSvg($"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 9 9'><rect width='9' height='9' fill='{color}'/></svg>");
+        Sprite.FromSvg("0 0 9 9", $"<rect width='9' height='9' fill='{color}'/>");
 
     private SceneObject Open()
     {

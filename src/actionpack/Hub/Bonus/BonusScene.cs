@@ -42,14 +42,14 @@ internal static class BonusScene
         var flip = card.Add(new CardFlip { Picture = card.Child("Picture").Model(Card, Materials.Paper()), Writing = times });
         var turned = card.Add<RedCardController>().Turned;
         turned.Add(flip.Play);
-        turned.Add(card.Add(new SoundCue { Clip = Sounds.Boing }).Play);
+        turned.Add(card.Add(new SoundCue { Clips = [Sounds.Boing] }).Play);
 
         Sheet(root, "Paper_Blue", new Body3D { Mass = 0.2f, UsesGravity = false }).At(Middle + new Vector3(0, 2.2f, 1.6f))
             .Scaled(0.85f)
             .Model(Paper, Materials.Paper())
             .With(new RedCardController { IsRedCard = false })
             .With(new PaperRebound { Card = card })
-            .With(new SoundCue { Clip = Sounds.Clap });
+            .With(new SoundCue { Clips = [Sounds.Clap] });
 
         BuildPanel(root.Canvas(ShowUi.PanelOrder));
         root.Add<Level_07_Controller>();

@@ -33,7 +33,7 @@ internal static class TicketScene
         tip.WorldLabel("English", "Click to tear your ticket", 0.11f).Owner.At(0, -0.22f);
 
         root.Add<LevelStart>();
-        root.Add(new SoundCue { Clip = Sounds.Tear });
+        root.Add(new SoundCue { Clips = [Sounds.Tear] });
         root.Child("Jingle").PlaysOnWake(ShowSounds.Jingle);
         root.AddAnimator(Arrive(), Tear());
     }

@@ -46,7 +46,7 @@ public sealed class BridgeLevel() : LevelTemplate(PackLevels.GlassBridge)
         player.Fell.Add(root.Require("StartDeck").Require<FadeAway>().Begin);
         player.stickMan = holder.Child("stickMan").Turned(0, 180, 0).Scaled(FigureScale).Mascot(Cast.PlayerColor)
             .With(new BoxCollider3D { Size = new(0.6f, 1.5f, 0.6f), Center = new(0, 0.85f, 0) })
-            .With(new SoundCue { Clip = Sounds.Boing, Volume = 0.5f });
+            .With(new SoundCue { Clips = [Sounds.Boing], Volume = 0.5f });
         var jumping = FigureMoves.Leap.As("Jumping")
             .Event<SoundCue>(0.02f, cue => cue.Play())
             .Event<Animator>(JumpEndTime, figure => figure.Owner.GetAbove<Game05Player>()!.JumpEnd());

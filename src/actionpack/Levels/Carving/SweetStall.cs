@@ -43,7 +43,7 @@ internal static class SweetStall
             var place = new Vector3((i % 2 - 0.5f) * Spacing, TableHeight, (1 - i / 2) * Spacing);
             table.Child("Plate").At(place).Model(Plate, Materials.Matte(), shadow: false);
             spots.Child("Spot").At(place.WithY(CandyHeight)).Hidden();
-            covers.Child("Cover").At(place).With(new SoundCue { Clip = Sounds.Chime })
+            covers.Child("Cover").At(place).With(new SoundCue { Clips = [Sounds.Chime] })
                 .Child("Dome").Tagged("Cover").Model(Domes[i], Materials.Ceramic())
                 .With(new SphereCollider3D { Radius = CoverRadius + 0.1f });
         }

@@ -50,7 +50,7 @@ public sealed class MarblesLevel() : LevelTemplate(PackLevels.Marbles)
         .With(new SphereCollider3D { Radius = Marble.Radius, Surface = new(Friction: 0.6f, Bounce: 0.25f) })
         .With(new Body3D { Mass = Marble.Mass })
         .With(new Marble())
-        .With(new SoundCue { Clip = Sounds.MarbleKnock, Volume = 0.6f });
+        .With(new SoundCue { Clips = [Sounds.MarbleKnock], Volume = 0.6f });
 
     private static void AddEnemyGroup(SceneObject root, string name, int count, Func<int, Vector2> place)
     {

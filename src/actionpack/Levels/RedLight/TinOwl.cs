@@ -31,7 +31,7 @@ public static class TinOwl
     {
         // The level turns the head about z, so the body lies with its z axis up and what hangs on it is turned back.
         var body = root.Child("Body").At(place).Turned(-90, 0, 0).Scaled(scale);
-        body.Child("head").At(0, 0, NeckHeight).With(new SoundCue { Clip = Hoot })
+        body.Child("head").At(0, 0, NeckHeight).With(new SoundCue { Clips = [Hoot] })
             .Child("Upright").Turned(90, 0, 0).Prop("Model", Head, shadow: false).Turned(0, 180, 0);
 
         var upright = body.Child("Upright").Turned(90, 0, 0);

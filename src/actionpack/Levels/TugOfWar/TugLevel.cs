@@ -65,7 +65,7 @@ public sealed class TugLevel() : LevelTemplate(PackLevels.TugOfWar)
                 .Acts(FigureMoves.HoldRope.As("move"), FigureMoves.PullRope.As("action", 0.62f + 0.05f * i), FigureMoves.Fall.As("death"));
             member.With(new BoxCollider3D { Size = new(0.4f), PassesThrough = LayerMask.Of(TeamLayer) })
                 .With(new Body3D { IsKinematic = true, UsesGravity = false })
-                .With(new SoundCue { Clip = Sounds.Squish, Volume = 0.6f })
+                .With(new SoundCue { Clips = [Sounds.Squish], Volume = 0.6f })
                 .With(new BHPlayerController { IsPlayer = isPlayer, m_RoleEnum = team, Drift = drift.WithX(drift.X * side) });
         }
     }
@@ -101,7 +101,7 @@ public sealed class TugLevel() : LevelTemplate(PackLevels.TugOfWar)
         bar.Plate("bar", 20, 96, Palette.Ink, 10).Untouchable();
         var band = frame.Image("SafeArea", UiShapes.Frame(24, 10), Palette.Teal.Darker(0.15f))
             .Sized(BarWidth / 2, 110).Pivoted(Anchor.Left);
-        band.Untouchable().Owner.Add(new SoundCue { Clip = Sounds.Boing, Volume = 0.5f });
+        band.Untouchable().Owner.Add(new SoundCue { Clips = [Sounds.Boing], Volume = 0.5f });
         band.Icon("Star", Icons.GoldStar, 64).Pin(Anchor.Top, 0, 4);
     }
 }

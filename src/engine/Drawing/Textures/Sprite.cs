@@ -41,6 +41,10 @@ public sealed class Sprite : Asset
 
     public static Sprite FromSvg(string svg) => new(new SvgPicture(svg), null);
 
+    /// <summary>A sprite of some SVG elements, framed by a view box such as "0 0 100 100".</summary>
+    public static Sprite FromSvg(string viewBox, string elements) =>
+        FromSvg($"<svg xmlns='http://www.w3.org/2000/svg' viewBox='{viewBox}'>{elements}</svg>");
+
     public static Sprite FromPng(byte[] file) => new(new PixelPicture(file), null);
 
     public static Sprite FromTexture(Texture texture) => new(null, texture);

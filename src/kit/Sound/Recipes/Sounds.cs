@@ -10,6 +10,10 @@ public static partial class Sounds
     /// <summary>Several takes of one sound, for something that is heard again and again.</summary>
     public static ClipSet Variants(int count, SoundClip clip) => new(Enumerable.Range(0, count).Select(clip.Variant));
 
+    /// <summary>Five notes that sound well in any order.</summary>
+    public static AudioClip[] Pentatonic(Func<string, AudioClip> instrument) =>
+        [instrument("C5"), instrument("D5"), instrument("E5"), instrument("G5"), instrument("A5")];
+
     public static SoundClip Xylophone(string note) => Note(nameof(Xylophone), note, Instruments.Xylophone);
 
     public static SoundClip Marimba(string note) => Note(nameof(Marimba), note, Instruments.Marimba);

@@ -81,7 +81,7 @@ public sealed class AquariumToy : ToyTemplate
         }
 
         root.Child("Bubbles").At(2.9f, -6.3f, 1.5f).AddParticles(Bubbles, playsAtOnce: true);
-        root.Add(new AudioSource { Clip = Sounds.WaterLoop, Loop = true, PlayOnWake = true, Volume = 0.15f });
+        root.AddLoop(Sounds.WaterLoop, volume: 0.15f);
     }
 
     private static void Stock(Acquario tank)

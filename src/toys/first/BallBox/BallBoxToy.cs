@@ -13,7 +13,7 @@ public sealed class BallBoxToy : ToyTemplate
     {
         root.Add(new SoundTrim { Decibels = -4 });
         var stage = Stage.Flat(root, Palette.Linen, ViewSize).WithBackdrop(Art.Sprite("case"));
-        LoosePieces.Enclose(root, Felt.Min, new(Felt.Max.X, Felt.Min.Y), Felt.Max, new(Felt.Min.X, Felt.Max.Y));
+        LoosePieces.Enclose(root, Felt);
         LoosePieces.LetFingersDrag(root, byTheMiddle: true);
         Gust.Over(stage, Sounds.WoodKnock, speed: 14, reach: 7);
 

@@ -55,9 +55,7 @@ public sealed class NumberedBall : Component
             <circle r='23' fill='{Palette.Paper}'/>
             <g fill='none' stroke='{Palette.Ink}' stroke-width='3.8' stroke-linecap='round' stroke-linejoin='round'>{digits}</g>
             """;
-        return Sprite.FromSvg($"""
-            <svg xmlns='http://www.w3.org/2000/svg' viewBox='-50 -50 100 100'>
-            <rect x='-50' y='-50' width='100' height='100' fill='{Palette.Paper}'/>{marks}</svg>
-            """).TextureFor(TexturePixels);
+        return Sprite.FromSvg("-50 -50 100 100", $"<rect x='-50' y='-50' width='100' height='100' fill='{Palette.Paper}'/>{marks}")
+            .TextureFor(TexturePixels);
     }
 }

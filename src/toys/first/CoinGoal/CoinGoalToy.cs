@@ -56,8 +56,7 @@ public sealed class CoinGoalToy : ToyTemplate
         Cover(root.Child("Top").At(0, 0, 2), top, Art.Texture("velvet", 256), VelvetTile);
         root.Child("Medallion").At(0, 0, 1.9f).Sprite(Art.Sprite("medallion"), order: -1);
         root.Child("Rim").At(0, 0, 1.5f).Model(Rim, Materials.Wood(Color.Hex(0xE6B678), grain: Vector3.UnitY), shadow: false);
-        var corner = Table / 2;
-        LoosePieces.Enclose(root, -corner, corner with { Y = -corner.Y }, corner, corner with { X = -corner.X });
+        LoosePieces.Enclose(root, Rect.Around(Vector2.Zero, Table));
     }
 
     private static void Cover(SceneObject surface, Outline area, Texture pattern, float tile)

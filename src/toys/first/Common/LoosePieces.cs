@@ -18,6 +18,9 @@ internal static class LoosePieces
             centerOfMass = byTheMiddle,
         });
 
+    public static void Enclose(SceneObject root, Rect room) =>
+        Enclose(root, room.Min, new(room.Max.X, room.Min.Y), room.Max, new(room.Min.X, room.Max.Y));
+
     /// <summary>Walls in a convex room, given anticlockwise, so thickly that no drag can squeeze a piece out.</summary>
     public static void Enclose(SceneObject root, params Vector2[] corners)
     {

@@ -11,7 +11,7 @@ public sealed class SustainedSound : Component
 
     public static SustainedSound On(SceneObject owner, AudioClip loop) => owner.Add(new SustainedSound
     {
-        Source = owner.Add(new AudioSource { Clip = loop, Loop = true, PlayOnWake = true, Volume = 0 }),
+        Source = owner.AddLoop(loop),
     });
 
     public void Feed(float volume) => level = MathF.Max(level, Maths.Clamp01(volume));

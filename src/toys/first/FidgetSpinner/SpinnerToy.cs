@@ -20,7 +20,7 @@ public sealed class SpinnerToy : ToyTemplate
         Stage.Flat(root, Mat).WithWall(0.5f).WithBackdrop(Art.Sprite("desk"));
         var toy = root.Add(new Spinner { layerMask = LayerMask.Of(ArmLayer), sogliaToccato = 0.12f });
         (toy.clampInerzia, toy.modificatoreInerzia, toy.coefficenteFrenata) = (43, 3.2f, 1.7f);
-        toy.myAudio = root.Add(new AudioSource { Clip = Sounds.WhirrLoop, Loop = true, PlayOnWake = true, Volume = 0 });
+        toy.myAudio = root.AddLoop(Sounds.WhirrLoop);
         toy.spinner = root.Child("Body").Turned(0, 0, -14).Model(Body, Materials.Ceramic());
         toy.spinner.Child("Bearings").Model(Bearings, Materials.Metal());
         toy.Grabbed.Add(root.Child("Tick").Add(new AudioSource { Clip = Sounds.PlasticKnock, Volume = 0.4f }).Play);

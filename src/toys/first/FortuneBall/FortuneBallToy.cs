@@ -20,7 +20,7 @@ public sealed class FortuneBallToy : ToyTemplate
 
         var ball = root.Add(new MagicBall { risposte = [.. Fortunes.All], telecamera = stage.Camera.Owner, potenzaShake = 0.16f });
         ball.suonoAppari = Sounds.Chime;
-        ball.suonoCassa = root.Add(new AudioSource { Clip = Sounds.RattleLoop, Loop = true, PlayOnWake = true, Volume = 0 });
+        ball.suonoCassa = root.AddLoop(Sounds.RattleLoop);
         BuildAnswer(ball, orb);
 
         var sparks = orb.Child("Sparks").Scaled(3.2f).AddParticles(Effects.Sparkle with { Burst = 22, Size = (0.1f, 0.28f) });

@@ -50,7 +50,7 @@ public sealed class GardenTractorToy : ToyTemplate
             distanzaTraFili = 0.15f,
             ruote = [.. BuildAxle(tractor, z: -0.42f, radius: 0.34f), .. BuildAxle(tractor, z: 0.6f, radius: 0.22f)],
             particelleErba = tractor.Child("Clippings").At(0, 0.3f, 0.2f).AddParticles(Clippings),
-            altoparlante = root.Add(new AudioSource { Clip = Sounds.MotorLoop, Loop = true, PlayOnWake = true, Volume = 0 }),
+            altoparlante = root.AddLoop(Sounds.MotorLoop),
             volumeMinimo = 0.15f,
             volumeMassimo = 0.7f,
             scrittaPunti = stage.Counter(fromTop: 190, size: 130),

@@ -14,7 +14,7 @@ internal static class DrawingDesk
             .Add(new BoxCollider3D { Size = surface.Size.WithZ(0.02f) });
         toy.layerMask = LayerMask.Of(SurfaceLayer);
         toy.containerScie = stage.Root.Child("Strokes");
-        var sweep = Chimes.On(stage.Root.Child("Sweep"), Sounds.PageTurn);
+        var sweep = stage.Root.Child("Sweep").AddCue(Sounds.PageTurn);
         toy.pulsanteUndo = stage.Ui.RoundButton("Undo", Icons.Undo).Pin(Anchor.BottomRight, -260, ButtonHeight)
             .OnClick(undo).OnClick(sweep.Play).Owner.Hidden();
         toy.pulsanteCancella = stage.Ui.RoundButton("Clear", Icons.Trash, Palette.Coral).Pin(Anchor.BottomRight, -120, ButtonHeight)
@@ -27,7 +27,7 @@ internal static class DrawingDesk
         var feedback = holder.Add(new StrokeFeedback
         {
             Rustle = SustainedSound.On(holder, rustle),
-            Landing = Chimes.On(holder.Child("Landing"), landings),
+            Landing = holder.Child("Landing").AddCue(landings),
             Ripple = holder.Child("Ripple").Scaled(0.45f).AddParticles(Effects.Ring with { Colors = [ripple] }),
         });
         toy.Touched.Add(feedback.Land);

@@ -26,7 +26,7 @@ public sealed class InkBrushToy : ToyTemplate
 
         ink.pennello = root.Child("Brush").At(-0.6f, -0.6f).Sprite(Art.Sprite("brush").Sized(6, 8).Pivoted(0.05f, 0.05f), order: 5);
         var toggle = stage.Ui.RoundButton("BrushSwitch", Icons.Brush).Pin(Anchor.BottomRight, -400, DrawingDesk.ButtonHeight);
-        var mark = toggle.Owner.Add(new ShownWhileOff { Watched = ink.pennello, Mark = toggle.OffMark().Owner.Hidden() });
-        toggle.OnClick(ink.TogglePennello).OnClick(mark.Refresh).OnClick(Chimes.On(root.Child("Click"), Sounds.BambooKnock).Play);
+        ink.pennello.Add(new Companion { Other = toggle.OffMark().Owner.Hidden(), TakesTurns = true });
+        toggle.OnClick(ink.TogglePennello).OnClick(root.Child("Click").AddCue(Sounds.BambooKnock).Play);
     }
 }

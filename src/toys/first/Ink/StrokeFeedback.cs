@@ -4,7 +4,7 @@ namespace Pacifolium.FirstToys;
 public sealed class StrokeFeedback : Component
 {
     public SustainedSound Rustle = null!;
-    public Chimes Landing = null!;
+    public SoundCue Landing = null!;
     public Particles Ripple = null!;
 
     private const float LoudestAtPixels = 30;

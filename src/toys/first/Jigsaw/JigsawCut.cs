@@ -34,10 +34,8 @@ internal static class JigsawCut
         """);
 
     /// <summary>The outlines of all the pieces, as they are pressed into the board.</summary>
-    public static Sprite Grooves() => Sprite.FromSvg($"""
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-200 -200 400 400">
-          <g fill="none" stroke="#D9C3A0" stroke-width="1.6">{string.Concat(Enumerable.Range(0, Count).Select(Groove))}</g>
-        </svg>
+    public static Sprite Grooves() => Sprite.FromSvg("-200 -200 400 400", $"""
+        <g fill="none" stroke="#D9C3A0" stroke-width="1.6">{string.Concat(Enumerable.Range(0, Count).Select(Groove))}</g>
         """).Sized(Width);
 
     /// <summary>The picture and its light are turned against the board's angle, so that they show upright.</summary>
@@ -55,8 +53,7 @@ internal static class JigsawCut
             """))];
     }
 
-    private static Sprite Framed(string content) =>
-        Sprite.FromSvg($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="-82 -82 164 164">{content}</svg>""").Sized(164 * Scale);
+    private static Sprite Framed(string content) => Sprite.FromSvg("-82 -82 164 164", content).Sized(164 * Scale);
 
     private static string Groove(int piece) => $"""<path transform="translate({Point(Middle(piece))})" d="{Edge(piece)}"/>""";
 

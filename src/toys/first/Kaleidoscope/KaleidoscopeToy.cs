@@ -50,6 +50,6 @@ public sealed class KaleidoscopeToy : ToyTemplate
             backward = drum.Owner.Child("Back").Sprite(pictures[1]).Hidden().Require<SpriteRenderer>(),
         });
         root.Add(new TumblingBeads { Drum = drum, Sound = SustainedSound.On(drum.Owner, Tinkle) });
-        root.Add(new Touchable { tipoInput = TipoInput.Screen }).onPress.Add(Chimes.On(root, Chimes.Pentatonic(Sounds.Bell)).Play);
+        root.Add(new Touchable { tipoInput = TipoInput.Screen }).onPress.Add(root.AddCue(Sounds.Pentatonic(Sounds.Bell)).Play);
     }
 }

@@ -31,7 +31,7 @@ public sealed class LavaLampToy : ToyTemplate
         root.Add(new Accelerometro { palle = blobs, potenzaInclinazione = 2.5f, potenzaShake = 0.5f });
         LoosePieces.LetFingersDrag(root, frequency: 1.5f, byTheMiddle: true);
         TapAnswer.On(root.Child("Glass"), 2.4f, 7.6f, Sounds.GlassKnock).Voice.Volume = 0.1f;
-        root.Add(new AudioSource { Clip = Sounds.WaterLoop, Loop = true, PlayOnWake = true, Pitch = 0.5f, Volume = 0.15f });
+        root.AddLoop(Sounds.WaterLoop, volume: 0.15f, pitch: 0.5f);
     }
 
     private static SceneObject BuildBlob(SceneObject root, Renderer liquid, int index)

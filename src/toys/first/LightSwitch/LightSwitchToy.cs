@@ -42,7 +42,7 @@ public sealed class LightSwitchToy : ToyTemplate
             coloreSpento = Color.Hex(0x333A6B),
             coloreAcceso = Color.White,
             scrittaPunti = stage.Counter(x: 30, size: 130),
-            grilli = root.Add(new AudioSource { Clip = Sounds.CricketsLoop, Loop = true, PlayOnWake = true, Volume = 0 }),
+            grilli = root.AddLoop(Sounds.CricketsLoop),
         });
         toy.Flipped.Add(BuildGlow(root, toy.scrittaPunti).Show);
 

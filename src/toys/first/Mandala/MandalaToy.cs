@@ -19,8 +19,8 @@ public sealed class MandalaToy : ToyTemplate
     {
         var ui = Stage.Flat(root, Palette.Blush).Ui;
         var mandala = root.Add<Mandala>();
-        var notes = Chimes.On(root.Child("Notes"), Chimes.Pentatonic(Sounds.Kalimba));
-        var dip = Chimes.On(root.Child("Dip"), Sounds.Plop);
+        var notes = root.Child("Notes").AddCue(Sounds.Pentatonic(Sounds.Kalimba));
+        var dip = root.Child("Dip").AddCue(Sounds.Plop);
 
         var window = ui.Card("Page", PageSize, PageSize + 60, Color.Hex(0xFFF8EA)).Pin(0, 220).Node("Window").Fill(new Insets(8, 8));
         mandala.content = window.With(new UiClip()).Node("Content").Sized(PageSize, PageSize);
@@ -36,7 +36,7 @@ public sealed class MandalaToy : ToyTemplate
         mandala.pulsanteUndo = ui.RoundButton("Undo", Icons.Undo).Pin(440, -410).OnClick(mandala.Undo).OnClick(dip.Play).Owner.Hidden();
     }
 
-    private static List<SceneObject> Ring(string name, Motif[][] designs, Mandala mandala, Chimes notes) =>
+    private static List<SceneObject> Ring(string name, Motif[][] designs, Mandala mandala, SoundCue notes) =>
     [
         .. designs.Select(motifs =>
         {
@@ -72,7 +72,7 @@ public sealed class MandalaToy : ToyTemplate
         zoom.Changed.Add(mandala.Scala);
     }
 
-    private static void BuildPaintBox(SceneObject ui, Mandala mandala, Chimes dip)
+    private static void BuildPaintBox(SceneObject ui, Mandala mandala, SoundCue dip)
     {
         var box = ui.Card("Paints", PageSize, 310, radius: 56).Pin(0, -655);
         mandala.selettoreColore = box.Image("Chosen", UiShapes.Ring, Palette.Ink).Sized(134, 134).Untouchable().Rect;

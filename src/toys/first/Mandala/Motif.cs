@@ -21,11 +21,9 @@ internal sealed record Motif(int Count, float Inner, float Outer, float HalfWidt
     public float Middle => (Inner + Outer) / 2;
 
     /// <summary>White with a dark edge, so that a tint paints only the inside.</summary>
-    public Sprite Sprite => field ??= Sprite.FromSvg(Invariant($"""
-        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 {Size.X} {Size.Y}'>
-          <path transform='translate({Size.X / 2} {Outer + Margin}) scale(1 -1)' d='{Path}'
-                fill='#fff' stroke='#3A3752' stroke-width='3.6' stroke-linejoin='round'/>
-        </svg>
+    public Sprite Sprite => field ??= Sprite.FromSvg(Invariant($"0 0 {Size.X} {Size.Y}"), Invariant($"""
+        <path transform='translate({Size.X / 2} {Outer + Margin}) scale(1 -1)' d='{Path}'
+              fill='#fff' stroke='#3A3752' stroke-width='3.6' stroke-linejoin='round'/>
         """));
 
     public static Motif Dot(int count, float at, float radius) => new(count, at - radius, at + radius, radius, Invariant(

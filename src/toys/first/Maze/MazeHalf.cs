@@ -53,9 +53,7 @@ internal static class MazeHalf
         }
     }
 
-    private static Sprite Coat(Vector2 size, string strokes) => Sprite.FromSvg($"""
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-{Margin} -{Margin} {size.X + 2 * Margin} {size.Y + 2 * Margin}">
-          <g fill="none" stroke-width="{Thickness}" stroke-linecap="round">{strokes}</g>
-        </svg>
-        """);
+    private static Sprite Coat(Vector2 size, string strokes) => Sprite.FromSvg(
+        $"-{Margin} -{Margin} {size.X + 2 * Margin} {size.Y + 2 * Margin}",
+        $"""<g fill="none" stroke-width="{Thickness}" stroke-linecap="round">{strokes}</g>""");
 }

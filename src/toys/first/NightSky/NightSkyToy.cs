@@ -30,9 +30,9 @@ public sealed class NightSkyToy : ToyTemplate
 
         var touch = root.Add(new Touchable { tipoInput = TipoInput.Screen });
         touch.onDrag.Add(orbit.Gira);
-        touch.onPress.Add(Chimes.On(root.Child("Chimes"), Chimes.Pentatonic(Sounds.MusicBox)).Play);
+        touch.onPress.Add(root.Child("Chimes").AddCue(Sounds.Pentatonic(Sounds.MusicBox)).Play);
         touch.onPress.Add(camera.Owner.Child("ShootingStar").At(0, 16, 50).Turned(0, 0, 120).AddParticles(StarField.ShootingStar).Play);
-        root.Add(new AudioSource { Clip = Sounds.CricketsLoop, Loop = true, PlayOnWake = true, Volume = 0.9f });
+        root.AddLoop(Sounds.CricketsLoop, volume: 0.9f);
     }
 
     private static void BuildHead(SceneObject root, SceneObject camera)

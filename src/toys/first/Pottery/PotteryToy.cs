@@ -30,7 +30,7 @@ public sealed class PotteryToy : ToyTemplate
         root.Child("Basin").Model(Basin, Materials.Plastic());
         root.Child("Sponge").At(-2, Floor, -3.3f).Model(Sponge, Materials.Felt());
         root.Child("Knife").At(1.5f, Floor, -3.6f).Turned(0, -22, 0).Model(Knife, Materials.Wood(Color.Hex(0xA8683F)));
-        root.Add(new AudioSource { Clip = Sounds.HumLoop, Loop = true, PlayOnWake = true, Volume = 0.12f });
+        root.AddLoop(Sounds.HumLoop, volume: 0.12f);
 
         var wheel = root.Child("Wheel").Model(WheelHead, Materials.Metal(gloss: 0.55f));
         wheel.Child("Smears").Model(Smears, Materials.Plastic(ClayColor), shadow: false);

@@ -46,7 +46,7 @@ public sealed class SingingBowlToy : ToyTemplate
             modificatoreVolume = 0.0016f,
             velocitaFadeOutVolume = 0.16f,
             volumeLerpSpeed = 3,
-            suono = body.Add(new AudioSource { Clip = Sounds.BowlLoop(Note), Loop = true, PlayOnWake = true, Volume = 0 }),
+            suono = body.AddLoop(Sounds.BowlLoop(Note)),
             suonoDong = body.Add<AudioSource>(),
             suonoDongClip = Sounds.SingingBowl(Note),
         });

@@ -36,7 +36,7 @@ public sealed class StoneStackToy : ToyTemplate
         finger.onKeep.Add(toy.OnKeep);
         finger.onRelease.Add(toy.LasciaPietra);
         root.Add<ShakeTrigger>().callbackShake.Add(toy.Shake);
-        root.Add(new AudioSource { Clip = Sounds.WaterLoop, Loop = true, PlayOnWake = true, Volume = 0.08f });
+        root.AddLoop(Sounds.WaterLoop, volume: 0.08f);
     }
 
     private static SceneObject BuildStone(SceneObject owner, SassiZen toy, AudioSource grip)

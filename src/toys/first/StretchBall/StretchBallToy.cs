@@ -23,7 +23,7 @@ public sealed class StretchBallToy : ToyTemplate
         var toy = root.Add(new StretchBall { centro = root.Child("Home"), distanzaRitorno = 0.02f, maxTimerRitorno = 2.2f });
         (toy.textureDorme, toy.textureSpaventata) = (Face("asleep"), Face("scared"));
         toy.materiale = new Material { Matcap = toy.textureDorme };
-        toy.myAudio = root.Add(new AudioSource { Clip = Sounds.StretchLoop, Loop = true, PlayOnWake = true, Volume = 0 });
+        toy.myAudio = root.AddLoop(Sounds.StretchLoop);
         toy.pallaContainer = root.Child("Holder").OnLayer(BallLayer).Turned(-90, 0, 0)
             .With(new SphereCollider3D { Radius = Radius * 0.92f, Surface = new(Friction: 0, Bounce: 0.93f) })
             .With(new Body3D { UsesGravity = false, Drag = 0.35f, Frozen = Frozen3D.PositionZ | Frozen3D.Rotation })

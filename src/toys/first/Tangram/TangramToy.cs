@@ -30,8 +30,7 @@ public sealed class TangramToy : ToyTemplate
     protected override void Build(SceneObject root)
     {
         Stage.Flat(root, Color.Hex(0x47607F)).WithBackdrop(Art.Sprite("tray")).WithWall(Thickness / 2);
-        var (least, most) = (Tray.Center - Tray.Size / 2, Tray.Center + Tray.Size / 2);
-        LoosePieces.Enclose(root, least, new(most.X, least.Y), most, new(least.X, most.Y));
+        LoosePieces.Enclose(root, Tray);
         var drag = LoosePieces.LetFingersDrag(root, frequency: 6);
         (drag.linearDrag, drag.angularDrag) = (14, 22);
         foreach (var (stain, corners) in Pieces)

@@ -43,7 +43,7 @@ public sealed class TicTacToeToy : ToyTemplate
     private static Vector2 Middle(int cell) => new Vector2(cell % 3 - 1, 1 - cell / 3) * Pitch;
 
     private static SceneObject Mark(SceneObject cell, string art) =>
-        cell.Icon(art, Art.Sprite(art), MarkSize).Owner.Hidden().With(new DropIn());
+        cell.Icon(art, Art.Sprite(art), MarkSize).Owner.Hidden().With(DropIn());
 
     private static SceneObject Strike(SceneObject board, Vector2 from, Vector2 to)
     {
@@ -56,6 +56,8 @@ public sealed class TicTacToeToy : ToyTemplate
     {
         var card = board.Card("Verdict", 420, 170).Pin(0, 630).Untouchable();
         card.Label("Text", words, 60, color.Darker(0.2f)).Bold();
-        return card.Owner.Hidden().With(new DropIn());
+        return card.Owner.Hidden().With(DropIn());
     }
+
+    private static PopIn DropIn() => new() { From = new(1.35f), Seconds = 0.25f };
 }

@@ -32,7 +32,7 @@ public sealed class TouchSynthToy : ToyTemplate
         var panel = stage.Ui.Image("Panel", Art.Sprite("panel")).Fill().Untouchable();
         for (var column = 0; column < Columns; column++)
         {
-            synth.speaker.Add(root.Child("Voice").Add(new AudioSource { Clip = Tone, Loop = true, PlayOnWake = true, Volume = 0 }));
+            synth.speaker.Add(root.Child("Voice").AddLoop(Tone));
             synth.rettangoli.Add(BuildColumn(lights, panel.Owner, column));
         }
 

@@ -72,13 +72,11 @@ public sealed class WoodenBlocksToy : ToyTemplate
         return block;
     }
 
-    private static Sprite Painted(string motif, Color paint) => Sprite.FromSvg($"""
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-46 -46 92 92">
-          <rect x="-43" y="-43" width="86" height="86" rx="9" fill="{paint.Darker(0.25f)}"/>
-          <rect x="-41" y="-40" width="84" height="83" rx="8" fill="{paint}"/>
-          <g fill="none" stroke-width="9" stroke-linecap="round" stroke-linejoin="round">
-            <path d="{motif}" transform="translate(1.5 2.5)" stroke="{paint.Darker(0.3f)}"/><path d="{motif}" stroke="#FFF6E0"/>
-          </g>
-        </svg>
+    private static Sprite Painted(string motif, Color paint) => Sprite.FromSvg("-46 -46 92 92", $"""
+        <rect x="-43" y="-43" width="86" height="86" rx="9" fill="{paint.Darker(0.25f)}"/>
+        <rect x="-41" y="-40" width="84" height="83" rx="8" fill="{paint}"/>
+        <g fill="none" stroke-width="9" stroke-linecap="round" stroke-linejoin="round">
+          <path d="{motif}" transform="translate(1.5 2.5)" stroke="{paint.Darker(0.3f)}"/><path d="{motif}" stroke="#FFF6E0"/>
+        </g>
         """);
 }

@@ -64,7 +64,7 @@ internal static class BoxerFigures
     {
         FigureMove[] punches = [FigureMoves.RightPunch, FigureMoves.LeftPunch, FigureMoves.LowPunch];
         FigureMove[] hits = [FigureMoves.HitOnTheLeft, FigureMoves.HitOnTheRight, FigureMoves.HitInTheBelly];
-        boxer.animator = figure.With(new SoundCue { Clip = Sounds.Swish, Volume = 0.5f }).Acts(
+        boxer.animator = figure.With(new SoundCue { Clips = [Sounds.Swish], Volume = 0.5f }).Acts(
         [
             FigureMoves.Idle.As("Idle"), FigureMoves.Run.As(Boxer.Running), FigureMoves.Guard.As(Boxer.Guard),
             FigureMoves.Pant.As("idle_injured"), FigureMoves.FlyBack.As(Boxer.KnockedOut),
@@ -78,5 +78,5 @@ internal static class BoxerFigures
     }
 
     private static SceneObject AddEffect(SceneObject owner, string name, ParticleStyle style, AudioClip sound) =>
-        owner.Child(name).At(0, 2.4f, -0.6f).Hidden().With(new SoundCue { Clip = sound }).AddParticles(style).Owner;
+        owner.Child(name).At(0, 2.4f, -0.6f).Hidden().With(new SoundCue { Clips = [sound] }).AddParticles(style).Owner;
 }

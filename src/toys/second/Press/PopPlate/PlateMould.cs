@@ -25,8 +25,7 @@ internal sealed class PlateMould(string path, float size)
         })
         + Shape.Traced(20, t => Vector2.AtAngle(360 * t).WithZ(0) * (BallRadius + 0.012f), 0.028f, sides: 5);
 
-    public Sprite Icon => field ??=
-        Sprite.FromSvg($"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100'><path d='{path}' fill='#fff'/></svg>");
+    public Sprite Icon => field ??= Sprite.FromSvg("0 0 100 100", $"<path d='{path}' fill='#fff'/>");
 
     /// <summary>Row by row from the bottom.</summary>
     public Vector2[] Balls => field ??=

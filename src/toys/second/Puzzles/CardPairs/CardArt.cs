@@ -40,7 +40,7 @@ internal static class CardArt
     /// <summary>White, to be tinted.</summary>
     public static Sprite[] Ranks => field ??=
     [
-        .. RankStrokes.Select(strokes => Drawing(
+        .. RankStrokes.Select(strokes => Sprite.FromSvg(
             "0 0 40 50",
             $"<path d='{strokes}' fill='none' stroke='#fff' stroke-width='6.5' stroke-linecap='round' stroke-linejoin='round'/>")),
     ];
@@ -56,8 +56,5 @@ internal static class CardArt
     public static Sprite Portrait(int courtier, bool isRed) => Portraits[courtier + (isRed ? Courtiers.Length : 0)];
 
     private static Sprite Suit(string color, params string[] paths) =>
-        Drawing("0 0 100 100", string.Concat(paths.Select(path => $"<path d='{path}' fill='{color}'/>")));
-
-    private static Sprite Drawing(string box, string body) =>
-        Sprite.FromSvg($"<svg xmlns='http://www.w3.org/2000/svg' viewBox='{box}'>{body}</svg>");
+        Sprite.FromSvg("0 0 100 100", string.Concat(paths.Select(path => $"<path d='{path}' fill='{color}'/>")));
 }

@@ -45,7 +45,7 @@ public sealed class GrinderToy : ToyTemplate
     protected override void Build(SceneObject root)
     {
         var machine = GrinderMachine.Build(root, beltY: GrinderManager.WaitingPlace.Y - ItemSize / 2);
-        machine.Add(new AudioSource { Clip = Sounds.HumLoop, Loop = true, PlayOnWake = true, Volume = 0.18f, Pitch = 0.7f });
+        machine.AddLoop(Sounds.HumLoop, volume: 0.18f, pitch: 0.7f);
         var chewing = machine.Add<Chewing>();
         root.Child("Shatterer").Add(new Shatterer
         {

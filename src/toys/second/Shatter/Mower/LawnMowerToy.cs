@@ -36,7 +36,7 @@ public sealed class LawnMowerToy : ToyTemplate
         var body = car.Child("Body").Scaled(0.92f).Model(MowerModel.Whole, Materials.Plastic(), shadow: false);
         car.AddContactShadow(1.8f, 2.2f).At(0, 0.01f, -0.15f);
 
-        root.Add(new AudioSource { Clip = Sounds.MotorLoop, Loop = true, PlayOnWake = true, Volume = LawnMowerManager.IdleVolume });
+        root.AddLoop(Sounds.MotorLoop, volume: LawnMowerManager.IdleVolume);
         var manager = root.Add<LawnMowerManager>();
         manager.Cut.Add(car.Add<Rustle>().Play);
         manager.Cut.Add(body.Add(new Jiggle { Swell = new(0.03f, -0.06f, 0.03f), Seconds = 0.25f }).Play);

@@ -1,4 +1,4 @@
-namespace Pacifolium.ActionPack;
+namespace Pacifolium.Kit;
 
 /// <summary>Shows and hides another object along with this one, such as the plate behind a text.</summary>
 public sealed class Companion : Component
