@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Opens a window of the given size, or of one that fits the display.</summary>
     public GameWindow(PixelSize? size, bool vsync)
     {
+        NativeHeap.KeepFreedMemory();
         StartVideo();
         var (width, height) = size ?? SizeForDisplay();
         window = SDL_CreateWindow("Pacifolium", width, height,

@@ -69,6 +69,7 @@ public sealed partial class Shape
         var (lift, front) = (Span * 0.004f, Min.Z - 1);
         var near = Keep(point => outline.Min.X - point.X - lift).Keep(point => point.X - outline.Max.X - lift)
             .Keep(point => outline.Min.Y - point.Y - lift).Keep(point => point.Y - outline.Max.Y - lift);
+        var depths = new Dictionary<Vector3, float>();
         var film = Flat(outline).Draft.Refined(
             (a, b) => MathF.Abs(DepthAt((a + b) / 2) - (DepthAt(a) + DepthAt(b)) / 2) > lift / 3,
             passes: 4);
@@ -78,7 +79,9 @@ public sealed partial class Shape
             return hit with { Position = hit.Position + hit.Normal * lift, Color = color };
         });
 
-        float DepthAt(Vector3 point) => near.Hit(point with { Z = front }, Vector3.UnitZ)?.Position.Z ?? float.NaN;
+        // Every corner is asked about by several edges, in every pass.
+        float DepthAt(Vector3 point) => depths.TryGetValue(point, out var depth) ? depth
+            : depths[point] = near.Hit(point with { Z = front }, Vector3.UnitZ)?.Position.Z ?? float.NaN;
     }
 
     public Shape Uv(Func<Vector3, Vector2> uvAt) => Map(vertex => vertex with { Uv = uvAt(vertex.Position) });

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pacifolium.Kit;
 
 public sealed partial class Shape
@@ -46,6 +48,7 @@ public sealed partial class Shape
         Scatter(count, _ => part, where, seed);
 
     /// <summary>Where a ray first meets the outside of the surface, if it does.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public DraftVertex? Hit(Vector3 origin, Vector3 direction)
     {
         const float Slack = -1e-4f;
