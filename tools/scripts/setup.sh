@@ -21,6 +21,7 @@ missing_packages() {
       x11) has_library libXext.so.6 && has_library libXi.so.6 || echo libx11-6 libxext6 libxi6 libxcursor1 libxrandr2 ;;
       xvfb) has_command Xvfb || echo xvfb libgl1-mesa-dri ;;
       xdotool) has_command xdotool || echo xdotool ;;
+      jq) has_command jq || echo jq ;;
     esac
   done
 }
