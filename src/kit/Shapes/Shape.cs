@@ -6,7 +6,8 @@ namespace Pacifolium.Kit;
 /// </summary>
 public sealed partial class Shape : Asset
 {
-    private Mesh? mesh;
+    // Held weakly: many models are kept for good, and their meshes are quick to make again.
+    private WeakReference<Mesh>? shared;
 
     /// <summary>Takes over a draft, which nobody may change afterwards.</summary>
     public Shape(MeshDraft draft) => Draft = draft;
@@ -28,7 +29,15 @@ public sealed partial class Shape : Asset
     public Vector3 Center => (Min + Max) / 2;
 
     /// <summary>The mesh that all equal shapes share, so that they are drawn together. Never write to it.</summary>
-    public Mesh Mesh => mesh ??= SharedMeshes.For(this);
+    public Mesh Mesh
+    {
+        get
+        {
+            if (shared is null || !shared.TryGetTarget(out var mesh))
+                shared = new(mesh = SharedMeshes.For(this));
+            return mesh;
+        }
+    }
 
     internal MeshDraft Draft { get; }
 

@@ -23,6 +23,8 @@ internal static class SharedMeshes
                 return mesh;
             if (++made % SweepEvery == 0)
                 ForgetUnused();
+            shape.Draft.Vertices.TrimExcess();
+            shape.Draft.Triangles.TrimExcess();
             mesh = shape.ToMesh();
             Sources.Add(mesh, shape.Draft);
             ByHash[key] = new WeakReference<Mesh>(mesh);

@@ -2,12 +2,17 @@ using Pacifolium.Shell;
 
 namespace Pacifolium.Tour;
 
-/// <summary>Opens every toy round after round in one run, and notes what the game holds after each round.</summary>
+/// <summary>Opens both games and every toy round after round in one run, and notes what the game holds after each round.</summary>
 internal sealed class Endurance(Theatre theatre) : Audience
 {
     private const int Rounds = 4;
     private const int PicturesOfEach = 3;
+    private const int ToysPerReload = 10;
+    private const int GameFramesPerPicture = 20;
     private const double Megabyte = 1024 * 1024;
+
+    private bool isInGames;
+    private int gameFrames;
 
     public List<Holdings> Measure(int seed)
     {
@@ -16,26 +21,37 @@ internal sealed class Endurance(Theatre theatre) : Audience
         {
             for (var round = 0; round < Rounds; round++)
             {
-                foreach (var key in CatalogKeys.Toys)
-                    Visit(player, key);
+                isInGames = true;
+                EveryTilePlay.VisitGames(player);
+                isInGames = false;
+                foreach (var (index, key) in CatalogKeys.Toys.Index())
+                    Visit(player, key, reloadsCatalog: index % ToysPerReload == ToysPerReload - 1);
                 rounds.Add(Weigh());
             }
         });
         return outcome.Passed ? rounds : throw new InvalidOperationException(string.Join('\n', outcome.Errors));
     }
 
-    private void Visit(Player player, string key)
+    public override void Step(GameSession session)
     {
-        if (Sight.Tile(key) is not { } tile)
-            return;
-        player.Tap(tile);
+        session.Step();
+        if (isInGames && ++gameFrames % GameFramesPerPicture == 0)
+            theatre.Show();
+    }
+
+    private void Visit(Player player, string key, bool reloadsCatalog)
+    {
+        player.Tap(key);
         for (var i = 0; i < PicturesOfEach; i++)
         {
             player.Wait(0.1f);
             theatre.Show();
         }
 
-        player.Back();
+        if (reloadsCatalog)
+            player.Tap("Overlay/Left/Exit");
+        else
+            player.Back();
         player.Wait(0.5f);
         theatre.Show();
     }

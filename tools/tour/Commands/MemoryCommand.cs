@@ -9,7 +9,7 @@ internal sealed class MemoryCommand : Command
     private const int MostMegabytes = 400;
 
     public MemoryCommand()
-        : base("memory", "Open every toy four times and report what the game holds") => SetAction(_ => Run());
+        : base("memory", "Open every toy and both games four times and report what the game holds") => SetAction(_ => Run());
 
     private static int Run()
     {

@@ -55,8 +55,11 @@ internal sealed class ScenePainter
             return;
         materials.Textures.FreeIdle(wereAssetsReleased ? 0 : IdlePictures);
         meshes.Meshes.FreeIdle(wereAssetsReleased ? 0 : IdlePictures);
-        if (wereAssetsReleased)
-            quads.Atlas.Clear();
+        if (!wereAssetsReleased)
+            return;
+        quads.Atlas.Clear();
+        shaders.FreeStale();
+        DriverHeap.Trim();
     }
 
     private void Paint(CameraPass pass, DrawList list, RenderTarget canvas)

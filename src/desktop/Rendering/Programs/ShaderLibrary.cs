@@ -5,6 +5,9 @@ namespace Pacifolium.Desktop;
 /// <summary>Puts programs together from the embedded GLSL and a toy's snippet, each when it is first needed.</summary>
 internal sealed class ShaderLibrary(Gpu gpu)
 {
+    // Enough for what most toys share. A software driver holds over a megabyte for each.
+    private const int ProgramsKept = 20;
+
     private readonly Dictionary<Variant, ShaderProgram> programs = [];
 
     /// <summary>Starts using the surface shader with these features and the material's snippet.</summary>
@@ -14,6 +17,17 @@ internal sealed class ShaderLibrary(Gpu gpu)
     /// <summary>Starts using a shader that covers the viewport.</summary>
     public ShaderProgram UseScreen(string file, Material? material = null) =>
         Use(new Variant("screen.vert", file, Features.None, material?.Shader?.Source, material?.Keywords ?? ""));
+
+    /// <summary>Frees all but the programs that were used last.</summary>
+    public void FreeStale()
+    {
+        foreach (var stale in programs.Values.Distinct().OrderByDescending(program => program.LastUsed).Skip(ProgramsKept).ToList())
+        {
+            stale.Dispose();
+            foreach (var variant in programs.Keys.Where(variant => programs[variant] == stale).ToList())
+                programs.Remove(variant);
+        }
+    }
 
     private static string Assemble(string file, Variant variant)
     {
@@ -41,6 +55,7 @@ internal sealed class ShaderLibrary(Gpu gpu)
     {
         var program = Find(variant);
         program.Use();
+        program.LastUsed = gpu.Picture;
         return program;
     }
 

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Pacifolium.Desktop;
 
 /// <summary>A linked program, whose uniforms are set by name. Names that it does not use are ignored.</summary>
-internal sealed class ShaderProgram
+internal sealed class ShaderProgram : IDisposable
 {
     private readonly GL gl;
     private readonly GlObject program;
@@ -13,7 +13,8 @@ internal sealed class ShaderProgram
     public ShaderProgram(Gpu gpu, string vertexSource, string fragmentSource)
     {
         (gl, program) = (gpu.Gl, gpu.NewProgram());
-        var messages = Attach(ShaderType.VertexShader, vertexSource) + Attach(ShaderType.FragmentShader, fragmentSource);
+        uint[] stages = [gl.CreateShader(ShaderType.VertexShader), gl.CreateShader(ShaderType.FragmentShader)];
+        var messages = Attach(stages[0], vertexSource) + Attach(stages[1], fragmentSource);
         gl.LinkProgram(program);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
         {
@@ -21,6 +22,10 @@ internal sealed class ShaderProgram
             program.Dispose();
             throw new InvalidDataException($"A shader does not compile: {messages}");
         }
+
+        // Once detached, the stages' parsed source is freed.
+        foreach (var stage in stages)
+            gl.DetachShader(program, stage);
 
         for (var i = 0u; i < gl.GetProgram(program, ProgramPropertyARB.ActiveUniforms); i++)
         {
@@ -33,6 +38,11 @@ internal sealed class ShaderProgram
 
     /// <summary>The uniforms that a toy's snippet declares.</summary>
     public string[] OwnUniforms { get; }
+
+    /// <summary>The number of the last picture that it drew in.</summary>
+    public int LastUsed { get; set; }
+
+    public void Dispose() => program.Dispose();
 
     public void Use() => gl.UseProgram(program);
 
@@ -67,9 +77,8 @@ internal sealed class ShaderProgram
         }
     }
 
-    private string Attach(ShaderType stage, string source)
+    private string Attach(uint shader, string source)
     {
-        var shader = gl.CreateShader(stage);
         gl.ShaderSource(shader, source);
         gl.CompileShader(shader);
         gl.AttachShader(program, shader);

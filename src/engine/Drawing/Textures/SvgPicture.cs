@@ -8,6 +8,11 @@ namespace Pacifolium.Engine;
 /// <summary>Art from SVG text. Only its root element is read until it is painted.</summary>
 internal sealed class SvgPicture(string text) : Picture(DeclaredSize(text))
 {
+    // Skia would keep 32 MB of blurs and decoded images, but each picture is painted only once.
+    private const int SkiaCacheBytes = 1 << 20;
+
+    static SvgPicture() => SKGraphics.SetResourceCacheTotalByteLimit(SkiaCacheBytes);
+
     protected override void Draw(SKCanvas canvas)
     {
         using var svg = new SKSvg();

@@ -7,7 +7,7 @@ public sealed class KaleidoscopeToy : ToyTemplate
 
     public override ToyCard Card => new("KALEIDO", Title: ("万花筒", "Kaleidoscope"), Hint: ("点击换图，方向键转动", "Click to change, arrows turn"));
 
-    private static Sprite[] Pictures => field ??=
+    private static Sprite[] Pictures() =>
     [
         GlassPicture.Of(Color.Hex(0x2A1B5E), ["gem", "shard", "bead"],
             Color.Hex(0xF0457E), Palette.Sun, Color.Hex(0x2FB5EA), Color.Hex(0x8F5FE8), Color.Hex(0x2FD0B0)),
@@ -38,7 +38,7 @@ public sealed class KaleidoscopeToy : ToyTemplate
 
         // The drum turns about a point beside the mirrors, so that pieces drift through the pattern's centre.
         var drum = root.Child("Drum").At(0, -1.9f).Add<Rotazione>();
-        Sprite[] pictures = [.. Pictures.Select(picture => picture.Sized(DrumWidth))];
+        Sprite[] pictures = [.. Pictures().Select(picture => picture.Sized(DrumWidth))];
         root.Add(new AccelerometroValore
         {
             rotazioneScript = drum,

@@ -5,14 +5,20 @@ namespace Pacifolium.Tour;
 /// <summary>From a plain start, opens both games and then every toy by its tile, and leaves by each way in turn.</summary>
 internal sealed class EveryTilePlay() : Play("shell-every-tile")
 {
+    /// <summary>From the catalog into each game and back.</summary>
+    public static void VisitGames(Player player)
+    {
+        VisitGame(player, CatalogKeys.MatchGame, SceneNames.MatchGame, "Close", "Quit");
+        VisitGame(player, CatalogKeys.ActionPack, SceneNames.ActionPack, "Leave");
+    }
+
     protected override void Arrive(Player player) => player.WaitUntil(() => player.Sees("Menu"), 2);
 
     protected override void Script(Player player)
     {
         player.Snap("catalog");
         player.Expect(CatalogEntry.All().Count(entry => entry.Picture != null) == CatalogKeys.Toys.Count + 2, "every tile has a picture");
-        VisitGame(player, CatalogKeys.MatchGame, SceneNames.MatchGame, "Close", "Quit");
-        VisitGame(player, CatalogKeys.ActionPack, SceneNames.ActionPack, "Leave");
+        VisitGames(player);
 
         Action[] waysBack = [player.Back, () => player.Tap("Overlay/Left/Exit"), () => LeaveFromPause(player)];
         foreach (var (index, key) in CatalogKeys.Toys.Index())
@@ -31,7 +37,7 @@ internal sealed class EveryTilePlay() : Play("shell-every-tile")
         player.Tap(key);
         player.Wait(1);
         player.Expect(Scenes.Active.Name == scene);
-        foreach (var button in wayOut)
+        foreach (var button in wayOut.Where(player.Sees))
         {
             player.Tap(button);
             player.Wait(0.5f);

@@ -101,6 +101,8 @@ internal sealed class Fixtures2D(Collider2D collider)
                 (host.Tag as BodyLink2D)?.ShapeChanged();
             }
 
+            // The solver's spare nodes keep the fixture, which must not keep a closed toy.
+            fixtures[i].Tag = null;
             fixtures.RemoveAt(i);
         }
     }

@@ -66,6 +66,7 @@ internal sealed partial class World2D : RuntimeSystem
         BodyVersion++;
         bodies.Remove(body);
         solver.Remove(body.Solver);
+        body.Solver.Tag = null;
     }
 
     public void Add(Collider2D collider)

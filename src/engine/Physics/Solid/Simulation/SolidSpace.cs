@@ -4,14 +4,15 @@ namespace Pacifolium.Engine;
 internal sealed class SolidSpace : RuntimeSystem
 {
     private readonly List<Collider3D> colliders = [];
-    private readonly Stepper stepper;
+    private Stepper stepper;
     private bool hasRemovals;
     private bool isRearranged;
+    private bool wasUsed;
     private int lastId;
 
     public SolidSpace() => (Casts, stepper) = (new(this), new(this));
 
-    public Casts Casts { get; }
+    public Casts Casts { get; private set; }
 
     public CollisionRules Rules { get; } = new();
 
@@ -66,7 +67,7 @@ internal sealed class SolidSpace : RuntimeSystem
             collider.Id = ++lastId;
         if (!collider.IsListed)
             colliders.Add(collider);
-        collider.IsListed = true;
+        (collider.IsListed, wasUsed) = (true, true);
     }
 
     public void NoteRemovedCollider() => hasRemovals = true;
@@ -90,7 +91,12 @@ internal sealed class SolidSpace : RuntimeSystem
         }
     }
 
-    protected internal override void BeginFrame() => Show(1);
+    protected internal override void BeginFrame()
+    {
+        if (wasUsed && Bodies.Count == 0 && Joints.Count == 0 && Meetings.IsEmpty && Colliders.Count == 0)
+            StartAfresh();
+        Show(1);
+    }
 
     protected internal override void StepPhysics()
     {
@@ -105,6 +111,13 @@ internal sealed class SolidSpace : RuntimeSystem
     protected internal override void AfterPhysics() => Show(Time.StepFraction);
 
     protected internal override void Shutdown() => stepper.Close();
+
+    // The workers' scratch data still points into whatever they last worked on, and would keep all of it alive.
+    private void StartAfresh()
+    {
+        stepper.Close();
+        (Casts, stepper, wasUsed) = (new(this), new(this), false);
+    }
 
     private void Show(float fraction)
     {

@@ -59,6 +59,8 @@ public sealed class GolfManager : Component
             Putt();
     }
 
+    protected override void Destroyed() => instance = null!;
+
     private void Press()
     {
         if (!Picking.UnderPointer(out var hit))

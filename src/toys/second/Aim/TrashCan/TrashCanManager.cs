@@ -81,4 +81,6 @@ public sealed class TrashCanManager : Component
             ball.Instantiate(view, hit.Point).Require<Body3D>().AddForce(impulse, ForceMode.Impulse);
         }
     }
+
+    protected override void Destroyed() => Instance = null!;
 }

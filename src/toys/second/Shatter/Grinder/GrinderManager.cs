@@ -39,4 +39,6 @@ public sealed class GrinderManager : Component
         item_list.AddRange(NumberedTemplates.Load(ItemPath, Kinds));
         Refresh();
     }
+
+    protected override void Destroyed() => instance = null!;
 }

@@ -69,6 +69,8 @@ public sealed class LawnMowerManager : Component
             CreateGrass();
     }
 
+    protected override void Destroyed() => instance = null!;
+
     private void DriveTowards(Vector3 point)
     {
         if (Vector3.Distance(car.Position, point) <= NearEnough)

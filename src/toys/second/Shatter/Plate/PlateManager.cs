@@ -40,4 +40,6 @@ public sealed class PlateManager : Component
         if (Picking.Tapped(out var hit))
             Rng.Pick(item_list).Instantiate(Owner, hit.Point);
     }
+
+    protected override void Destroyed() => Instance = null!;
 }
