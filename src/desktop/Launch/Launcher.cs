@@ -25,12 +25,16 @@ internal static class Launcher
         Time.UseCalendar(() => DateTime.Now);
         Device.Current.DataFolder = options.DataFolder;
         Device.Current.CacheFolder = Path.Combine(options.DataFolder, "cache");
+        Resources.Current.Released += CollectInBackground;
         PhoneFeedback.Attach(Device.Current);
         var loop = new GameLoop(session, window, renderer, audio);
         GameApp.Open(app);
         loop.Run();
         return 0;
     }
+
+    // Play makes so little garbage that closed toys would otherwise pile up before the collector ever ran.
+    private static void CollectInBackground() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
     private static PrefsFile OpenPrefs(string folder)
     {

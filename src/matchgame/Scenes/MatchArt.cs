@@ -17,11 +17,11 @@ internal static class MatchArt
     public static Sprite Coins => field ??= Art.Sprite("coins");
     public static Sprite Heart => field ??= Art.Sprite("heart");
     public static Sprite Hourglass => field ??= Art.Sprite("hourglass");
-    public static Sprite Rays => field ??= Art.Sprite("rays");
+    public static Sprite Rays => Art.Sprite("rays");
     public static Sprite Pointer => field ??= Art.Sprite("pointer");
-    public static Sprite Frost => field ??= Art.Sprite("frost");
-    public static Sprite Twins => field ??= Art.Sprite("twins");
-    public static Sprite Meadow => field ??= Art.Sprite("meadow");
+    public static Sprite Frost => Art.Sprite("frost");
+    public static Sprite Twins => Art.Sprite("twins");
+    public static Sprite Meadow => Art.Sprite("meadow");
 
     public static Sprite Chest(UIChestReward.RewardType type, bool isOpen) =>
         Art.Sprite($"chest-{(type == UIChestReward.RewardType.Level ? "level" : "star")}-{(isOpen ? "open" : "closed")}");

@@ -6,7 +6,7 @@ namespace Pacifolium.Desktop;
 internal sealed class ShaderLibrary(Gpu gpu)
 {
     // Enough for what most toys share. A software driver holds over a megabyte for each.
-    private const int ProgramsKept = 20;
+    private const int ProgramsKept = 14;
 
     private readonly Dictionary<Variant, ShaderProgram> programs = [];
 
