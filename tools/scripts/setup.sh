@@ -3,6 +3,9 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
+# Each thread would otherwise get a C heap of its own, and keep all that it ever painted in.
+export MALLOC_ARENA_MAX=${MALLOC_ARENA_MAX:-2}
+
 fail() {
   echo "$*" >&2
   exit 1
