@@ -1,6 +1,6 @@
 namespace Pacifolium.FirstToys;
 
-/// <summary>A ride-on mower on a slab of flowering meadow that floats among the clouds.</summary>
+/// <summary>A ride-on mower on a bank of flowering meadow among the wheat fields.</summary>
 public sealed class GardenTractorToy : ToyTemplate
 {
     private const float FlowerShare = 0.035f;
@@ -27,9 +27,10 @@ public sealed class GardenTractorToy : ToyTemplate
     protected override void Build(SceneObject root)
     {
         var stage = Stage.Studio(root, Palette.Mist, height: 12, pitch: 45, target: new(0, 0, 0.12f), fieldOfView: 26)
-            .WithoutGround().WithBackdrop(Art.Sprite("sky"));
+            .WithoutGround().WithBackdrop(Art.Sprite("farm"));
         var camera = stage.Camera.Owner;
         root.Child("Turf").Model(MeadowModels.Turf, Materials.Matte(), shadow: false);
+        root.Child("Shadow").At(0.04f, -1.2f, -0.1f).Turned(90, 0, 0).Sprite(Art.Sprite("shadow"));
         root.Child("Fence").Model(MeadowModels.Fence, Materials.Unlit(), shadow: false);
         var grass = Materials.Unlit();
         grass.IsDoubleSided = true;

@@ -9,7 +9,8 @@ internal static class Nightscape
     private const string Pine =
         "M0 1 L.13 .7 .07 .71 .2 .43 .11 .45 .27 .14 .03 .17 .03 -.2 -.03 -.2 -.03 .17 -.27 .14 -.11 .45 -.2 .43 -.07 .71 -.13 .7Z";
 
-    private static readonly Color Ground = Color.Hex(0x0C1530);
+    private static readonly Color Ground = Color.Hex(0x0E2238);
+    private static readonly Color Aurora = Color.Hex(0x4FE0BC);
 
     private static Shape Scenery => field ??=
         Dome() + Ridge(44, 3.2f, 2.4f, seed: 1, Color.Hex(0x3B3F7E), Color.Hex(0x5A5596))
@@ -48,8 +49,17 @@ internal static class Nightscape
         var glow = new Gradient(
             (0, Color.Hex(0xC98BA6)), (0.12f, Color.Hex(0x6C5CA5)), (0.3f, Color.Hex(0x2A3078)),
             (0.6f, Color.Hex(0x141A4C)), (1, Color.Hex(0x0B1030)));
-        return Shape.Sheet(32, 24, (u, v) => Quaternion.Euler(5 - v * 95, u * 360, 0) * Vector3.Forward * DomeRadius)
-            .Paint(point => glow.At(point.Y / DomeRadius));
+        return Shape.Sheet(96, 36, (u, v) => Quaternion.Euler(5 - v * 95, u * 360, 0) * Vector3.Forward * DomeRadius)
+            .Paint(point => Color.Mix(glow.At(point.Y / DomeRadius), Aurora, AuroraAt(point)));
+    }
+
+    /// <summary>A wavy curtain round the sky, sharp at its hem and fading upward.</summary>
+    private static float AuroraAt(Vector3 point)
+    {
+        var bearing = MathF.Atan2(point.X, point.Z);
+        var aboveHem = point.Y / DomeRadius - 0.3f - 0.07f * MathF.Sin(bearing * 5 + 0.6f);
+        var folds = 0.42f + 0.1f * MathF.Sin(bearing * 19);
+        return folds * MathF.Exp(-MathF.Pow(aboveHem / (aboveHem < 0 ? 0.05f : 0.16f), 2));
     }
 
     private static Shape Ridge(float radius, float height, float swing, float seed, Color top, Color foot)
@@ -64,7 +74,7 @@ internal static class Nightscape
 
     private static Shape Meadow() =>
         Shape.Sheet(72, 2, (u, v) => Around(u, v * (CampDistance + 3), -5 + v * v * (1.6f + 0.4f * MathF.Sin(u * 7 * MathF.Tau))))
-            .Paint(point => Color.Mix(Ground, Color.Hex(0x18294A), Maths.Fraction(-5, -3, point.Y)));
+            .Paint(point => Color.Mix(Color.Hex(0x15304A), Color.Hex(0x2A566A), Maths.Fraction(-5, -3, point.Y)));
 
     private static Shape PineAt(int index)
     {

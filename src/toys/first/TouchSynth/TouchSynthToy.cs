@@ -16,6 +16,12 @@ public sealed class TouchSynthToy : ToyTemplate
     private static readonly Color[] Colors =
         [Palette.Coral, Palette.Amber, Palette.Sun, Palette.Leaf, Palette.Teal, Palette.Sky, Palette.Violet, Color.Hex(0xF08FBC)];
 
+    private static readonly Color[] UnlitColors =
+    [
+        Color.Hex(0x8A2F45), Color.Hex(0x93482C), Color.Hex(0x8C6C24), Color.Hex(0x2B7048),
+        Color.Hex(0x176670), Color.Hex(0x21578F), Color.Hex(0x4B3B9A), Color.Hex(0x823175),
+    ];
+
     public override ToyCard Card =>
         new("SYNTH", Title: ("合成器", "Synth"), Hint: ("按住滑动，越高越响", "Hold and slide · up is louder"));
 
@@ -44,11 +50,11 @@ public sealed class TouchSynthToy : ToyTemplate
     private static UiRect BuildColumn(SceneObject lights, SceneObject panel, int column)
     {
         var (x, color) = ((column - (Columns - 1) / 2f) * ColumnWidth, Colors[column]);
-        lights.Image("Unlit", null, color.Lighter(0.68f)).Sized(ColumnWidth, 1000).Dock(Anchor.Bottom, x, 450).Untouchable();
+        lights.Image("Unlit", null, UnlitColors[column]).Sized(ColumnWidth, 1000).Dock(Anchor.Bottom, x, 450).Untouchable();
 
         // The bar stops short of the oscilloscope's window.
         var lane = lights.Node("Lane").Sized(ColumnWidth, 1450).Dock(Anchor.Bottom, x).With(new UiClip());
-        var bar = lane.Image("Bar", null, color.Darker(0.04f)).Sized(ColumnWidth, 0).Dock(Anchor.Bottom, 0, BarFoot).Untouchable();
+        var bar = lane.Image("Bar", null, color.Lighter(0.2f)).Sized(ColumnWidth, 0).Dock(Anchor.Bottom, 0, BarFoot).Untouchable();
         bar.Owner.Scaled(1, BarStretch);
 
         var lamp = panel.Plate("Lamp", 123, 262, color, radius: 18).Dock(Anchor.Bottom, x, 168).Untouchable();

@@ -6,10 +6,10 @@ internal sealed class BallBoxPlay() : ToyPlay("PALLE")
     {
         var balls = player.Find<PalleBiliardo>().palle;
         player.Wait(0.5f);
-        player.Snap("scattered", tile: true, side: 1080);
+        player.Snap("scattered");
         player.Tilt(0, -1, 3);
         player.Expect(balls.All(ball => ball.Position.Y < -2), "the balls roll to the low end");
-        player.Snap("tilted");
+        player.Snap("tilted", tile: true, around: (540, 510), side: 700);
         player.Tilt(0, 0);
         player.Wait(1);
         player.ExpectSound();

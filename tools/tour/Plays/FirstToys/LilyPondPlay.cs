@@ -9,7 +9,7 @@ internal sealed class LilyPondPlay() : ToyPlay("NINFEE")
         var home = pad.Position;
         player.Wait(0.6f);
         player.Path([new Vector3(-2, 1.3f, 0), new Vector3(-0.5f, 0.1f, 0), new Vector3(1.2f, 0.2f, 0)], 0.7f, lift: false);
-        player.Snap("stirring", tile: true);
+        player.Snap("stirring", tile: true, around: (600, 1330), side: 860);
         player.Expect(ripples.Count(ripple => ripple.IsActive) > 2, "the finger leaves ripples");
         player.Expect(pad.Position.X > home.X + 0.1f, "and pushes a pad");
         player.Release();

@@ -14,7 +14,7 @@ internal sealed class MinigolfPlay() : ToyPlay("MINIGOLF")
         {
             player.Drag(tee, tee - (game.buca.Position - tee).WithY(0).Normalized * 5, lift: false);
             if (hole == 2)
-                player.Snap("aiming", tile: true, around: (590, 780), side: 960);
+                player.Snap("aiming", tile: true, around: (640, 790), side: 860);
             player.Release();
             player.WaitUntil(() => game.punti > hole, 4);
             player.Wait(0.4f);

@@ -13,7 +13,7 @@ internal sealed class SandGardenPlay() : ToyPlay("ZEN")
         player.Press(Spot.On(garden.rastrello, new Vector3(0, 0.8f, 0)));
         var grip = player.Pointer;
         player.Follow(t => grip + new Vector2(-470 * t * t + 60 * MathF.Sin(t * 5), 620 * t), 1.2f);
-        player.Snap("raking", tile: true, around: (540, 1210), side: 1080);
+        player.Snap("raking", tile: true, around: (520, 1240), side: 920);
         player.Release();
         player.ExpectSound();
         player.Expect(Grooves(player) == 2 && garden.rastrello.Position.X < 0.5f && garden.incremento.Z < 0);

@@ -6,7 +6,7 @@ internal sealed class SoapBubblesPlay() : ToyPlay("BOLLE")
     {
         player.Wait(1);
         var bubble = player.FindAll<Bolla>().Where(each => each.Owner.Position.Length() < 3).MaxBy(each => each.Owner.LocalScale.X)!;
-        player.Snap("floating", tile: true, around: bubble, side: 800);
+        player.Snap("floating", tile: true, around: (520, 1100), side: 900);
 
         player.Press(bubble);
         player.Step(3);
