@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Pacifolium.Desktop;
 
 /// <summary>Throwaway work of the kinds that opening a toy does. Libraries and generic code are compiled only by being run.</summary>
@@ -34,6 +36,7 @@ internal static class Rehearsal
 
     public static void Repeat()
     {
+        JsonSerializer.Deserialize<Save>(JsonSerializer.Serialize(new Save()));
         for (var round = 0; round < Rounds; round++)
         {
             Thread.Sleep(LullMs);
@@ -57,5 +60,16 @@ internal static class Rehearsal
             Shape.Pebble(1, 1, 1),
         ]);
         (ball + rest.Turn(0, 30, 0).Scale(0.5f).Move(0, 1)).ToMesh().RecalculateNormals();
+    }
+
+    private sealed class Save
+    {
+        public int Count { get; set; }
+
+        public long Moment { get; set; }
+
+        public bool Flag { get; set; }
+
+        public List<int> Numbers { get; set; } = [1];
     }
 }

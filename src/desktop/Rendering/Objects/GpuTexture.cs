@@ -16,7 +16,7 @@ internal sealed class GpuTexture(Gpu gpu, Texture source) : IDisposable
     private (bool Repeats, bool IsSmooth, bool HasMipmaps)? settings;
 
     /// <summary>Writes a block of a texture into the bound one, shifted. Texels past the source's edge repeat that edge.</summary>
-    public static void Upload(Gpu gpu, Texture source, TexelBlock block, int shiftX = 0, int shiftY = 0)
+    public static void Upload(Gpu gpu, Texture source, TexelBlock block, int shiftX = 0, int shiftY = 0, int level = 0)
     {
         var texels = source.Texels;
         var scratch = ArrayPool<Texel>.Shared.Rent(Math.Max(StripTexels, block.Width) + Vector<uint>.Count);
@@ -31,7 +31,7 @@ internal sealed class GpuTexture(Gpu gpu, Texture source) : IDisposable
             }
 
             Premultiply(scratch.AsSpan(0, rows * block.Width + Vector<uint>.Count - 1));
-            gpu.Gl.TexSubImage2D<Texel>(TextureTarget.Texture2D, 0, block.Left + shiftX, bottom + shiftY,
+            gpu.Gl.TexSubImage2D<Texel>(TextureTarget.Texture2D, level, block.Left + shiftX, bottom + shiftY,
                 (uint)block.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, scratch);
         }
 
@@ -39,8 +39,8 @@ internal sealed class GpuTexture(Gpu gpu, Texture source) : IDisposable
     }
 
     /// <summary>Gives the bound texture its size.</summary>
-    public static unsafe void Allocate(Gpu gpu, int width, int height) => gpu.Gl.TexImage2D(
-        TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+    public static unsafe void Allocate(Gpu gpu, int width, int height, int level = 0) => gpu.Gl.TexImage2D(
+        TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
 
     public void Bind(int unit)
     {
@@ -50,11 +50,11 @@ internal sealed class GpuTexture(Gpu gpu, Texture source) : IDisposable
         if (settings != wanted)
         {
             settings = wanted;
-            Allocate(gpu, source.Width, source.Height);
             var filter = source.IsSmooth ? GLEnum.Linear : GLEnum.Nearest;
             var wrap = source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
             gpu.SetSampling(source.HasMipmaps ? GLEnum.LinearMipmapLinear : filter, filter, wrap);
-            changes = new TexelBlock(0, 0, source.Width, source.Height);
+            UploadWhole();
+            return;
         }
 
         if (changes.IsEmpty)
@@ -65,6 +65,16 @@ internal sealed class GpuTexture(Gpu gpu, Texture source) : IDisposable
     }
 
     public void Dispose() => name.Dispose();
+
+    private void UploadWhole()
+    {
+        Texture[] levels = source.HasMipmaps ? [source, .. Mipmaps.Below(source)] : [source];
+        foreach (var (level, texture) in levels.Index())
+        {
+            Allocate(gpu, texture.Width, texture.Height, level);
+            Upload(gpu, texture, new TexelBlock(0, 0, texture.Width, texture.Height), level: level);
+        }
+    }
 
     private static void CopyRow(ReadOnlySpan<Texel> row, int left, Span<Texel> to)
     {
