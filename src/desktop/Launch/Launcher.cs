@@ -14,9 +14,12 @@ internal static class Launcher
                 Console.Error.WriteLine(entry.Text);
         };
 
+        // The first scan loads all of the game's types, which takes about as long as opening the window does.
+        var firstScan = Task.Run(() => GameApp.SceneNames);
         using var prefs = OpenPrefs(options.DataFolder);
         using var window = new GameWindow(options.Size, vsync: true);
         var app = options.App with { Prefs = prefs };
+        firstScan.Wait();
         var session = new GameSession(app);
         using var runtime = session.Runtime;
         using var renderer = new GlRenderer(window.Gl);

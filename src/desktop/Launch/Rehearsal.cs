@@ -30,6 +30,12 @@ internal static class Rehearsal
         </svg>
         """;
 
+    private const string Caption = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 16">
+          <text x="32" y="12" font-family="serif" font-size="12" font-style="italic" text-anchor="middle">静 Calm</text>
+        </svg>
+        """;
+
     public static void LoadFont() => _ = InstalledFont.Bold;
 
     public static void PaintArt() => _ = Engine.Texture.FromSvg(Drawing).Texels;
@@ -37,6 +43,7 @@ internal static class Rehearsal
     public static void Repeat()
     {
         JsonSerializer.Deserialize<Save>(JsonSerializer.Serialize(new Save()));
+        _ = Engine.Texture.FromSvg(Caption).Texels;
         for (var round = 0; round < Rounds; round++)
         {
             Thread.Sleep(LullMs);
