@@ -5,6 +5,9 @@ public static class ShowSet
 {
     public const float SeatWidth = 1.1f;
 
+    /// <summary>The horizon of a set that ends in a skyline, and so needs no haze.</summary>
+    public const float ClearAir = 0;
+
     private const int Tiers = 3;
     private const float TierHeight = 0.7f;
     private const float TierDepth = 1.2f;
@@ -28,6 +31,14 @@ public static class ShowSet
         /// <summary>A painted shape in plastic, as a new child.</summary>
         public SceneObject Prop(string name, Shape shape, bool shadow = true) =>
             parent.Child(name).Model(shape, Materials.Plastic(), shadow: shadow);
+
+        /// <summary>A prop too far off for its shine or any shadow to be seen.</summary>
+        public SceneObject FarProp(string name, Shape shape)
+        {
+            var paint = Materials.Matte();
+            (paint.ReceivesShadows, paint.Rim) = (false, 0.25f);
+            return parent.Child(name).Model(shape, paint, shadow: false);
+        }
 
         /// <summary>Three tiers of bouncing spectators who look along -z. A seat is 1.1 wide; the front is on the origin.</summary>
         public SceneObject Stands(int seats, string name = "Stands")

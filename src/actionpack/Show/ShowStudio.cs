@@ -29,7 +29,7 @@ internal static class ShowStudio
             .Model(ray.Ring(Rays, 0, Vector3.UnitZ), Materials.Unlit(color.Lighter(0.68f)), shadow: false)
             .With(new Sway { Turn = new(0, 0, 20), Seconds = 24 });
         root.Child("ground").Tagged("Ground").With(new BoxCollider3D { Size = new(30, 2, 30), Center = new(0, -1, 0) })
-            .Model(ShowProps.Mat(10, 10, 1.5f, Palette.Paper, color.Lighter(0.5f)), Materials.Matte(), shadow: false);
+            .Model(ShowProps.Mat(10, 10, 1.5f, Palette.Paper, color.Lighter(0.5f)), Materials.Flat(), shadow: false);
         root.Prop("Podium", Dressing).Tagged("Ground")
             .With(new CylinderCollider3D { Radius = PodiumRadius, Height = PodiumHeight, Center = new(0, PodiumHeight / 2, 0) });
         root.Prop("Backdrop", Backdrop, shadow: false);

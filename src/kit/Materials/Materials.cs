@@ -34,7 +34,7 @@ public static class Materials
         return wood;
     }
 
-    /// <summary>Flat paint with no shine and no pattern: the cheapest to draw, so the one for walls and grounds.</summary>
+    /// <summary>Flat paint with no shine and no pattern: the cheapest lit finish, so the one for large surfaces.</summary>
     public static Material Matte(Color? color = null) => Finish(color, gloss: 0, shine: 0, rim: 0.1f);
 
     public static Material Cloth(Color? color = null) => Finish(color, gloss: 0, shine: 0, rim: 0.7f, Pattern.Weave);
@@ -62,6 +62,9 @@ public static class Materials
     /// <summary>A colour or a picture, exactly as it is.</summary>
     public static Material Unlit(Color? color = null, Texture? texture = null) =>
         new(color ?? Color.White) { Shading = Shading.Unlit, Texture = texture };
+
+    /// <summary>Unlit, yet shadows fall on it: a level floor looks the same as in matte paint, for less work.</summary>
+    public static Material Flat(Color? color = null) => new(color ?? Color.White) { Shading = Shading.Flat };
 
     /// <summary>Shows nothing but the shadows that fall on it, in a shade that suits the colour behind it.</summary>
     public static Material ShadowCatcher(Color backdrop)

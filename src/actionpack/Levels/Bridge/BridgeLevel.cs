@@ -26,10 +26,10 @@ public sealed class BridgeLevel() : LevelTemplate(PackLevels.GlassBridge)
         level.endPos = level.endPlane.Require(BridgeGame.GoalName);
         level.GoalMark = level.endPos.Require("Mark");
 
-        var follower = root.ShowCamera("camera1", new(StartX + 15, 21, 0), new(43, -90, 0), horizon: 900);
+        var follower = root.ShowCamera("camera1", new(StartX + 15, 21, 0), new(43, -90, 0), horizon: ShowSet.ClearAir);
         follower.ShadowDistance = 55;
         level.camera1 = follower.Owner.With(new GameraFollow1 { curPlayer = level.curPlayer });
-        level.camera2 = root.ShowCamera("camera2", new(-10, 11, 0), new(27, 90, 0), horizon: 900).Owner.Hidden()
+        level.camera2 = root.ShowCamera("camera2", new(-10, 11, 0), new(27, 90, 0), horizon: ShowSet.ClearAir).Owner.Hidden()
             .PlaysOnWake(Sounds.Cheer);
         level.camera2.Child("Confetti").At(0, -2, 14).Scaled(2).AddParticles(Effects.Confetti, playsAtOnce: true);
         BuildPanels(root.Canvas());

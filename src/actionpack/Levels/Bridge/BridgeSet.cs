@@ -36,9 +36,10 @@ internal static class BridgeSet
 
     /// <summary>Its top is at y = 0. The stilts stand aside, since the camera follows a fall down past them.</summary>
     private static Shape Deck => field ??= Shape.Box(9, 1.4f, 16, 0.45f).Move(0, -0.72f).Paint(Palette.Teal)
-        + ShowProps.Mat(4, 7, 2, Palette.Butter, Color.Hex(0xF0CF8A))
         + (ShowProps.Cane(0.9f, -Lake, 12, Palette.Coral).Move(0, Lake / 2 - 0.5f, 7)
             + Shape.Ellipsoid(4, 1.4f, 4, sides: 10).Move(0, Lake, 7).Paint(Palette.Paper)).Paired(Vector3.UnitZ);
+
+    private static Shape DeckMat => field ??= ShowProps.Mat(4, 7, 2, Palette.Butter, Color.Hex(0xF0CF8A));
 
     /// <summary>Rippled pudding, then a shore of cream and biscuit, then the park's lawn.</summary>
     private static Shape Pond => field ??=
@@ -57,11 +58,11 @@ internal static class BridgeSet
         var park = lake.FarGround("Lake", Pond).At(LakeX, 0);
         park.Skyline(ParkRadius).Turned(0, -46, 0);
         park.Clouds(radius: 130, height: 28, count: 16);
-        lake.Prop("Treats", Treats, shadow: false).With(new Sway { Shift = new(0, 0.25f, 0), Seconds = 3 });
+        lake.FarProp("Treats", Treats).With(new Sway { Shift = new(0, 0.25f, 0), Seconds = 3 });
         AddLayer(root, Game05Player.FallTrigger, -2);
         AddLayer(root, Game05Player.SolidTrigger, -12);
 
-        var start = root.Prop("StartDeck", Deck, shadow: false).At(FirstRowX + 7.1f, 0).With(new FadeAway());
+        var start = AddDeck(root, "StartDeck").At(FirstRowX + 7.1f, 0).With(new FadeAway());
         start.Prop("Blocks", ShowProps.BlockPile.Scale(1.4f).Turn(0, 70, 0).Move(-1.5f, 0, 5.9f).Paired(Vector3.UnitZ));
     }
 
@@ -75,10 +76,10 @@ internal static class BridgeSet
             .Model(Glass, Materials.Glass(BridgeGame.RestingTint), shadow: false)
             .With(new BoxCollider3D { Size = new(PaneSize + 0.5f, 0.1f, PaneSize + 0.5f), IsTrigger = true })
             .With(new Shatterable());
-        pane.Prop("Rim", Rim, shadow: false);
+        pane.FarProp("Rim", Rim);
         pane.Child("Glints").Model(Glints, Materials.Unlit(Color.White.WithAlpha(0.6f)), shadow: false);
         if (index % 2 == 0)
-            pane.Add(new BringsAlong { Other = root.Prop("Rails", Rails, shadow: false).At(x, 0).Hidden() });
+            pane.Add(new BringsAlong { Other = root.FarProp("Rails", Rails).At(x, 0).Hidden() });
         return pane;
     }
 
@@ -86,10 +87,10 @@ internal static class BridgeSet
     public static SceneObject AddEndPlatform(SceneObject root)
     {
         var platform = root.Child("endPlane").At(-3.59f, -0.2f);
-        var goal = platform.Prop(BridgeGame.GoalName, Deck, shadow: false).At(6.2f, 0.2f)
+        var goal = AddDeck(platform, BridgeGame.GoalName).At(6.2f, 0.2f)
             .With(new BoxCollider3D { Size = new(9, 0.1f, 16), IsTrigger = true });
         var target = Shape.Cylinder(3, 0.06f, 0, sides: 32).Paint(Palette.Coral) + ShowProps.Star.Scale(5, 5, 0.5f).Turn(90, -90, 0);
-        goal.Prop("Target", target, shadow: false);
+        goal.Child("Target").Model(target, Materials.Flat(), shadow: false);
         goal.Prop("Balloons", ShowProps.Balloons.Scale(1.8f).Turn(0, 90, 0).Move(-1.5f, 0, 6.5f).Paired(Vector3.UnitZ));
         goal.Child("Crew").At(2, 0, -3.8f).Turned(0, 10, 0).Scaled(2).Crew(Palette.Sun, crowd: true).Loop(FigureMoves.FistPump);
         goal.Child("Crew").At(2, 0, 3.8f).Turned(0, 170, 0).Scaled(2).Crew(crowd: true).Loop(FigureMoves.Cheer);
@@ -110,6 +111,13 @@ internal static class BridgeSet
         splat.Child("Drops").At(2, 0).Scaled(5)
             .AddParticles(Effects.Droplets with { Burst = 40, Colors = [Palette.Paper, Palette.Lilac] }, playsAtOnce: true);
         return splat;
+    }
+
+    private static SceneObject AddDeck(SceneObject parent, string name)
+    {
+        var deck = parent.Child(name).Model(DeckMat, Materials.Flat(), shadow: false);
+        deck.FarProp("Frame", Deck);
+        return deck;
     }
 
     private static void AddLayer(SceneObject root, string name, float y) =>

@@ -36,7 +36,7 @@ public sealed class CarvingLevel() : LevelTemplate(PackLevels.Carving)
 
     protected override void BuildLevel(SceneObject root)
     {
-        root.ShowCamera("Main Camera", Vector3.Zero, Vector3.Zero, horizon: 600).ShadowDistance = 22;
+        root.ShowCamera("Main Camera", Vector3.Zero, Vector3.Zero, horizon: ShowSet.ClearAir).ShadowDistance = 22;
         root.Sun().Owner.Turned(62, 35, 0);
         var level = root.Add<Level_02_Controller>();
         level.m_allSugarCakePrefabList = [.. Candy.All.Select(candy => Of(candy.Name, candy.Build))];

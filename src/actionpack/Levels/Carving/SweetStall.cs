@@ -15,16 +15,19 @@ internal static class SweetStall
     private const float CandyHeight = TableHeight + PlateHeight + SugerCakeSmallController.Drop + Candy.Thickness / 2;
 
     private static Shape Table => field ??= ShowProps.Mat(10, 14, 0.55f, Palette.Paper, Palette.Teal.Lighter(0.45f)).Move(0, TableHeight)
-        + Shape.Box(6, 0.5f, 8, 0.2f).Move(0, TableHeight - 0.26f).Paint(Palette.Teal)
-        + Shape.Cylinder(0.3f, TableHeight - 0.3f, 0).Bands(8, Palette.Paper, Palette.Coral).Grounded().Move(2.5f, 0, 3.5f)
+        + Shape.Box(6, 0.5f, 8, 0.2f).Move(0, TableHeight - 0.26f).Paint(Palette.Teal);
+
+    private static Shape LegsAndSteps => field ??=
+        Shape.Cylinder(0.3f, TableHeight - 0.3f, 0).Bands(8, Palette.Paper, Palette.Coral).Grounded().Move(2.5f, 0, 3.5f)
             .Paired().Paired(Vector3.UnitZ)
         + Shape.Cylinder(1.5f, StepHeight).Stripes(16, Palette.Sun, Palette.Paper).Grounded().Move(0, 0, StepDistance)
             .Paired(Vector3.UnitZ);
 
     /// <summary>The candy rests on a peg, so that its pieces have somewhere to fall.</summary>
     private static Shape Plate => field ??= Shape.Cylinder(0.92f, PlateHeight, 0, sides: 40).Grounded().Paint(Color.Hex(0x6B4A44))
-        + Hoop(0.92f, 0.05f).Move(0, PlateHeight).Paint(Palette.Paper)
         + Shape.Cylinder(0.12f, SugerCakeSmallController.Drop + PlateHeight, 0, sides: 8).Grounded().Paint(Palette.Paper);
+
+    private static Shape PlateRim => field ??= Hoop(0.92f, 0.05f).Move(0, PlateHeight).Paint(Palette.Paper);
 
     private static Shape Needle => field ??= (Shape.Rod((0, 0), (0, 0.55f), 0.004f, 0.02f).Paint(Color.Hex(0xDDE3EC))
         + Shape.Capsule(0.05f, 0.55f).Bands(7, Palette.Sky, Palette.Paper).Move(0, 0.75f)).Aim((0.25f, 0.75f, -0.6f));
@@ -36,15 +39,18 @@ internal static class SweetStall
     /// <summary>Returns the crack, which is hidden.</summary>
     public static CandyCrack Build(SceneObject root)
     {
-        var table = root.Child("Table").Model(Table, Materials.Matte(), shadow: false);
+        var table = root.Child("Table").Model(Table, Materials.Flat(), shadow: false);
+        root.Child("LegsAndSteps").Model(LegsAndSteps, Materials.Matte(), shadow: false);
+        var glaze = Materials.Ceramic();
+        glaze.ReceivesShadows = false;
         var (spots, covers) = (table.Child("sugar"), table.Child("All_Dalgona_Cover"));
         for (var i = 0; i < Places; i++)
         {
             var place = new Vector3((i % 2 - 0.5f) * Spacing, TableHeight, (1 - i / 2) * Spacing);
-            table.Child("Plate").At(place).Model(Plate, Materials.Matte(), shadow: false);
+            table.Child("Plate").At(place).Model(Plate, Materials.Flat(), shadow: false).FarProp("Rim", PlateRim);
             spots.Child("Spot").At(place.WithY(CandyHeight)).Hidden();
             covers.Child("Cover").At(place).With(new SoundCue { Clips = [Sounds.Chime] })
-                .Child("Dome").Tagged("Cover").Model(Domes[i], Materials.Ceramic())
+                .Child("Dome").Tagged("Cover").Model(Domes[i], glaze)
                 .With(new SphereCollider3D { Radius = CoverRadius + 0.1f });
         }
 
@@ -72,16 +78,16 @@ internal static class SweetStall
 
     private static void BuildFairground(SceneObject root)
     {
-        root.FarGround("Lawn", ShowScenery.Lawn(0, ParkRadius, 12)).At(0, -0.1f);
-        root.FarGround("Floor", ShowProps.Mat(10, 30, 2.4f, Color.Hex(0xF3AFB4), Palette.Blush)).At(0, 0, -13);
+        // The floor comes first, so that the lawn under it is not drawn.
+        root.FarGround("Ground", ShowProps.Mat(10, 30, 2.4f, Color.Hex(0xF3AFB4), Palette.Blush).Move(0, 0, -13)
+            + ShowScenery.Lawn(0, ParkRadius, 12).Move(0, -0.1f));
         root.Skyline(ParkRadius);
-        root.Prop("Arch", ShowProps.Arch(11), shadow: false).At(0, 0, 14);
+        root.FarProp("Arch", ShowProps.Arch(11)).At(0, 0, 14);
         root.Stands(seats: 9).At(0, 0, 22).Scaled(3);
         root.Stands(seats: 12).At(0, 0, -47).Turned(0, 180, 0).Scaled(3.4f);
         for (var i = 0; i < 8; i++)
-            root.Prop("Lollipop", Lollipops[i % Lollipops.Length], shadow: false).At((i % 2 - 0.5f) * 17, 0, -36 + i / 2 * 8.5f)
-                .Scaled(3);
-        root.Prop("Bunting", ShowProps.Bunting(new(-9, 15, -19), new(9, 15, -19), 1.3f), shadow: false);
+            root.FarProp("Lollipop", Lollipops[i % Lollipops.Length]).At((i % 2 - 0.5f) * 17, 0, -36 + i / 2 * 8.5f).Scaled(3);
+        root.FarProp("Bunting", ShowProps.Bunting(new(-9, 15, -19), new(9, 15, -19), 1.3f));
         root.Clouds(radius: 90, height: 26);
 
         // These would stand between the loser and the bat.

@@ -96,6 +96,7 @@ internal sealed class MaterialBinder(Gpu gpu, ShaderLibrary shaders)
             { Shading: Shading.ShadowCatcher } => Features.Mesh | Features.Catcher | Features.Shadowed,
             { Matcap: not null } => features | Features.Matcap,
             { Shading: Shading.Unlit } => features,
+            { Shading: Shading.Flat } => features | (ofView & Features.Shadowed),
             _ => features | Features.Lit | (ofView & Features.Bulbs)
                 | When(material.ReceivesShadows, ofView & Features.Shadowed)
                 | When(material.Shine > 0 || material.Metal > 0, Features.Shiny),

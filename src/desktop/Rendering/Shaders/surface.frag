@@ -97,6 +97,9 @@ void main() {
     s.color.rgb *= pick(uMatcap, vec2(dot(s.normal, uView.right.xyz), dot(s.normal, uView.up.xyz)) * 0.495 + 0.5).rgb;
 #elif defined(LIT)
     s.color = light(s);
+#elif defined(SHADOWED)
+    // Shade deepens the colour, as it does on a lit surface.
+    s.color.rgb *= mix(vec3(1.0), vec3(0.46, 0.47, 0.53) + 0.2 * s.color.rgb, shadow());
 #endif
 #ifdef FOG
     vec4 clip = uView.worldToClip * vec4(vPosition, 1.0);

@@ -8,6 +8,9 @@ public enum Shading
     /// <summary>Shows its colour as it is.</summary>
     Unlit,
 
+    /// <summary>Shows its colour as it is, but for the shadows that fall on it.</summary>
+    Flat,
+
     /// <summary>Invisible but for the shadows that fall on it, which take its colour.</summary>
     ShadowCatcher,
 }

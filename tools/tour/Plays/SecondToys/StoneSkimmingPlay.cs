@@ -8,6 +8,7 @@ internal sealed class StoneSkimmingPlay() : ToyPlay("StoneSkimming")
         var splashes = 0;
         stone.Splashed.Add(() => splashes++);
         player.Wait(1.6f);
+        player.Snap("buoy");
         player.Flick((200, 500), (300, 1100));
         player.DragBy(stone, 0, 80);
         player.Expect(game.CanUse, "neither a swipe beside the stone nor a short one throws it");

@@ -24,7 +24,18 @@ internal static class Lake
             .Paint(Timber.Darker(i % 3 * 0.05f)))
         + Shape.Many(14, i => Shape.Disc(0.5f, sides: 6).Scale(0.5f + i % 3 * 0.2f, 1, 0.014f)
             .Move(i * 0.618f % 1 - 0.5f, DeckTop + 0.002f, DeckEnd - 0.08f - i / 3 * 0.43f - i % 3 * 0.11f)).Paint(Timber.Darker(0.16f))
-        + Shape.Cylinder(0.11f, 1, sides: 14).Move(1.08f, 0.35f, DeckEnd - 0.1f).Paired().Paint(Timber.Darker(0.25f));
+        + Shape.Cylinder(0.11f, 1, sides: 14).Move(1.08f, 0.35f, DeckEnd - 0.1f).Paired().Paint(Timber.Darker(0.25f))
+        + Shape.Torus(0.115f, 0.022f).Row(3, (0, 0.045f)).Move(1.08f, 0.68f, DeckEnd - 0.1f).Paired().Paint(Palette.Linen)
+        + Shape.Disc(0.018f, sides: 8).Row(12, (0, 0, 0.215f)).Move(0.86f, DeckTop + 0.003f, DeckEnd - 1.28f).Paired()
+            .Paint(Timber.Darker(0.5f));
+
+    /// <summary>They keep well to the sides, clear of the buoys.</summary>
+    public static Shape Boats => field ??=
+        Boat(Palette.Coral).Turn(0, 20, 0).Move(-5.6f, 0, 13) + Boat(Palette.Sun).Turn(0, 160, 0).Move(8.5f, 0, 26);
+
+    /// <summary>The hills of the far shore, mirrored in the water.</summary>
+    public static Shape Reflection => field ??=
+        Shape.Flat("M-24 60 L-15 27 Q-10 16 -8.5 27 L-5 40 Q-1 22 1 30 L4.5 38 Q8 10 10 18 L24 60Z").Turn(90, 0, 0).Move(0, 0.02f);
 
     public static Shape Plants => field ??=
         LilyPad.At(Pads)
@@ -62,6 +73,12 @@ internal static class Lake
         (Shape.Rod((0, 0), (0.08f, 1.25f), 0.015f, sides: 5)
          + Shape.Tube([(0, 0), (-0.06f, 0.5f), (-0.25f, 0.9f)], [0.02f, 0.03f, 0.004f], sides: 5)).Paint(Palette.Leaf.Darker(0.2f))
         + Shape.Capsule(0.045f, 0.3f, sides: 8).Move(0.067f, 1.02f).Paint(Color.Hex(0x8A5A3B));
+
+    private static Shape Boat(Color color) =>
+        Shape.Extrude("M-1.1 0.4 L1.2 0.4 Q1 0 0.6 -0.1 L-0.9 -0.1Z", 0.6f).Paint(color)
+        + Shape.Rod((0, 0.3f), (0, 2.5f), 0.035f, sides: 5).Paint(Timber.Darker(0.3f))
+        + Shape.Extrude("M-0.08 0.55 L-0.08 2.45 Q-0.85 1.6 -1.05 0.55Z", 0.03f).Paint(Palette.Paper)
+        + Shape.Extrude("M0.08 0.55 L0.08 2.1 L1 0.55Z", 0.03f).Paint(color.Lighter(0.5f));
 
     private static Color WaterAt(float z) =>
         Color.Mix(Color.Hex(0x2F97B0), Color.Hex(0xBFE8E6), Maths.Fraction(0.15f, 0.85f, 1 - 12 / (z - NearShore + 12)));

@@ -33,6 +33,8 @@ public sealed class StoneSkimmingToy : ToyTemplate
         root.Child("Water").Tagged(SceneTags.Ground).Model(Lake.Water, Materials.Unlit(), shadow: false)
             .Add(new BoxCollider3D { Center = new(0, -1, 0), Size = new(120, 2, 120), Surface = new(Friction: 0, Bounce: 0.76f) });
         root.Child("Plants").Model(Lake.Plants, Materials.Matte(), shadow: false);
+        root.Child("Boats").Model(Lake.Boats, Materials.Matte(), shadow: false);
+        root.Child("Reflection").Model(Lake.Reflection, Materials.Unlit(Color.Hex(0x4C8FA8, 0.2f)), shadow: false);
         root.Child("Shade").Model(Lake.Shadows, Shade, shadow: false);
         root.Child("Jetty").Model(Lake.Jetty, Materials.Matte(), shadow: false)
             .Add(new BoxCollider3D { Center = new(0, 0, Lake.DeckEnd - 1.5f), Size = new(2, 2 * Lake.DeckTop, 3), Surface = new(0) });

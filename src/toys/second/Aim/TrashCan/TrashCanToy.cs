@@ -35,7 +35,7 @@ public sealed class TrashCanToy : ToyTemplate
     {
         var stage = Stage.Studio(root, Palette.Mint, position: new(0, 1.5f, -12.5f), angles: new(26, 0, 0), fieldOfView: 58);
         stage.WithoutGround().Light.Owner.Turned(56, 35, 0);
-        stage.UiCounter();
+        stage.UiCounter(fromTop: 215, size: 140);
         Study.Build(root.Child("Study").At(0, TrashCanManager.FloorY));
         var basket = BuildBin(root.Child("trash_can"));
 

@@ -15,7 +15,7 @@ public sealed class DominoToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
-        var stage = Stage.Studio(root, Palette.Peach, height: 12.9f, pitch: 48, yaw: -12, target: new(-0.2f, 0, -0.35f), fieldOfView: 30)
+        var stage = Stage.Studio(root, Palette.Peach, height: 13.1f, pitch: 48, yaw: -12, target: new(-0.32f, 0, -0.35f), fieldOfView: 30)
             .WithoutGround();
         stage.Light.Owner.Turned(56, 16, 0);
         stage.Camera.GroundLight = Palette.Page;
