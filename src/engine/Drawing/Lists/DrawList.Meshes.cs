@@ -38,8 +38,16 @@ public sealed partial class DrawList
         if (isInView && item.IsSeeThrough)
             AddSeeThrough(item);
         else if (isInView)
-            pass.Solid.Add(item, look, shape, item.Start);
+            pass.Solid.Add(item, ((long)Turn(material) << 40) + look, shape, item.Start);
     }
+
+    // Shiny things mostly stand in front and unlit scenery behind, and a pixel that is already covered is not shaded.
+    private static int Turn(Material material) => material.Shading switch
+    {
+        Shading.Lit => material.Shine > 0 ? 0 : 2,
+        Shading.Flat => 1,
+        _ => 3,
+    };
 
     private static bool BlocksLight(Material material) => material.Shading == Shading.Lit && material.Blend != Blend.Additive;
 }
