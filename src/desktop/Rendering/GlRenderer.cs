@@ -51,8 +51,6 @@ public sealed class GlRenderer : IDisposable
         painter.Paint(list, canvas);
         canvas.CopyTo(Picture);
         painter.FreeUnused(wereResourcesReleased);
-        if (wereResourcesReleased)
-            NativeHeap.Trim();
         wereResourcesReleased = false;
     }
 

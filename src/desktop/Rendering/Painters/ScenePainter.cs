@@ -59,7 +59,7 @@ internal sealed class ScenePainter
             return;
         quads.Atlas.Clear();
         shaders.FreeStale();
-        DriverHeap.Trim();
+        NativeHeap.Trim();
     }
 
     private void Paint(CameraPass pass, DrawList list, RenderTarget canvas)
