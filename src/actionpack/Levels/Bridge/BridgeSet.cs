@@ -18,7 +18,7 @@ internal static class BridgeSet
 
     private static Color Pudding => Color.Hex(0x6A5FBE);
 
-    private static Shape Glass => field ??= Shape.Box(PaneSize, 0.25f, PaneSize, 0.06f).Move(0, -0.125f);
+    private static Shape Glass => field ??= Shape.Box(PaneSize, 0.25f, PaneSize, 0).Move(0, -0.125f);
 
     private static Shape Rim => field ??= Shape.Extrude(
             Outline.Rectangle(PaneSize + 0.2f, PaneSize + 0.2f, 0.3f)
@@ -45,10 +45,10 @@ internal static class BridgeSet
     private static Shape Pond => field ??=
         Shape.Many(16, i => ShowScenery.Band(LakeRadius * i / 16, LakeRadius * (i + 1) / 16).Paint(Pudding.Lighter(i % 2 * 0.09f)))
         + ShowScenery.Band(LakeRadius, LakeRadius + 8).Paint(Color.Hex(0xEACC90))
-        + Shape.Disc(3.2f, 12).Move(0, 0.2f).Paint(Palette.Paper).Ring(116, LakeRadius)
+        + Shape.Disc(3.2f, 10).Move(0, 0.2f).Paint(Palette.Paper).Ring(116, LakeRadius)
         + ShowScenery.Lawn(LakeRadius + 8, ParkRadius, 3);
 
-    private static Shape Treats => field ??= Shape.Detailed(0.6f, () => Shape.Many(20, i =>
+    private static Shape Treats => field ??= Shape.Detailed(0.45f, () => Shape.Many(20, i =>
         Treat(i).Turn(0, i * 67, 0).Move(-66 + i * 5.5f, 0, (i % 2 * 2 - 1) * (8.5f + i * 7 % 5 * (4 - i * 0.12f)))));
 
     public static void Build(SceneObject root)
@@ -72,8 +72,12 @@ internal static class BridgeSet
     public static SceneObject AddPane(SceneObject root, int index)
     {
         var x = FirstRowX - index / 2 * RowStep;
+
+        // A flat pane mirrors next to nothing from above: its glints are painted on.
+        var glass = Materials.Unlit(BridgeGame.RestingTint);
+        (glass.Blend, glass.IsDoubleSided) = (Blend.Alpha, true);
         var pane = root.Child(BridgeGame.PanePrefix + (index + 1)).At(x, 0, index % 2 == 0 ? -PaneZ : PaneZ).Hidden()
-            .Model(Glass, Materials.Glass(BridgeGame.RestingTint), shadow: false)
+            .Model(Glass, glass, shadow: false)
             .With(new BoxCollider3D { Size = new(PaneSize + 0.5f, 0.1f, PaneSize + 0.5f), IsTrigger = true })
             .With(new Shatterable());
         pane.FarProp("Rim", Rim);
@@ -91,7 +95,8 @@ internal static class BridgeSet
             .With(new BoxCollider3D { Size = new(9, 0.1f, 16), IsTrigger = true });
         var target = Shape.Cylinder(3, 0.06f, 0, sides: 32).Paint(Palette.Coral) + ShowProps.Star.Scale(5, 5, 0.5f).Turn(90, -90, 0);
         goal.Child("Target").Model(target, Materials.Flat(), shadow: false);
-        goal.Prop("Balloons", ShowProps.Balloons.Scale(1.8f).Turn(0, 90, 0).Move(-1.5f, 0, 6.5f).Paired(Vector3.UnitZ));
+        var balloons = ShowProps.Balloons.Scale(1.8f).Turn(0, 90, 0).Move(-1.5f, 0, 6.5f).Paired(Vector3.UnitZ);
+        goal.Prop("Balloons", balloons, shadow: false);
         goal.Child("Crew").At(2, 0, -3.8f).Turned(0, 10, 0).Scaled(2).Crew(Palette.Sun, crowd: true).Loop(FigureMoves.FistPump);
         goal.Child("Crew").At(2, 0, 3.8f).Turned(0, 170, 0).Scaled(2).Crew(crowd: true).Loop(FigureMoves.Cheer);
 

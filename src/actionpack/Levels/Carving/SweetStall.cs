@@ -17,11 +17,11 @@ internal static class SweetStall
     private static Shape Table => field ??= ShowProps.Mat(10, 14, 0.55f, Palette.Paper, Palette.Teal.Lighter(0.45f)).Move(0, TableHeight)
         + Shape.Box(6, 0.5f, 8, 0.2f).Move(0, TableHeight - 0.26f).Paint(Palette.Teal);
 
-    private static Shape LegsAndSteps => field ??=
-        Shape.Cylinder(0.3f, TableHeight - 0.3f, 0).Bands(8, Palette.Paper, Palette.Coral).Grounded().Move(2.5f, 0, 3.5f)
-            .Paired().Paired(Vector3.UnitZ)
-        + Shape.Cylinder(1.5f, StepHeight).Stripes(16, Palette.Sun, Palette.Paper).Grounded().Move(0, 0, StepDistance)
-            .Paired(Vector3.UnitZ);
+    private static Shape Legs => field ??=
+        ShowProps.Cane(0.3f, TableHeight - 0.3f, 8, Palette.Coral).Grounded().Move(2.5f, 0, 3.5f).Paired().Paired(Vector3.UnitZ);
+
+    private static Shape Step => field ??=
+        Shape.Cylinder(1.5f, StepHeight, sides: 32).Stripes(16, Palette.Sun, Palette.Paper).Grounded();
 
     /// <summary>The candy rests on a peg, so that its pieces have somewhere to fall.</summary>
     private static Shape Plate => field ??= Shape.Cylinder(0.92f, PlateHeight, 0, sides: 40).Grounded().Paint(Color.Hex(0x6B4A44))
@@ -40,7 +40,9 @@ internal static class SweetStall
     public static CandyCrack Build(SceneObject root)
     {
         var table = root.Child("Table").Model(Table, Materials.Flat(), shadow: false);
-        root.Child("LegsAndSteps").Model(LegsAndSteps, Materials.Matte(), shadow: false);
+        root.FarProp("Legs", Legs);
+        foreach (var side in (int[])[-1, 1])
+            root.Child("Step").At(0, 0, side * StepDistance).Model(Step, Materials.Matte(), shadow: false);
         var glaze = Materials.Ceramic();
         glaze.ReceivesShadows = false;
         var (spots, covers) = (table.Child("sugar"), table.Child("All_Dalgona_Cover"));

@@ -52,7 +52,7 @@ public sealed class RunnerLevel() : LevelTemplate(PackLevels.RunningMan)
     private static SceneObject AddCamera(SceneObject root, string name, Vector3 position, Vector3 angles, float fieldOfView)
     {
         var camera = root.ShowCamera(name, position, angles, fieldOfView, Horizon);
-        (camera.Far, camera.ShadowDistance) = (Horizon, position.Y * 4);
+        (camera.Far, camera.ShadowDistance) = (Horizon, position.Y * 3.5f);
         return camera.Owner;
     }
 }

@@ -13,14 +13,14 @@ internal sealed class PlatePlay() : ToyPlay("PLATE")
             player.Step(8);
         }
 
-        player.Snap("smashing");
+        player.Snap("smashing", tile: true, around: (500, 950), side: 860);
         player.Expect(player.FindAll<PlateItem>().Any() && Shatterer.Instance.FragmentCount > 10, "each breaks in its own time");
         player.ExpectSound();
         player.ExpectVibration();
 
         for (var i = 0; i < 6; i++)
             player.Hold((220 + i % 3 * 320, 400 + i * 200), 0.1f);
-        player.Snap("volley", tile: true, around: (440, 1180), side: 800);
+        player.Snap("volley");
         player.Wait(2);
         player.Expect(!player.FindAll<PlateItem>().Any(), "no plate is left whole");
     }
