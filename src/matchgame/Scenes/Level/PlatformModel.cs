@@ -12,7 +12,7 @@ internal static class PlatformModel
 
     private static Vector3 Size => new(2 * BayHalfWidth, PlatformHeight, Shoulder - Near);
 
-    private static Shape Slab => field ??= MakeSlab();
+    private static Shape Slab => field ??= Shape.Detailed(0.7f, MakeSlab);
 
     private static Shape Lid => field ??= Shape.Cylinder(HoleRadius, 0.05f).Paint(Palette.Amber)
         + Shape.Extrude(Outline.Star(5, 0.3f, 0.15f, 0.04f), 0.1f).Turn(90, 0, 0).Move(0, 0.03f).Paint(Palette.Butter);
@@ -20,7 +20,7 @@ internal static class PlatformModel
     public static global::Platform Build(SceneObject root)
     {
         var body = root.Child("Platform").At(BayCenter).With(new BoxCollider3D { Size = Size, Center = new(0, PlatformHeight / 2, 0) });
-        body.Child("Slab").Model(Slab, Materials.Plastic());
+        body.Child("Slab").Model(Slab, Materials.Matte(), shadow: false);
         var platform = body.Add(new global::Platform
         {
             LeftPoint = body.Child("LeftPoint").At(-SlotX, PlatformHeight + Hover),

@@ -25,7 +25,7 @@ internal static class TrayModel
     {
         var tray = root.Child("Tray");
         tray.Child("Rim").At(0, RimHeight / 2 - 0.1f).Model(Rim, Materials.Wood(Color.Hex(0xE0AC76), Vector3.UnitZ));
-        tray.Child("Lining").Model(Lining, new Material(Color.Hex(0x9FC9CC)) { Gloss = 0, Shine = 0, Rim = 0 }, shadow: false);
+        tray.Child("Lining").Model(Lining, Materials.Flat(Color.Hex(0xA6D0D2)), shadow: false);
         tray.Child("Shadow").At(0.05f, -0.1f, -0.12f).Model(Shadow, Materials.Unlit(Color.Hex(0xDDB697)), shadow: false);
         tray.Child("Ground").At(0, -WallThickness / 2).OnLayer(LayerMask.LayerNamed(UIGame.GroundLayer))
             .Add(new BoxCollider3D { Size = new(2 * WallLength, WallThickness, 2 * WallLength) });

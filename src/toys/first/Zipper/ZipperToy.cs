@@ -21,7 +21,7 @@ public sealed class ZipperToy : ToyTemplate
         var cloth = Materials.Rubber();
         (cloth.Gloss, cloth.Shine, cloth.Texture) = (0.45f, 0.8f, Art.Texture("seams", 360));
         var brass = Materials.Metal(Color.Hex(0xF7D27A), gloss: 0.7f);
-        brass.Metal = 0.7f;
+        (brass.Metal, brass.ReceivesShadows) = (0.7f, false);
 
         var slider = jacket.Child("Slider").At(0, JacketHalf.ClosedY, -0.2f).Model(Slider, brass);
         var tab = slider.Child("Tab").At(0, -0.05f, -0.27f).Turned(90, 180, 0).Model(Tab, brass);
@@ -61,7 +61,8 @@ public sealed class ZipperToy : ToyTemplate
         half.Teeth =
         [
             .. Enumerable.Range(0, (int)(ClothHeight / JacketHalf.ToothPitch)).Select(i => owner.Child("Tooth")
-                .At(0, (i + 0.5f + side * 0.25f) * JacketHalf.ToothPitch - ClothHeight / 2, -0.03f).Model(Tooth, brass)),
+                .At(0, (i + 0.5f + side * 0.25f) * JacketHalf.ToothPitch - ClothHeight / 2, -0.03f)
+                .Model(Tooth, brass, shadow: false)),
         ];
         return owner.AddClipPlayer(new MotionClip(Zipper.ClipName, ClipSeconds).Value<JacketHalf>(
             "", "range", self => self.Range, (self, range) => self.Range = range, (0, 0), (ClipSeconds, 1, Ease.Linear)));

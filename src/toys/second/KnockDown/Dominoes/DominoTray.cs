@@ -25,7 +25,7 @@ internal static class DominoTray
     {
         tray.Child("Frame").Model(Frame, Materials.Wood(grain: Vector3.UnitZ));
         TeaThings.Build(tray.Child("TeaThings").At(0, -0.19f));
-        tray.Child("Floor").Model(Surfaces, Materials.Matte(), shadow: false)
+        tray.Child("Floor").Model(Surfaces, Materials.Flat(), shadow: false)
             .Add(new BoxCollider3D { Size = new(80, 1, 80), Center = new(0, -0.5f, 0), Surface = new(2, 0) });
         foreach (var side in (int[])[-1, 1])
         {

@@ -20,8 +20,8 @@ internal static class TeaThings
         (Shape.Cylinder(0.3f, 0.1f, sides: 12) + Shape.Bead(0.07f).Ring(12, 0.28f)).Paint(Color.Hex(0xE9B56B))
         + Shape.Ellipsoid(0.26f, 0.1f, 0.26f, sides: 10).Move(0, 0.05f).Paint(Palette.Coral);
 
-    private static Shape China => field ??=
-        (Saucer + Cup).Move(CupPlace) + (Saucer + Biscuit.Ring(3, 0.39f).Move(0, 0.16f)).Move(BiscuitPlace);
+    private static Shape China => field ??= Shape.Detailed(
+        0.65f, () => (Saucer + Cup).Move(CupPlace) + (Saucer + Biscuit.Ring(3, 0.39f).Move(0, 0.16f)).Move(BiscuitPlace));
 
     private static Shape Napkins => field ??= Napkin(Palette.Coral).Turn(0, 20, 0).Move(CupPlace)
         + Napkin(Palette.Sky).Turn(0, -25, 0).Move(BiscuitPlace);

@@ -36,10 +36,10 @@ public sealed class CeramicsToy : ToyTemplate
         root.Child("view");
         root.Child("Shatterer").Add(new Shatterer
         {
-            Count = 14,
+            Count = 11,
             Force = 2.7f,
             Drift = new(0, 2.3f, -1.2f),
-            Lifetime = 2.6f,
+            Lifetime = 2.1f,
             Inside = Biscuit,
             Floor = PotteryShop.HeightUnder,
         });
