@@ -35,7 +35,7 @@ internal static class MarblesGround
     public static void Build(SceneObject root)
     {
         var ground = root.Child("ground").Scaled(10).With(new BoxCollider3D { Size = new(30, 1, 30), Center = new(0, -0.5f, 0) });
-        ground.Child("score_collider").Model(Ring, Materials.Matte(), shadow: false)
+        ground.Child("score_collider").Model(Ring, Materials.Flat(), shadow: false)
             .With(new CylinderCollider3D { Radius = RingRadius - 0.03f, Height = 0.3f, IsTrigger = true })
             .With(new GlassBaalCollider());
 
@@ -44,7 +44,7 @@ internal static class MarblesGround
         sand.Texture = Art.Texture("sand", 800);
         root.Child("Sand").At(0, 0.01f, (PitFar + PitNear) / 2)
             .Model(Shape.Plane(2 * PitHalfWidth, PitFar - PitNear), sand, shadow: false);
-        root.Prop("Edging", Edging, shadow: false);
+        root.FarProp("Edging", Edging);
         root.Prop("Bucket", Bucket).At(6.6f, 0, 6.5f).With(new CylinderCollider3D { Radius = 1, Height = 3.6f });
         root.Child("Castle").At(4, 0, 10.5f).Model(Castle, Materials.Matte())
             .With(new CylinderCollider3D { Radius = 1.5f, Height = 5 });

@@ -42,7 +42,7 @@ public sealed class MarblesLevel() : LevelTemplate(PackLevels.Marbles)
     }
 
     private static Shape Swirl(Color color) =>
-        Shape.Sphere(Marble.Radius, sides: 24).Stripes(8, color, Palette.Paper, color.Darker(0.2f), color.Lighter(0.5f)).Twist(150)
+        Shape.Sphere(Marble.Radius, sides: 16).Stripes(8, color, Palette.Paper, color.Darker(0.2f), color.Lighter(0.5f)).Twist(150)
             .Turn(35, 0, 50);
 
     private static SceneObject AddMarble(SceneObject parent, string name, Shape look) =>
