@@ -61,7 +61,7 @@ public sealed class TugLevel() : LevelTemplate(PackLevels.TugOfWar)
 
             // The figure has its back to its node's front, so that tipping the node forward lays it face up.
             var member = group.Child("Member").At(side * (FrontPlace + Spacing * i), 0).Turned(0, side * 90, 0).OnLayer(TeamLayer);
-            member.Child("Figure").At(0, 0, -0.3f).Turned(0, 180, 0).Scaled(FigureScale).Mascot(color)
+            member.Child("Figure").At(0, 0, -0.3f).Turned(0, 180, 0).Scaled(FigureScale).Mascot(color, crowd: true)
                 .Acts(FigureMoves.HoldRope.As("move"), FigureMoves.PullRope.As("action", 0.62f + 0.05f * i), FigureMoves.Fall.As("death"));
             member.With(new BoxCollider3D { Size = new(0.4f), PassesThrough = LayerMask.Of(TeamLayer) })
                 .With(new Body3D { IsKinematic = true, UsesGravity = false })

@@ -58,8 +58,8 @@ public static class TugSet
 
     public static void Build(SceneObject set)
     {
-        set.Prop("Towers", Towers, shadow: false);
-        set.Child("Pie").Model(Pie, Materials.Matte(), shadow: false).Tagged(GroundTag)
+        set.Child("Towers").Model(Towers, Materials.Matte(), shadow: false);
+        set.FarProp("Pie", Pie).Tagged(GroundTag)
             .Add(new BoxCollider3D { Size = new(30, 10, 30), Center = new(0, CreamY - 5, 0) });
 
         var park = set.FarGround("Park", Park).At(0, FloorY - 0.1f);
