@@ -17,8 +17,16 @@ public sealed class ShareMio : Component
             yield break;
         }
 
+        // Encoding a full screen takes a tenth of a second, which the frames should not wait for.
         var path = Path.Combine(Directory.CreateDirectory(Device.Current.CacheFolder).FullName, FileName);
-        File.WriteAllBytes(path, picture.ToPng(withAlpha: false));
+        var written = Task.Run(() => File.WriteAllBytes(path, picture.ToPng(withAlpha: false)));
+        yield return Wait.For(written);
+        if (written.Exception is { } error)
+        {
+            Log.Warning($"The picture to share could not be saved: {error.InnerException?.Message}");
+            yield break;
+        }
+
         Device.Current.Share(new(path, subject, text));
     }
 }
