@@ -10,6 +10,9 @@ public static class Art
 {
     private static readonly ConcurrentDictionary<Assembly, EmbeddedArt> Projects = new();
 
+    // Searching every project's files for each sprite made most of a scene's garbage while it was built.
+    private static readonly ConcurrentDictionary<(string Caller, string Name), (EmbeddedArt Project, string Path)> Found = new();
+
     /// <summary>The file <c>art/NAME.svg</c>, <c>.png</c> or <c>.webp</c> as a sprite.</summary>
     public static Sprite Sprite(string name, [CallerFilePath] string caller = "") => new(Require(name, caller), null);
 
@@ -30,8 +33,17 @@ public static class Art
 
     private static Picture Require(string name, string caller) => Find(name, caller) ?? throw Missing(name, caller);
 
-    private static Picture? Find(string name, string caller) =>
-        Locate(caller, name + ".svg", name + ".png", name + ".webp") is var (project, path) ? project.Picture(path) : null;
+    private static Picture? Find(string name, string caller)
+    {
+        if (!Found.TryGetValue((caller, name), out var found))
+        {
+            if (Locate(caller, name + ".svg", name + ".png", name + ".webp") is not { } located)
+                return null;
+            Found[(caller, name)] = found = located;
+        }
+
+        return found.Project.Picture(found.Path);
+    }
 
     private static FileNotFoundException Missing(string name, string caller) => new($"There is no art/{name} beside {caller}.");
 
