@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Pacifolium.Tour;
@@ -36,6 +37,17 @@ public sealed partial class Player
         {
             if (Seconds >= deadline)
                 throw new PlayStopped($"waited {timeout} s in vain for {text}");
+        }
+    }
+
+    /// <summary>Waits until it holds, for work that the game does on another thread, which takes real time however fast the frames go.</summary>
+    public void WaitForThread(Func<bool> condition, float realSeconds = 60, [CallerArgumentExpression(nameof(condition))] string text = "")
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Step())
+        {
+            if (clock.Elapsed.TotalSeconds >= realSeconds)
+                throw new PlayStopped($"waited {realSeconds} real seconds in vain for {text}");
+            Thread.Sleep(1);
         }
     }
 

@@ -19,8 +19,7 @@ internal sealed class SharePlay() : Play("shell-share")
             player.Tap("Pause");
             player.Snap("paused");
             player.Tap("Share");
-            // The picture is saved on another thread, which takes real time however fast the frames go.
-            player.WaitUntil(() => player.Shared.Count > i, timeout: 120);
+            player.WaitForThread(() => player.Shared.Count > i);
         }
 
         player.Expect(player.Shared is [{ Subject: "Pacifolium" } first, var second] && first == second && !player.Sees("Paused"));
