@@ -8,7 +8,7 @@ internal sealed class MeshPainter
 {
     private const int SmallestCrowd = 8;
     private const int MostCopiesToMerge = 3;
-    private const int MostVerticesToMerge = 800;
+    private const int MostVerticesToMerge = 300;
     private const int ClipPlanes = 4;
 
     private readonly Gpu gpu;

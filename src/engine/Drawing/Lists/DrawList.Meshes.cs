@@ -4,12 +4,21 @@ namespace Pacifolium.Engine;
 
 public sealed partial class DrawList
 {
+    // In real pixels; a rasteriser works on blocks of 16, and a triangle much smaller wastes most of them.
+    private const float SmallestTriangle = 40;
+
+    private const float OutlineShare = 0.35f;
+
     /// <summary>Adds a mesh, or a part of one, tinted by a colour. Overlays cannot hold meshes.</summary>
     public void Mesh(Mesh mesh, Material? material, in Matrix4x4 world, Color color, SubMesh? part = null)
     {
         if (pass is null || renderer is null)
             throw new InvalidOperationException("Only a renderer can draw a mesh.");
         material ??= plain;
+        if (mesh.Normals.Length != mesh.Positions.Length)
+            mesh.RecalculateNormals();
+        if ((part is null || part.Value.Count == mesh.Triangles.Length) && HasTinyTriangles(mesh, world) && LighterMeshes.For(mesh) is { } lighter)
+            (mesh, part) = (lighter, null);
         var item = new DrawItem
         {
             Material = material,
@@ -24,8 +33,6 @@ public sealed partial class DrawList
         };
         if (item.Count == 0 || item.Color.A <= 0)
             return;
-        if (mesh.Normals.Length != mesh.Positions.Length)
-            mesh.RecalculateNormals();
         CloseRun();
         var look = material.LookHash() * 2L + (item.IsMirrored ? 1 : 0);
         var shape = RuntimeHelpers.GetHashCode(mesh);
@@ -39,6 +46,20 @@ public sealed partial class DrawList
             AddSeeThrough(item);
         else if (isInView)
             pass.Solid.Add(item, ((long)Turn(material) << 40) + look, shape, item.Start);
+    }
+
+    // Whether the mesh's triangles, drawn here, would cover fewer pixels each than a rasteriser handles well.
+    // A box seen from anywhere shows a quarter of its surface on average, and a rounded thing less.
+    private bool HasTinyTriangles(Mesh mesh, in Matrix4x4 world)
+    {
+        var scale = new Vector3(
+            new Vector3(world.M11, world.M12, world.M13).Length(),
+            new Vector3(world.M21, world.M22, world.M23).Length(),
+            new Vector3(world.M31, world.M32, world.M33).Length());
+        var size = mesh.Bounds.Size * scale;
+        var pixelsPerUnit = PixelsPerUnit(Vector3.Transform(mesh.Bounds.Center, world));
+        var shown = OutlineShare * (size.X * size.Y + size.Y * size.Z + size.Z * size.X) * pixelsPerUnit * pixelsPerUnit;
+        return shown < SmallestTriangle * mesh.Triangles.Length / 6f;
     }
 
     // Shiny things mostly stand in front and unlit scenery behind, and a pixel that is already covered is not shaded.
