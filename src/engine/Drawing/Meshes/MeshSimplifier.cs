@@ -11,7 +11,12 @@ internal sealed class MeshSimplifier
     // A collapse may turn a triangle by up to about 70 degrees, but never over.
     private const float LeastFacing = 0.35f;
 
+    // Nor may it leave a triangle that leans more than about 20 degrees from its corners' normals: on a curve that
+    // would show as a facet in the highlight.
+    private const float LeastLean = 0.94f;
+
     private readonly Vector3[] positions;
+    private readonly Vector3[] normals;
     private readonly int[] corners;
     private readonly int[] pointOf;
     private readonly List<int>[] copies;
@@ -27,6 +32,7 @@ internal sealed class MeshSimplifier
     private MeshSimplifier(Mesh mesh)
     {
         positions = mesh.Positions;
+        normals = mesh.Normals;
         corners = [.. mesh.Triangles];
         triangles = corners.Length / 3;
         isGone = new bool[triangles];
@@ -166,17 +172,29 @@ internal sealed class MeshSimplifier
                 return false;
             var before = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
             var after = Vector3.Cross(Moved(b) - Moved(a), Moved(c) - Moved(a));
-            if (Vector3.Dot(before, after) <= LeastFacing * before.Length() * after.Length())
+            if (Vector3.Dot(before, after) <= LeastFacing * before.Length() * after.Length() || LeansFromCorners(after, a, b, c))
                 return false;
         }
 
         return true;
     }
 
+    private bool LeansFromCorners(Vector3 facing, int a, int b, int c)
+    {
+        if (normals.Length != positions.Length)
+            return false;
+        var least = LeastLean * facing.Length();
+        return MathF.Abs(Vector3.Dot(facing, normals[Renamed(a)])) < least * normals[Renamed(a)].Length()
+            || MathF.Abs(Vector3.Dot(facing, normals[Renamed(b)])) < least * normals[Renamed(b)].Length()
+            || MathF.Abs(Vector3.Dot(facing, normals[Renamed(c)])) < least * normals[Renamed(c)].Length();
+    }
+
+    private int Renamed(int vertex) => renamed.TryGetValue(vertex, out var mate) ? mate : vertex;
+
     // Every vertex of the point that moves needs a vertex of the other point to become.
     private bool IsRenamed(int vertex, int from) => pointOf[vertex] != from || renamed.ContainsKey(vertex);
 
-    private Vector3 Moved(int vertex) => positions[renamed.TryGetValue(vertex, out var mate) ? mate : vertex];
+    private Vector3 Moved(int vertex) => positions[Renamed(vertex)];
 
     private int CommonNeighbours(int a, int b)
     {
