@@ -17,7 +17,8 @@ public sealed partial class DrawList
         material ??= plain;
         if (mesh.Normals.Length != mesh.Positions.Length)
             mesh.RecalculateNormals();
-        if ((part is null || part.Value.Count == mesh.Triangles.Length) && HasTinyTriangles(mesh, world) && LighterMeshes.For(mesh) is { } lighter)
+        var isWhole = part is null || part.Value.Count == mesh.Triangles.Length;
+        if (isWhole && mesh.Triangles.Length >= LighterMeshes.FewestTriangles * 3 && HasTinyTriangles(mesh, world) && LighterMeshes.For(mesh) is { } lighter)
             (mesh, part) = (lighter, null);
         var item = new DrawItem
         {

@@ -9,7 +9,8 @@ namespace Pacifolium.Engine;
 /// </summary>
 internal static class LighterMeshes
 {
-    private const int FewestTriangles = 160;
+    /// <summary>A mesh with fewer is drawn as it is.</summary>
+    public const int FewestTriangles = 160;
     private const float Share = 0.4f;
 
     // Of the mesh's diagonal: well under a pixel at the sizes where a copy is drawn.
