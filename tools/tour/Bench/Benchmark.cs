@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Pacifolium.Tour;
 
-/// <summary>Measures plays, and the empty lit stage that they are compared with.</summary>
+/// <summary>
+/// Measures plays, and the empty lit stage that each is compared with. The stage is measured just before and after each
+/// play, in its process, so that both meet the same load on the machine.
+/// </summary>
 internal sealed class Benchmark(Theatre theatre)
 {
     private const int StageFrames = 120;
@@ -21,10 +24,12 @@ internal sealed class Benchmark(Theatre theatre)
 
     public Outcome Measure(Play play, int seed, int stride)
     {
+        var stageBefore = StageMs();
         var (openMs, opening) = TimeOpening(play, seed);
         var meter = new Meter(theatre, stride);
         var outcome = Performance.Run(play, seed, meter);
-        return new(play.Name, [.. opening.Errors, .. outcome.Errors], meter.Sum(play.Name, openMs));
+        var stageMs = (stageBefore + StageMs()) / 2;
+        return new(play.Name, [.. opening.Errors, .. outcome.Errors], meter.Sum(play.Name, openMs, stageMs));
     }
 
     // The renderer lights no backdrop and keeps a still shadow, so a lit, shadowed stage takes a real floor and something that moves.

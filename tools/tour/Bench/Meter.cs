@@ -45,13 +45,14 @@ internal sealed class Meter(Theatre theatre, int stride = 1) : Audience
         hasEnded |= moment == Moment.End;
     }
 
-    public Figures Sum(string name, double openMs) => new(
+    public Figures Sum(string name, double openMs, double stageMs) => new(
         name,
         MedianFrameMs,
         Percentile(simTimes, 0.99),
         frames.Select(frame => frame.DrawCalls).DefaultIfEmpty().Max(),
         (int)garbage.Order().Take((int)(garbage.Count * SteadyShare)).DefaultIfEmpty().Average(),
-        Math.Round(openMs, 1));
+        Math.Round(openMs, 1),
+        Math.Round(stageMs, 2));
 
     private static double Percentile(IEnumerable<double> values, double share)
     {

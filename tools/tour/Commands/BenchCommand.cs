@@ -29,12 +29,10 @@ internal sealed class BenchCommand : TourCommand
 
     protected override void Conclude(IReadOnlyList<Outcome> outcomes)
     {
-        using var own = new Theatre(PictureSize);
-        var stageMs = new Benchmark(own).StageMs();
         var plays = outcomes.Select(outcome => outcome.Figures).OfType<Figures>().ToList();
-        WriteReport(Path.Combine(Directory.CreateDirectory(Parsed.GetValue(output)!).FullName, "bench.json"), new { stageMs, plays });
+        WriteReport(Path.Combine(Directory.CreateDirectory(Parsed.GetValue(output)!).FullName, "bench.json"), new { plays });
 
-        Console.WriteLine($"\nAn empty stage takes {stageMs} ms. A star marks a figure over its budget.\n{Figures.Heading}");
-        plays.ForEach(figures => Console.WriteLine(figures.Row(stageMs)));
+        Console.WriteLine($"\nEach play is compared with an empty stage measured around it. A star marks a figure over its budget.\n{Figures.Heading}");
+        plays.ForEach(figures => Console.WriteLine(figures.Row()));
     }
 }
