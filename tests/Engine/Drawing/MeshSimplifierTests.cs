@@ -63,17 +63,15 @@ public class MeshSimplifierTests : RuntimeTest
     [Theory]
     [InlineData(0.05f, true)]
     [InlineData(3f, false)]
-    public void AMeshIsDrawnLighterAndShadedAtItsCornersOnlyWhereItsTrianglesWouldBeTiny(float scale, bool isLighter)
+    public void AMeshIsDrawnLighterOnlyWhereItsTrianglesWouldBeTiny(float scale, bool isLighter)
     {
         new SceneObject().At(0, 0, -10).Add<Camera>();
         var ball = Ball(rings: 16, sides: 24);
         new SceneObject().Scaled(scale).Add(new MeshRenderer { Mesh = ball });
-        Drawn();
+        DrawnTriangles();
         WaitForLighter(ball);
 
-        var drawn = Drawn();
-        Assert.Equal(isLighter, drawn.Count < ball.Triangles.Length);
-        Assert.Equal(isLighter, drawn.IsTiny);
+        Assert.Equal(isLighter, DrawnTriangles() < ball.Triangles.Length / 3);
     }
 
     private static Mesh WaitForLighter(Mesh mesh)
@@ -88,11 +86,11 @@ public class MeshSimplifierTests : RuntimeTest
         throw new TimeoutException("No lighter copy was made.");
     }
 
-    private static DrawItem Drawn()
+    private static int DrawnTriangles()
     {
         var list = new DrawList();
         list.Gather(960);
-        return list.Passes[0].Solid[0];
+        return list.Passes[0].Solid.Count == 0 ? 0 : list.Passes[0].Solid[0].Count / 3;
     }
 
     private static Vector3 Facing(Vector3[] positions, int[] triangles, int t) =>

@@ -21,5 +21,4 @@ internal enum Features
     Weave = 1 << 13,
     Speckle = 1 << 14,
     Shiny = 1 << 15,
-    CornerShadow = 1 << 16,
 }

@@ -99,7 +99,6 @@ internal sealed class MaterialBinder(Gpu gpu, ShaderLibrary shaders)
             { Shading: Shading.Flat } => features | (ofView & Features.Shadowed),
             _ => features | Features.Lit | (ofView & Features.Bulbs)
                 | When(material.ReceivesShadows, ofView & Features.Shadowed)
-                | When(material.ReceivesShadows && item.IsTiny && (ofView & Features.Shadowed) != 0, Features.CornerShadow)
                 | When(material.Shine > 0 || material.Metal > 0, Features.Shiny),
         };
     }

@@ -5,11 +5,12 @@ vec4 depthPowers(float z) {
     return vec4(z, squared, squared * z, squared * squared);
 }
 
-// How much of the key light is blocked at a point of the map, from 0 to 1.
+// How much of the key light is blocked here, from 0 to 1.
 // The four blurred powers of depth are matched by three layers, one of them at this depth; those nearer the light block it.
-float blockedAt(vec3 at) {
-    vec4 m = mix(textureLod(uShadowMap, at.xy * uView.shadowArea.z, 0.0), vec4(0.0, 0.375, 0.0, 0.375), 0.000002);
-    float z = min(at.z, 0.9) - 0.6 / uView.shadowScale.y;
+float shadow() {
+#ifdef SHADOWED
+    vec4 m = mix(texture(uShadowMap, vShadow.xy * uView.shadowArea.z), vec4(0.0, 0.375, 0.0, 0.375), 0.000002);
+    float z = min(vShadow.z, 0.9) - 0.6 / uView.shadowScale.y;
 
     float variance = m.y - m.x * m.x;
     float skew = m.z - m.x * m.y;
@@ -31,7 +32,10 @@ float blockedAt(vec3 at) {
     float gap = (nearShare * (z - near) + farShare * (z - far)) / (blocked + 0.0001) * uView.shadowScale.y;
     float firmness = 1.06 + 1.3 / (1.0 + gap * gap * 0.006);
     float paling = 0.48 + 0.52 * 55.0 / (55.0 + gap);
-    vec2 inside = min(at.xy, uView.shadowArea.xy - at.xy);
+    vec2 inside = min(vShadow.xy, uView.shadowArea.xy - vShadow.xy);
     float onMap = clamp(min(inside.x, inside.y) * 0.3 - 0.3, 0.0, 1.0);
     return clamp((blocked - 0.02) * firmness, 0.0, 1.0) * paling * onMap * uView.shadowArea.w;
+#else
+    return 0.0;
+#endif
 }

@@ -16,7 +16,6 @@ in vec3 vPosition;
 centroid in vec3 vNormal;
 in vec3 vLocal;
 in vec3 vShadow;
-in float vBlocked;
 out vec4 oColor;
 
 struct Surface {
@@ -39,17 +38,6 @@ vec4 pick(sampler2D source, vec2 uv) {
 
 #include patterns.glsl
 #include shadow.glsl
-
-float shadow() {
-#if defined(CORNERSHADOW)
-    return vBlocked;
-#elif defined(SHADOWED)
-    return blockedAt(vShadow);
-#else
-    return 0.0;
-#endif
-}
-
 #include lighting.glsl
 
 float time;

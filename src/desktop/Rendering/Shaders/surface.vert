@@ -1,5 +1,4 @@
 #include view.glsl
-#include shadow.glsl
 
 layout(location = 0) in vec3 aPosition;
 layout(location = 1) in vec2 aUv;
@@ -19,7 +18,6 @@ out vec3 vPosition;
 centroid out vec3 vNormal;
 out vec3 vLocal;
 out vec3 vShadow;
-out float vBlocked;
 
 void main() {
     vUv = aUv * uTiling.xy + uTiling.zw;
@@ -46,10 +44,6 @@ void main() {
 #ifdef SHADOWED
     // Looking up from just above the surface keeps it out of its own shadow.
     vShadow = (uView.worldToShadow * vec4(vPosition + vNormal * uView.shadowScale.x * 0.7, 1.0)).xyz;
-#endif
-#ifdef CORNERSHADOW
-    // On a thing whose triangles cover a few pixels each, shade found at the corners cannot be told from shade found at every pixel.
-    vBlocked = blockedAt(vShadow);
 #endif
 #ifdef CATCHER
     gl_ClipDistance[0] = vShadow.x;

@@ -16,9 +16,6 @@ public struct DrawItem
     /// <summary>Whether its matrix turns the triangles inside out.</summary>
     public bool IsMirrored;
 
-    /// <summary>Whether its triangles cover so few pixels each that its shade is found at their corners.</summary>
-    public bool IsTiny;
-
     public readonly bool IsSeeThrough =>
         Mesh is null || Color.A < 1 || Material.Blend != Blend.Auto || Material.Shading == Shading.ShadowCatcher;
 
@@ -33,7 +30,6 @@ public struct DrawItem
         (Mesh is null) == (other.Mesh is null)
         && Clip == other.Clip
         && IsMirrored == other.IsMirrored
-        && IsTiny == other.IsTiny
         && IsSeeThrough == other.IsSeeThrough
         && Material.LooksLike(other.Material)
         && ShaderValues.AreSame(Values, other.Values);

@@ -9,9 +9,6 @@ public sealed partial class DrawList
 
     private const float OutlineShare = 0.35f;
 
-    // Below this many pixels a triangle, shade found at the corners looks the same as shade found at every pixel.
-    private const float ShadedAtCorners = 90;
-
     /// <summary>Adds a mesh, or a part of one, tinted by a colour. Overlays cannot hold meshes.</summary>
     public void Mesh(Mesh mesh, Material? material, in Matrix4x4 world, Color color, SubMesh? part = null)
     {
@@ -21,8 +18,7 @@ public sealed partial class DrawList
         if (mesh.Normals.Length != mesh.Positions.Length)
             mesh.RecalculateNormals();
         var isWhole = part is null || part.Value.Count == mesh.Triangles.Length;
-        var pixels = PixelsShown(mesh, world);
-        if (isWhole && mesh.Triangles.Length >= LighterMeshes.FewestTriangles * 3 && pixels < SmallestTriangle * Triangles(mesh) && LighterMeshes.For(mesh) is { } lighter)
+        if (isWhole && mesh.Triangles.Length >= LighterMeshes.FewestTriangles * 3 && HasTinyTriangles(mesh, world) && LighterMeshes.For(mesh) is { } lighter)
             (mesh, part) = (lighter, null);
         var item = new DrawItem
         {
@@ -35,12 +31,11 @@ public sealed partial class DrawList
             World = world,
             Color = color * material.Color,
             IsMirrored = world.GetDeterminant() < 0,
-            IsTiny = pixels < ShadedAtCorners * Triangles(mesh),
         };
         if (item.Count == 0 || item.Color.A <= 0)
             return;
         CloseRun();
-        var look = material.LookHash() * 4L + (item.IsMirrored ? 1 : 0) + (item.IsTiny ? 2 : 0);
+        var look = material.LookHash() * 2L + (item.IsMirrored ? 1 : 0);
         var shape = RuntimeHelpers.GetHashCode(mesh);
         if (renderer.HasShadow && pass.ShadowStrength > 0 && BlocksLight(material))
         {
@@ -54,9 +49,9 @@ public sealed partial class DrawList
             pass.Solid.Add(item, ((long)Turn(material) << 40) + look, shape, item.Start);
     }
 
-    // About how many pixels the mesh covers, drawn here.
+    // Whether the mesh's triangles, drawn here, would cover fewer pixels each than a rasteriser handles well.
     // A box seen from anywhere shows a quarter of its surface on average, and a rounded thing less.
-    private float PixelsShown(Mesh mesh, in Matrix4x4 world)
+    private bool HasTinyTriangles(Mesh mesh, in Matrix4x4 world)
     {
         var scale = new Vector3(
             new Vector3(world.M11, world.M12, world.M13).Length(),
@@ -64,11 +59,9 @@ public sealed partial class DrawList
             new Vector3(world.M31, world.M32, world.M33).Length());
         var size = mesh.Bounds.Size * scale;
         var pixelsPerUnit = PixelsPerUnit(Vector3.Transform(mesh.Bounds.Center, world));
-        return OutlineShare * (size.X * size.Y + size.Y * size.Z + size.Z * size.X) * pixelsPerUnit * pixelsPerUnit;
+        var shown = OutlineShare * (size.X * size.Y + size.Y * size.Z + size.Z * size.X) * pixelsPerUnit * pixelsPerUnit;
+        return shown < SmallestTriangle * mesh.Triangles.Length / 6f;
     }
-
-    // About as many of its triangles as face the eye: half.
-    private static float Triangles(Mesh mesh) => mesh.Triangles.Length / 6f;
 
     // Shiny things mostly stand in front and unlit scenery behind, and a pixel that is already covered is not shaded.
     private static int Turn(Material material) => material.Shading switch
