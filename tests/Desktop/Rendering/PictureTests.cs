@@ -65,6 +65,35 @@ public sealed class PictureTests : GlTest
     }
 
     [GlFact]
+    public void ShadowsOfRestingCastersStandWhileOthersMoveAndFollowThemWhenTheyDo()
+    {
+        Stage.WithWall(3);
+
+        // More at the corners hold the shadow map's extent, so that only what moves decides what is cast again.
+        foreach (var (x, y) in new[] { (-3.2f, 4.5f), (3.2f, 4.5f), (-3.2f, -4.5f), (3.2f, -4.5f) })
+            At(x, y).Model(Shape.Sphere(0.3f));
+        var resting = At(-3.2f, 2).Model(Shape.Sphere(0.6f));
+        var moving = At(1, 2).Model(Shape.Sphere(0.6f));
+        var toWall = Light.KeyDirection * (3 / Light.KeyDirection.Z);
+        Draw();
+        for (var i = 1; i <= 3; i++)
+        {
+            moving.At(1, 2 - i);
+            Draw();
+        }
+
+        var (restingSpot, movingSpot) = (resting.Position + toWall, moving.Position + toWall);
+        Assert.InRange(Seen(restingSpot.X, restingSpot.Y).G, 0.4f, 0.9f);
+        Assert.InRange(Seen(movingSpot.X, movingSpot.Y).G, 0.4f, 0.9f);
+        AssertSeen(Color.White, movingSpot.X, movingSpot.Y + 3);
+
+        resting.At(-3.2f, -2);
+        Draw();
+        AssertSeen(Color.White, restingSpot.X, restingSpot.Y);
+        Assert.InRange(Seen(restingSpot.X, restingSpot.Y - 4).G, 0.4f, 0.9f);
+    }
+
+    [GlFact]
     public void MaterialsCutDissolveAddAndTakeAMatcap()
     {
         var ramp = Materials.Unlit(Red, Texture.Generate(64, 1, uv => Color.White.WithAlpha(uv.X)));

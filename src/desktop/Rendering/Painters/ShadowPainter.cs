@@ -8,11 +8,19 @@ namespace Pacifolium.Desktop;
 /// </summary>
 internal sealed class ShadowPainter(Gpu gpu, ShaderLibrary shaders, MaterialBinder materials, MeshPainter meshes)
 {
+    private readonly StillCasters still = new();
     private int? painted;
 
-    private RenderTarget Map => field ??= NewMap().WithDepth();
+    // The base map holds the shadows of the casters at rest, unblurred, for the moving ones to be added to. It is made
+    // with the others, so that the first picture to use it makes no garbage.
+    private (RenderTarget Map, RenderTarget Base, RenderTarget HalfBlurred) Targets =>
+        field.Map is null ? field = (NewMap().WithDepth(), NewMap().WithDepth(), NewMap()) : field;
 
-    private RenderTarget HalfBlurred => field ??= NewMap();
+    private RenderTarget Map => Targets.Map;
+
+    private RenderTarget Base => Targets.Base;
+
+    private RenderTarget HalfBlurred => Targets.HalfBlurred;
 
     /// <summary>Brings the map up to date and binds it. While nothing moves, the last one serves.</summary>
     public void Paint(CameraPass pass)
@@ -50,19 +58,42 @@ internal sealed class ShadowPainter(Gpu gpu, ShaderLibrary shaders, MaterialBind
 
     private void PaintCasters(CameraPass pass)
     {
-        var (gl, casters) = (gpu.Gl, pass.Casters);
-        Map.Bind(pass.Shadows.Used.Width, pass.Shadows.Used.Height);
+        var (width, height) = pass.Shadows.Used;
+        materials.SetView(ViewBlock.ForShadows(pass.Shadows), Features.Caster);
+        if (still.Update(pass) && !still.IsEmpty)
+        {
+            Begin(Base, pass);
+            PaintCasters(pass.Casters, inBase: true);
+        }
+
+        if (still.IsEmpty)
+            Begin(Map, pass);
+        else
+            Base.CopyCornerTo(Map, width, height);
+        Map.Bind(width, height);
+        PaintCasters(pass.Casters, inBase: false);
+    }
+
+    private void Begin(RenderTarget target, CameraPass pass)
+    {
+        var gl = gpu.Gl;
+        target.Bind(pass.Shadows.Used.Width, pass.Shadows.Used.Height);
         gl.ClearColor(1, 1, 1, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        gl.Disable(EnableCap.Blend);
-        gl.Enable(EnableCap.DepthTest);
-        materials.SetView(ViewBlock.ForShadows(pass.Shadows), Features.Caster);
+    }
+
+    private void PaintCasters(DrawQueue casters, bool inBase)
+    {
+        gpu.Gl.Disable(EnableCap.Blend);
+        gpu.Gl.Enable(EnableCap.DepthTest);
         for (int start = 0, end; start < casters.Count; start = end)
         {
             end = start + 1;
-            while (end < casters.Count && CastAlike(casters[start], casters[end]))
+            var isWanted = still.Holds(casters[start]) == inBase;
+            while (end < casters.Count && CastAlike(casters[start], casters[end]) && (still.Holds(casters[end]) == inBase) == isWanted)
                 end++;
-            meshes.Paint(casters, start, end, asCasters: true);
+            if (isWanted)
+                meshes.Paint(casters, start, end, asCasters: true);
         }
     }
 

@@ -13,6 +13,9 @@ public struct DrawItem
     public Color Color;
     public Rect? Clip;
 
+    /// <summary>The renderer that drew it, by which one picture's item is known in the next.</summary>
+    public Renderer? Source;
+
     /// <summary>Whether its matrix turns the triangles inside out.</summary>
     public bool IsMirrored;
 

@@ -31,6 +31,7 @@ public sealed partial class DrawList
             World = world,
             Color = color * material.Color,
             IsMirrored = world.GetDeterminant() < 0,
+            Source = renderer,
         };
         if (item.Count == 0 || item.Color.A <= 0)
             return;
