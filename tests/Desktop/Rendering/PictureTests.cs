@@ -69,9 +69,9 @@ public sealed class PictureTests : GlTest
     {
         Stage.WithWall(3);
 
-        // More at the corners hold the shadow map's extent, so that only what moves decides what is cast again.
+        // Finer ones at the corners hold the shadow map's extent, and rest there with enough triangles to be worth keeping.
         foreach (var (x, y) in new[] { (-3.2f, 4.5f), (3.2f, 4.5f), (-3.2f, -4.5f), (3.2f, -4.5f) })
-            At(x, y).Model(Shape.Sphere(0.3f));
+            At(x, y).Model(Shape.Sphere(0.3f, sides: 64));
         var resting = At(-3.2f, 2).Model(Shape.Sphere(0.6f));
         var moving = At(1, 2).Model(Shape.Sphere(0.6f));
         var toWall = Light.KeyDirection * (3 / Light.KeyDirection.Z);

@@ -14,9 +14,13 @@ internal sealed class StillCasters
     // The share of the casting that resting things outside the base map may take before it is painted again.
     private const float MostRestingOutside = 0.3f;
 
+    // Copying about this many texels of the base map costs what casting one corner of a triangle does.
+    private const int TexelsPerCorner = 10;
+
     // One table for all, so that a steady scene makes no garbage.
     private readonly Dictionary<Key, Entry> known = [];
     private (Matrix4x4, (int, int)) baseFit;
+    private (Matrix4x4, (int, int)) lastFit;
     private int picture = 1;
 
     /// <summary>Whether the base map holds no shadow at all.</summary>
@@ -37,6 +41,8 @@ internal sealed class StillCasters
 
         var slack = Slack * pass.Shadows.TexelSize;
         var fit = (pass.Shadows.WorldToMap, pass.Shadows.Used);
+        var isSteady = fit == lastFit;
+        lastFit = fit;
         var (holds, resting) = (fit == baseFit, 0);
         foreach (var (key, entry) in known)
         {
@@ -51,16 +57,26 @@ internal sealed class StillCasters
         if (holds && resting <= MostRestingOutside * casting)
             return false;
 
+        // A map that moves with the view, or that too little rests in to pay for copying it, is cast whole each time.
+        var isWorthIt = isSteady && RestingCorners(slack) * TexelsPerCorner > fit.Used.Item1 * fit.Used.Item2;
         (baseFit, IsEmpty) = (fit, true);
         foreach (var key in known.Keys)
         {
             ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(known, key);
-            entry.IsInBase = entry.IsResting(picture, slack);
+            entry.IsInBase = isWorthIt && entry.IsResting(picture, slack);
             entry.InBase = entry.Now;
             IsEmpty &= !entry.IsInBase;
         }
 
         return true;
+    }
+
+    private int RestingCorners(float slack)
+    {
+        var corners = 0;
+        foreach (var entry in known.Values)
+            corners += entry.IsResting(picture, slack) ? entry.Now.Count : 0;
+        return corners;
     }
 
     /// <summary>Whether the base map holds this caster's shadow.</summary>
