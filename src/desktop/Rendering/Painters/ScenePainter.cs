@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Pacifolium.Desktop;
@@ -7,6 +8,11 @@ internal sealed class ScenePainter
 {
     private const int IdlePictures = 600;
     private const int PicturesBetweenSweeps = 120;
+
+    // A software rasteriser starts on what it was sent only at a flush. A long queue is flushed in parts, so that it
+    // draws one part while the next is being shaded and sorted into tiles; a short one goes whole, as each flush makes
+    // it load the picture's tiles again.
+    private const double SendingBetweenFlushesMs = 1.2;
 
     private readonly Gpu gpu;
     private readonly ShaderLibrary shaders;
@@ -89,8 +95,15 @@ internal sealed class ScenePainter
 
     private void Paint(DrawQueue queue, DrawList list, bool hasShadows)
     {
+        var sent = Stopwatch.GetTimestamp();
         for (int start = 0, end; start < queue.Count; start = end)
         {
+            if (Stopwatch.GetElapsedTime(sent).TotalMilliseconds > SendingBetweenFlushesMs)
+            {
+                gpu.Gl.Flush();
+                sent = Stopwatch.GetTimestamp();
+            }
+
             ref var first = ref queue[start];
             end = start + 1;
             while (end < queue.Count && first.IsShadedLike(queue[end]) && (first.Mesh is null || first.Texture == queue[end].Texture))
