@@ -94,6 +94,20 @@ public sealed class PictureTests : GlTest
     }
 
     [GlFact]
+    public void AFadingCasterThrowsAPalerShadowThanASolidOne()
+    {
+        Stage.WithWall(3);
+        var solid = At(-3, 2).Model(Shape.Sphere(0.6f));
+        var fading = At(0, 2).Model(Shape.Sphere(0.6f), tint: Color.White.WithAlpha(0.3f));
+        var toWall = Light.KeyDirection * (3 / Light.KeyDirection.Z);
+        Draw();
+
+        var (solidSpot, fadingSpot) = (solid.Position + toWall, fading.Position + toWall);
+        var (full, pale) = (Seen(solidSpot.X, solidSpot.Y), Seen(fadingSpot.X, fadingSpot.Y));
+        Assert.True(full.G + 0.05f < pale.G && pale.G < 0.97f, $"solid {full.G}, fading {pale.G}");
+    }
+
+    [GlFact]
     public void MaterialsCutDissolveAddAndTakeAMatcap()
     {
         var ramp = Materials.Unlit(Red, Texture.Generate(64, 1, uv => Color.White.WithAlpha(uv.X)));

@@ -52,7 +52,8 @@ internal sealed class ShadowPainter(Gpu gpu, ShaderLibrary shaders, MaterialBind
         return hash.ToHashCode();
     }
 
-    private static bool CastAlike(in DrawItem a, in DrawItem b) => !(a.HasHoles || b.HasHoles) || a.IsShadedLike(b);
+    private static bool CastAlike(in DrawItem a, in DrawItem b) =>
+        a.CastsPartly == b.CastsPartly && (!(a.HasHoles || b.HasHoles) || a.IsShadedLike(b));
 
     private RenderTarget NewMap() => RenderTarget.Sampled(gpu, ShadowFit.MapSize, ShadowFit.MapSize, InternalFormat.Rgba32f);
 

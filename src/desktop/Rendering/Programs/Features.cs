@@ -21,4 +21,5 @@ internal enum Features
     Weave = 1 << 13,
     Speckle = 1 << 14,
     Shiny = 1 << 15,
+    Dithered = 1 << 16,
 }

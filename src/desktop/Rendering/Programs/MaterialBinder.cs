@@ -77,7 +77,8 @@ internal sealed class MaterialBinder(Gpu gpu, ShaderLibrary shaders)
         When(item.Material.Cutoff is not null, Features.Cutoff) | When(item.Threshold > 0, Features.Dissolve);
 
     private static Features CasterFeatures(in DrawItem item) =>
-        Features.Mesh | Features.Caster | Holes(item) | When(item.HasHoles && item.Texture is not null, Features.Textured);
+        Features.Mesh | Features.Caster | Holes(item) | When(item.HasHoles && item.Texture is not null, Features.Textured)
+        | When(item.CastsPartly, Features.Dithered);
 
     private Features FeaturesOf(in DrawItem item)
     {

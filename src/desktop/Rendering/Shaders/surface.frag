@@ -87,8 +87,11 @@ void main() {
 #endif
 
 #if defined(CASTER)
-    // Something see-through blocks only some texels, which the blur turns into a pale shadow.
+    // Something see-through blocks only some texels, which the blur turns into a pale shadow. Only it may discard, since
+    // that costs every other caster the depth test before shading.
+#ifdef DITHERED
     if (s.color.a * (2.01 - s.color.a) <= dither(gl_FragCoord.xy)) discard;
+#endif
     oColor = depthPowers(clamp(vShadow.z, -1.0, 1.0));
 #else
 #if defined(CATCHER)

@@ -28,6 +28,9 @@ public struct DrawItem
     /// <summary>Whether its shadow depends on its material as well as its shape.</summary>
     public readonly bool HasHoles => Material.Cutoff is not null || (Texture is not null && Material.Blend == Blend.Alpha) || Threshold > 0;
 
+    /// <summary>Whether only some of the texels of its shadow are cast: it has holes, or light passes partly through it.</summary>
+    public readonly bool CastsPartly => HasHoles || Color.A < 1;
+
     /// <summary>Whether one set-up of the shader serves both.</summary>
     public readonly bool IsShadedLike(in DrawItem other) =>
         (Mesh is null) == (other.Mesh is null)

@@ -40,7 +40,7 @@ public sealed partial class DrawList
         var shape = RuntimeHelpers.GetHashCode(mesh);
         if (renderer.HasShadow && pass.ShadowStrength > 0 && BlocksLight(material))
         {
-            pass.Casters.Add(item, item.HasHoles ? look : 0, shape, item.Start);
+            pass.Casters.Add(item, item.HasHoles ? look : item.CastsPartly ? 1 : 0, shape, item.Start);
             pass.Shadows.Include(mesh.Bounds, world);
         }
 
