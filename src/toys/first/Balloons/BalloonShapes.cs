@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pacifolium.FirstToys;
 
 /// <summary>A limp balloon, standing on its neck, and what it can be blown up into.</summary>
@@ -56,6 +58,9 @@ internal static class BalloonShapes
         return [.. Limp.Vertices.Select(vertex => Surface(lumps, Direction(vertex.Uv.X, vertex.Uv.Y)))];
     }
 
+    // Blowing the designs up takes over a million distances on the toy's first opening, too soon for the runtime to have
+    // optimised these by itself.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector3 Surface(Lump[] lumps, Vector3 direction)
     {
         var (inside, outside) = (0f, LongestReach);
@@ -68,6 +73,7 @@ internal static class BalloonShapes
         return Middle + direction * inside;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Distance(Lump[] lumps, Vector3 point)
     {
         var nearest = float.MaxValue;
