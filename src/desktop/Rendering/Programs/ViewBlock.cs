@@ -10,6 +10,9 @@ internal struct ViewBlock
     private const float KeyPower = 0.7f;
     private const float BulbPower = 2;
 
+    // The texels by which a surface stands off its own shadow.
+    private const float StandOff = 0.6f;
+
     // A view without perspective still reflects as if seen from a point, or flat metal would be one dead colour.
     private const float OrthographicEyeDistance = 5;
 
@@ -31,6 +34,11 @@ internal struct ViewBlock
     public PerBulb BulbPlaces;
     public PerBulb BulbLights;
     public Vector4 Clock;
+    public Vector4 Zenith;
+    public Vector4 KeyAcross;
+    public Vector4 StripCentre;
+    public Vector4 StripAcross;
+    public Vector4 StudioGround;
 
     public static ViewBlock ForOverlay() => new()
     {
@@ -66,9 +74,10 @@ internal struct ViewBlock
             Backdrop = camera.Background.WithAlpha(camera.Vignette),
             FogPlane = new Vector4(owner.Forward, -fogStart) / MathF.Max(camera.FogEnd - camera.FogStart, 0.001f),
             ShadowArea = new(fit.Used.Width, fit.Used.Height, 1f / ShadowFit.MapSize, pass.ShadowStrength),
-            ShadowScale = new(fit.TexelSize, fit.DepthScale / fit.TexelSize, 0, 0),
+            ShadowScale = new(fit.TexelSize, fit.DepthScale / fit.TexelSize, StandOff * fit.TexelSize / MathF.Max(fit.DepthScale, 1e-9f), 0),
             Clock = new Vector4(Time.Now),
         };
+        block.SetStudio(camera.Background);
         for (var i = 0; i < pass.PointLights.Count; i++)
         {
             var bulb = pass.PointLights[i];
@@ -78,6 +87,21 @@ internal struct ViewBlock
 
         return block;
     }
+
+    // What the studio reflection would otherwise work out again at every pixel.
+    private void SetStudio(Color background)
+    {
+        var (right, up, forward) = (Right.AsVector3(), Up.AsVector3(), Forward.AsVector3());
+        var stripCentre = right * 0.96f + forward * 0.28f;
+        Zenith = new(up * 0.92f - forward * 0.39f, 0);
+        KeyAcross = new(Vector3.Cross(ToKey.AsVector3(), KeySide.AsVector3()), 0);
+        StripCentre = new(stripCentre, 0);
+        StripAcross = new(Vector3.Cross(stripCentre, up), 0);
+        StudioGround = new(new Vector3(CheapLinear(background.R), CheapLinear(background.G), CheapLinear(background.B)) * SkyLight.Y * 1.3f, 0);
+    }
+
+    // As toLinear in lighting.glsl.
+    private static float CheapLinear(float channel) => channel * channel * (0.72f + 0.28f * channel);
 
     public static Vector4 Linear(Color color) => new(Linear(color.R), Linear(color.G), Linear(color.B), 1);
 

@@ -14,9 +14,9 @@ vec3 shoulder(vec3 c) {
     return min(c - over + over / (1.0 + over * 3.0), 1.0);
 }
 
-// A soft-edged, round-cornered lamp seen in a direction.
-float lamp(vec3 ray, vec3 centre, vec3 side, vec2 size, float blur) {
-    vec2 at = vec2(dot(ray, side), dot(ray, cross(centre, side))) / size;
+// A soft-edged, round-cornered lamp seen in a direction; reach is one over its half width and height.
+float lamp(vec3 ray, vec3 centre, vec3 side, vec3 across, vec2 reach, float blur) {
+    vec2 at = vec2(dot(ray, side), dot(ray, across)) * reach;
     at *= at;
     float away = sqrt(sqrt(dot(at, at)));
     return smoothstep(1.0 + blur, 1.0 - blur, away) * clamp(dot(ray, centre) * 3.0, 0.0, 1.0);
@@ -28,8 +28,7 @@ vec3 studio(vec3 ray, vec3 zenith, float rough, float keyShare, float lamps) {
     float height = dot(ray, zenith) - 0.12;
     float blur = 0.04 + rough * 0.7;
     vec3 above = uView.skyLight.rgb * (0.85 + 0.75 * height);
-    vec3 ground = toLinear(uView.backdrop.rgb) * uView.skyLight.g * 1.3;
-    vec3 below = mix(uView.groundLight.rgb * 0.12, ground, clamp(-height * 1.2, 0.0, 1.0));
+    vec3 below = mix(uView.groundLight.rgb * 0.12, uView.studioGround.rgb, clamp(-height * 1.2, 0.0, 1.0));
     vec3 room = mix(below, above, smoothstep(-blur, blur, height));
 
     // Broad bands of light and dark, so that even a flat face shows a sweep.
@@ -37,21 +36,22 @@ vec3 studio(vec3 ray, vec3 zenith, float rough, float keyShare, float lamps) {
     room *= 1.0 + (band * band * (3.0 - 2.0 * band) - 0.45) * (0.42 + 0.3 * height) * max(1.0 - rough * 1.6, 0.0);
 
     float widen = 1.0 + rough * rough * 2.0;
+    float narrow = 1.0 / widen;
     float softness = 0.1 + rough * 1.9;
-    float key = lamp(ray, uView.toKey.xyz, uView.keySide.xyz, vec2(0.36, 0.3) * widen, softness) * keyShare;
-    float strip = lamp(ray, uView.right.xyz * 0.96 + uView.forward.xyz * 0.28, uView.up.xyz, vec2(0.55, 0.13) * widen, softness);
-    return room + (uView.keyLight.rgb * key * 13.0 + uView.skyLight.rgb * strip * 2.2) * lamps / (widen * widen);
+    float key = lamp(ray, uView.toKey.xyz, uView.keySide.xyz, uView.keyAcross.xyz, vec2(1.0 / 0.36, 1.0 / 0.3) * narrow, softness) * keyShare;
+    float strip = lamp(ray, uView.stripCentre.xyz, uView.up.xyz, uView.stripAcross.xyz, vec2(1.0 / 0.55, 1.0 / 0.13) * narrow, softness);
+    return room + (uView.keyLight.rgb * key * 13.0 + uView.skyLight.rgb * strip * 2.2) * lamps * (narrow * narrow);
 }
 
 vec4 light(Surface s) {
     vec3 albedo = toLinear(max(s.color.rgb, 0.0));
-    vec3 zenith = uView.up.xyz * 0.92 - uView.forward.xyz * 0.39;
+    vec3 zenith = uView.zenith.xyz;
     float keyShare = 1.0 - shadow();
 
     // The key wraps a little past the terminator, and shade keeps the colour that light picks up inside a soft material.
     float key = max(dot(s.normal, uView.toKey.xyz) + 0.15, 0.0) / 1.15 * keyShare;
     vec3 ambient = mix(uView.groundLight.rgb, uView.skyLight.rgb, dot(s.normal, zenith) * 0.5 + 0.5) * (0.66 + 0.24 * keyShare);
-    vec3 hue = albedo / max(max(albedo.r, max(albedo.g, albedo.b)), 0.001);
+    vec3 hue = albedo * (1.0 / max(max(albedo.r, max(albedo.g, albedo.b)), 0.001));
     vec3 falling = uView.keyLight.rgb * key + ambient * mix(vec3(1.0), hue, 0.42 * (1.0 - key));
 #ifdef BULBS
     for (int i = 0; i < 4; i++) {

@@ -10,7 +10,7 @@ vec4 depthPowers(float z) {
 float shadow() {
 #ifdef SHADOWED
     vec4 m = mix(texture(uShadowMap, vShadow.xy * uView.shadowArea.z), vec4(0.0, 0.375, 0.0, 0.375), 0.000002);
-    float z = min(vShadow.z, 0.9) - 0.6 / uView.shadowScale.y;
+    float z = min(vShadow.z, 0.9) - uView.shadowScale.z;
 
     float variance = m.y - m.x * m.x;
     float skew = m.z - m.x * m.y;
