@@ -15,6 +15,7 @@ public sealed class GlRenderer : IDisposable
     private bool wereResourcesReleased;
     private RenderTarget? canvas;
     private RenderTarget? picture;
+    private bool isResolved = true;
 
     public GlRenderer(GL gl)
     {
@@ -31,7 +32,19 @@ public sealed class GlRenderer : IDisposable
 
     private RenderTarget Picture => picture ?? throw new InvalidOperationException("Nothing has been drawn yet.");
 
-    /// <summary>Draws the scene as it stands, at a size in real pixels.</summary>
+    // The last picture, with its samples merged.
+    private RenderTarget Resolved
+    {
+        get
+        {
+            if (!isResolved)
+                canvas!.CopyTo(Picture);
+            isResolved = true;
+            return Picture;
+        }
+    }
+
+    /// <summary>Starts drawing the scene as it stands, at a size in real pixels; it may still be being drawn on return.</summary>
     public void Draw(Runtime runtime, int width, int height)
     {
         if (shown != runtime)
@@ -49,9 +62,13 @@ public sealed class GlRenderer : IDisposable
         list.Gather(height);
         list.PaintNewArt();
         painter.Paint(list, canvas);
-        canvas.CopyTo(Picture);
+        isResolved = false;
         painter.FreeUnused(wereResourcesReleased);
         wereResourcesReleased = false;
+
+        // The rasteriser starts on what is left only when asked to, and then draws it while the caller goes on; reading
+        // the picture would wait for it, so that is left until it is shown.
+        gl.Flush();
     }
 
     /// <summary>Shows the last picture in a rectangle of the window, counted from the bottom left, with dark bars around it.</summary>
@@ -60,14 +77,14 @@ public sealed class GlRenderer : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.ClearColor(Palette.Ink.R, Palette.Ink.G, Palette.Ink.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
-        Picture.CopyTo(0, new TexelBlock(x, y, x + width, y + height));
+        Resolved.CopyTo(0, new TexelBlock(x, y, x + width, y + height));
     }
 
     /// <summary>Reads the last picture back.</summary>
     public Engine.Texture Capture()
     {
         var texels = new Texel[Picture.Width * Picture.Height];
-        Picture.Bind();
+        Resolved.Bind();
         gl.ReadPixels<Texel>(0, 0, (uint)Picture.Width, (uint)Picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, texels);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         return new Engine.Texture(Picture.Width, Picture.Height, () => texels);

@@ -4,7 +4,11 @@ using SDL;
 
 namespace Pacifolium.Desktop;
 
-/// <summary>Reads events, simulates the frames that are due and shows the last of them, until the game is closed.</summary>
+/// <summary>
+/// Reads events, simulates the frames that are due and shows the last of them, until the game is closed. A software
+/// rasteriser finishes a picture on threads of its own, so the picture is shown only when the next one is due: the
+/// frames between are simulated while it is being drawn.
+/// </summary>
 internal sealed class GameLoop
 {
     private readonly GameSession session;
@@ -16,6 +20,7 @@ internal sealed class GameLoop
     private readonly FramePacer pacer = new();
     private long lastTick;
     private bool wantsPicture;
+    private bool isPictureSent;
     private volatile bool hasQuit;
 
     public GameLoop(GameSession session, GameWindow window, GlRenderer renderer, AudioOut audio)
@@ -58,6 +63,7 @@ internal sealed class GameLoop
         lastTick = now;
         if (due == 0)
         {
+            ShowSentPicture();
             SDL3.SDL_DelayNS((ulong)(pacer.SecondsToNextFrame(Time.TargetRate) * 1e9));
             return;
         }
@@ -69,7 +75,6 @@ internal sealed class GameLoop
             session.Step();
         }
 
-        window.Present(renderer);
         window.TakesText = session.StandIns.IsTyping;
         window.KeepsDisplayAwake = Device.Current.StaysAwake;
     }
@@ -78,8 +83,19 @@ internal sealed class GameLoop
     {
         if (!wantsPicture)
             return;
+        ShowSentPicture();
         var box = Letterbox.Fit(window.SizeInPixels, Screen.Size);
         Guard.Run(static (renderer, box) => renderer.Draw(Runtime.Current, box.Width, box.Height), renderer, box);
+        isPictureSent = true;
+    }
+
+    // Waits for the rasteriser to finish the picture that was sent last, and puts it in the window.
+    private void ShowSentPicture()
+    {
+        if (!isPictureSent)
+            return;
+        isPictureSent = false;
+        window.Present(renderer);
     }
 
     private void Idle()

@@ -11,6 +11,7 @@ internal sealed class Meter(Theatre theatre, int stride = 1) : Audience
     private readonly List<(double FrameMs, int DrawCalls)> frames = [];
     private readonly List<double> simTimes = [];
     private readonly List<long> garbage = [];
+    private (double SendingMs, int DrawCalls)? sent;
     private bool hasEnded;
 
     public double MedianFrameMs => Percentile(frames.Select(frame => frame.FrameMs), 0.5);
@@ -24,10 +25,20 @@ internal sealed class Meter(Theatre theatre, int stride = 1) : Audience
         if (hasEnded)
             return;
         simTimes.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        if (sent is { } picture)
+        {
+            // As in the game, a picture is drawn while the frame after it is simulated, and shown after that: so a
+            // frame costs sending a picture, simulating the next frame and waiting for the picture to be done.
+            theatre.ShowSent();
+            frames.Add((picture.SendingMs + Stopwatch.GetElapsedTime(start).TotalMilliseconds, picture.DrawCalls));
+            sent = null;
+        }
+
         if (Time.FrameCount % stride == 0)
         {
-            theatre.Show();
-            frames.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, theatre.Renderer.DrawCalls));
+            var sending = Stopwatch.GetTimestamp();
+            theatre.Send();
+            sent = (Stopwatch.GetElapsedTime(sending).TotalMilliseconds, theatre.Renderer.DrawCalls);
         }
 
         garbage.Add(GC.GetAllocatedBytesForCurrentThread() - bytes);
@@ -39,6 +50,7 @@ internal sealed class Meter(Theatre theatre, int stride = 1) : Audience
         {
             frames.Clear();
             simTimes.Clear();
+            sent = null;
             garbage.Clear();
         }
 

@@ -8,6 +8,7 @@ internal sealed class Theatre : IDisposable
 {
     private readonly PixelSize size;
     private readonly GameWindow window;
+    private bool isSent;
 
     public Theatre(PixelSize size)
     {
@@ -21,7 +22,24 @@ internal sealed class Theatre : IDisposable
     /// <summary>Returns once the picture is on the screen.</summary>
     public void Show()
     {
+        Send();
+        ShowSent();
+    }
+
+    /// <summary>Starts drawing the scene as it stands, as the game does, and returns while it is being drawn.</summary>
+    public void Send()
+    {
+        ShowSent();
         Renderer.Draw(Runtime.Current, size.Width, size.Height);
+        isSent = true;
+    }
+
+    /// <summary>Returns once the picture that was sent last, if any, is on the screen.</summary>
+    public void ShowSent()
+    {
+        if (!isSent)
+            return;
+        isSent = false;
         window.Present(Renderer);
         window.Gl.Finish();
         GameWindow.DropEvents();
