@@ -14,12 +14,14 @@ vec3 shoulder(vec3 c) {
     return min(c - over + over / (1.0 + over * 3.0), 1.0);
 }
 
-// A soft-edged, round-cornered lamp seen in a direction; reach is one over its half width and height.
-float lamp(vec3 ray, vec3 centre, vec3 side, vec3 across, vec2 reach, float blur) {
+// A soft-edged, round-cornered lamp seen in a direction; reach is one over its half width and height. Its edge fades
+// from 1 - blur to 1 + blur, and sharpness is 0.5 / blur.
+float lamp(vec3 ray, vec3 centre, vec3 side, vec3 across, vec2 reach, float blur, float sharpness) {
     vec2 at = vec2(dot(ray, side), dot(ray, across)) * reach;
     at *= at;
     float away = sqrt(sqrt(dot(at, at)));
-    return smoothstep(1.0 + blur, 1.0 - blur, away) * clamp(dot(ray, centre) * 3.0, 0.0, 1.0);
+    float inside = clamp((1.0 + blur - away) * sharpness, 0.0, 1.0);
+    return inside * inside * (3.0 - 2.0 * inside) * clamp(dot(ray, centre) * 3.0, 0.0, 1.0);
 }
 
 // What a polished thing mirrors: a bright ceiling, a dark horizon, the backdrop below, and two lamps.
@@ -38,8 +40,11 @@ vec3 studio(vec3 ray, vec3 zenith, float rough, float keyShare, float lamps) {
     float widen = 1.0 + rough * rough * 2.0;
     float narrow = 1.0 / widen;
     float softness = 0.1 + rough * 1.9;
-    float key = lamp(ray, uView.toKey.xyz, uView.keySide.xyz, uView.keyAcross.xyz, vec2(1.0 / 0.36, 1.0 / 0.3) * narrow, softness) * keyShare;
-    float strip = lamp(ray, uView.stripCentre.xyz, uView.up.xyz, uView.stripAcross.xyz, vec2(1.0 / 0.55, 1.0 / 0.13) * narrow, softness);
+    float sharpness = 0.5 / softness;
+    vec2 keyReach = vec2(1.0 / 0.36, 1.0 / 0.3) * narrow;
+    vec2 stripReach = vec2(1.0 / 0.55, 1.0 / 0.13) * narrow;
+    float key = lamp(ray, uView.toKey.xyz, uView.keySide.xyz, uView.keyAcross.xyz, keyReach, softness, sharpness) * keyShare;
+    float strip = lamp(ray, uView.stripCentre.xyz, uView.up.xyz, uView.stripAcross.xyz, stripReach, softness, sharpness);
     return room + (uView.keyLight.rgb * key * 13.0 + uView.skyLight.rgb * strip * 2.2) * lamps * (narrow * narrow);
 }
 

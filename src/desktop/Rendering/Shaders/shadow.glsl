@@ -14,13 +14,15 @@ float shadow() {
 
     float variance = m.y - m.x * m.x;
     float skew = m.z - m.x * m.y;
-    float slope = skew / variance;
+    float perVariance = 1.0 / variance;
+    float slope = skew * perVariance;
     float c1 = z - m.x;
     float c2 = (z * z - m.y - slope * c1) / (m.w - m.y * m.y - skew * slope);
-    c1 = c1 / variance - slope * c2;
+    c1 = c1 * perVariance - slope * c2;
     float c0 = 1.0 - c1 * m.x - c2 * m.y;
-    float middle = -0.5 * c1 / c2;
-    float spread = sqrt(max(middle * middle - c0 / c2, 0.0));
+    float perC2 = 1.0 / c2;
+    float middle = -0.5 * c1 * perC2;
+    float spread = sqrt(max(middle * middle - c0 * perC2, 0.0));
     float near = middle - spread;
     float far = middle + spread;
 
