@@ -16,6 +16,8 @@ public sealed class GlRenderer : IDisposable
     private RenderTarget? canvas;
     private RenderTarget? picture;
     private bool isResolved = true;
+    private bool isPrepared;
+    private (int Width, int Height) size;
 
     public GlRenderer(GL gl)
     {
@@ -47,27 +49,51 @@ public sealed class GlRenderer : IDisposable
     /// <summary>Starts drawing the scene as it stands, at a size in real pixels; it may still be being drawn on return.</summary>
     public void Draw(Runtime runtime, int width, int height)
     {
+        Prepare(runtime, width, height);
+        Paint();
+    }
+
+    /// <summary>
+    /// Takes in the scene as it stands, for a picture at a size in real pixels, and starts on the parts that the last
+    /// picture does not need: so it can be called before that one is shown, and <see cref="Paint"/> after.
+    /// </summary>
+    public void Prepare(Runtime runtime, int width, int height)
+    {
         if (shown != runtime)
             Follow(runtime);
-        (width, height) = (Math.Max(1, width), Math.Max(1, height));
-        if (canvas is null || (canvas.Width, canvas.Height) != (width, height))
+        size = (Math.Max(1, width), Math.Max(1, height));
+        gpu.BeginPicture();
+        list.Gather(size.Height);
+        list.PaintNewArt();
+        painter.PaintShadows(list);
+        isPrepared = true;
+
+        // The rasteriser starts on what it was sent only when asked to, and then draws it while the caller goes on.
+        gl.Flush();
+    }
+
+    /// <summary>Draws the rest of the prepared picture; it may still be being drawn on return.</summary>
+    public void Paint()
+    {
+        if (!isPrepared)
+            throw new InvalidOperationException("Prepare a picture before painting it.");
+        isPrepared = false;
+
+        // The canvas still holds the last picture until now, as that may be shown after this one was prepared.
+        if (canvas is null || (canvas.Width, canvas.Height) != size)
         {
             canvas?.Dispose();
             picture?.Dispose();
-            canvas = RenderTarget.Multisampled(gpu, width, height, Samples);
-            picture = RenderTarget.Sampled(gpu, width, height);
+            canvas = RenderTarget.Multisampled(gpu, size.Width, size.Height, Samples);
+            picture = RenderTarget.Sampled(gpu, size.Width, size.Height);
         }
 
-        gpu.BeginPicture();
-        list.Gather(height);
-        list.PaintNewArt();
         painter.Paint(list, canvas);
         isResolved = false;
         painter.FreeUnused(wereResourcesReleased);
         wereResourcesReleased = false;
 
-        // The rasteriser starts on what is left only when asked to, and then draws it while the caller goes on; reading
-        // the picture would wait for it, so that is left until it is shown.
+        // Reading the picture would wait for the rasteriser, so that is left until it is shown.
         gl.Flush();
     }
 

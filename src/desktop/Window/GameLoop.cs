@@ -7,7 +7,7 @@ namespace Pacifolium.Desktop;
 /// <summary>
 /// Reads events, simulates the frames that are due and shows the last of them, until the game is closed. A software
 /// rasteriser finishes a picture on threads of its own, so the picture is shown only when the next one is due: the
-/// frames between are simulated while it is being drawn.
+/// frames between are simulated, and the next picture's shadows sent, while it is being drawn.
 /// </summary>
 internal sealed class GameLoop
 {
@@ -81,11 +81,23 @@ internal sealed class GameLoop
 
     private void Draw()
     {
-        if (!wantsPicture)
-            return;
-        ShowSentPicture();
+        if (wantsPicture)
+            Guard.Run(static loop => loop.SendPicture(), this);
+    }
+
+    private void SendPicture()
+    {
         var box = Letterbox.Fit(window.SizeInPixels, Screen.Size);
-        Guard.Run(static (renderer, box) => renderer.Draw(Runtime.Current, box.Width, box.Height), renderer, box);
+        try
+        {
+            renderer.Prepare(Runtime.Current, box.Width, box.Height);
+        }
+        finally
+        {
+            ShowSentPicture();
+        }
+
+        renderer.Paint();
         isPictureSent = true;
     }
 

@@ -47,6 +47,8 @@ public abstract class GlTest : RuntimeTest
 
     protected void Draw() => Renderer.Draw(Runtime, Size.Width, Size.Height);
 
+    protected void Prepare() => Renderer.Prepare(Runtime, Size.Width, Size.Height);
+
     /// <summary>What the last picture shows at a point of the world.</summary>
     protected Color Seen(float x, float y) => Renderer.Capture().Sample(Stage.Camera.WorldToViewport(new(x, y, 0)).XY);
 

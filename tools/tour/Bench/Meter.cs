@@ -11,7 +11,7 @@ internal sealed class Meter(Theatre theatre, int stride = 1) : Audience
     private readonly List<(double FrameMs, int DrawCalls)> frames = [];
     private readonly List<double> simTimes = [];
     private readonly List<long> garbage = [];
-    private (double SendingMs, int DrawCalls)? sent;
+    private (double PaintingMs, int DrawCalls)? sent;
     private bool hasEnded;
 
     public double MedianFrameMs => Percentile(frames.Select(frame => frame.FrameMs), 0.5);
@@ -24,21 +24,25 @@ internal sealed class Meter(Theatre theatre, int stride = 1) : Audience
         session.Step();
         if (hasEnded)
             return;
-        simTimes.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        var stepMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        simTimes.Add(stepMs);
+        var isPrepared = false;
         if (sent is { } picture)
         {
-            // As in the game, a picture is drawn while the frame after it is simulated, and shown after that: so a
-            // frame costs sending a picture, simulating the next frame and waiting for the picture to be done.
-            theatre.ShowSent();
-            frames.Add((picture.SendingMs + Stopwatch.GetElapsedTime(start).TotalMilliseconds, picture.DrawCalls));
-            sent = null;
+            // As in the game, a picture is drawn while the next frame is simulated and the next picture prepared, and
+            // shown after that: so a frame costs painting a picture, simulating the next frame, preparing the next
+            // picture, which waits for the rasteriser to have room, and waiting for the picture to be done. The next
+            // picture is prepared even when it will not be drawn, so that each measured frame is one of a steady run.
+            var preparingMs = Timed(theatre.Prepare);
+            frames.Add((picture.PaintingMs + stepMs + preparingMs + Timed(theatre.ShowSent), picture.DrawCalls));
+            (sent, isPrepared) = (null, true);
         }
 
         if (Time.FrameCount % stride == 0)
         {
-            var sending = Stopwatch.GetTimestamp();
-            theatre.Send();
-            sent = (Stopwatch.GetElapsedTime(sending).TotalMilliseconds, theatre.Renderer.DrawCalls);
+            if (!isPrepared)
+                theatre.Prepare();
+            sent = (Timed(theatre.Paint), theatre.Renderer.DrawCalls);
         }
 
         garbage.Add(GC.GetAllocatedBytesForCurrentThread() - bytes);
@@ -65,6 +69,13 @@ internal sealed class Meter(Theatre theatre, int stride = 1) : Audience
         (int)garbage.Order().Take((int)(garbage.Count * SteadyShare)).DefaultIfEmpty().Average(),
         Math.Round(openMs, 1),
         Math.Round(stageMs, 2));
+
+    private static double Timed(Action action)
+    {
+        var start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
 
     private static double Percentile(IEnumerable<double> values, double share)
     {

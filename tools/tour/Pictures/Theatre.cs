@@ -29,8 +29,18 @@ internal sealed class Theatre : IDisposable
     /// <summary>Starts drawing the scene as it stands, as the game does, and returns while it is being drawn.</summary>
     public void Send()
     {
+        Prepare();
         ShowSent();
-        Renderer.Draw(Runtime.Current, size.Width, size.Height);
+        Paint();
+    }
+
+    /// <summary>Takes in the scene as it stands and sends what the picture that was sent last does not need.</summary>
+    public void Prepare() => Renderer.Prepare(Runtime.Current, size.Width, size.Height);
+
+    /// <summary>Sends the rest of the prepared picture, once the last is shown.</summary>
+    public void Paint()
+    {
+        Renderer.Paint();
         isSent = true;
     }
 

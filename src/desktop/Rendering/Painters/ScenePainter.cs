@@ -11,8 +11,9 @@ internal sealed class ScenePainter
 
     // A software rasteriser starts on what it was sent only at a flush. A long queue is flushed in parts, so that it
     // draws one part while the next is being shaded and sorted into tiles; a short one goes whole, as each flush makes
-    // it load the picture's tiles again.
-    private const double SendingBetweenFlushesMs = 1.2;
+    // it load the picture's tiles again. The parts are long, as it finishes each before it starts the next, and holds
+    // only a few: more parts mean more waits for the slowest tile, and a next picture that waits for room.
+    private const double SendingBetweenFlushesMs = 2.5;
 
     private readonly Gpu gpu;
     private readonly ShaderLibrary shaders;
@@ -21,6 +22,7 @@ internal sealed class ScenePainter
     private readonly QuadPainter quads;
     private readonly ShadowPainter shadows;
     private readonly EffectPainter effects;
+    private CameraPass? shadowedEarly;
 
     public ScenePainter(Gpu gpu)
     {
@@ -33,6 +35,25 @@ internal sealed class ScenePainter
         effects = new EffectPainter(gpu, shaders, materials);
     }
 
+    /// <summary>
+    /// Draws the shadow map of the first pass that needs one. It can be sent while the last picture is being finished:
+    /// the rasteriser draws in the order it was sent, so that picture still reads the map it was sent with.
+    /// </summary>
+    public void PaintShadows(DrawList list)
+    {
+        shadowedEarly = null;
+        foreach (var pass in list.Passes)
+        {
+            if (pass.Shadows.IsNeeded)
+            {
+                shadows.Paint(pass);
+                shadowedEarly = pass;
+                return;
+            }
+        }
+    }
+
+    /// <summary>Draws the list, after <see cref="PaintShadows"/>.</summary>
     public void Paint(DrawList list, RenderTarget canvas)
     {
         gpu.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -45,6 +66,7 @@ internal sealed class ScenePainter
 
         foreach (var pass in list.Passes)
             Paint(pass, list, canvas);
+        shadowedEarly = null;
 
         canvas.Bind();
         gpu.Gl.Disable(EnableCap.DepthTest);
@@ -71,7 +93,9 @@ internal sealed class ScenePainter
     private void Paint(CameraPass pass, DrawList list, RenderTarget canvas)
     {
         var hasShadows = pass.Shadows.IsNeeded;
-        if (hasShadows)
+        if (hasShadows && pass == shadowedEarly)
+            shadows.Bind();
+        else if (hasShadows)
             shadows.Paint(pass);
         canvas.Bind();
         PaintBackdrop(pass.Camera);

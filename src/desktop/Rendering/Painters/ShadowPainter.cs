@@ -34,8 +34,11 @@ internal sealed class ShadowPainter(Gpu gpu, ShaderLibrary shaders, MaterialBind
             Blur(HalfBlurred, Map, Vector2.UnitY, pass.Shadows);
         }
 
-        gpu.BindTexture(MaterialBinder.ShadowUnit, Map.Texture);
+        Bind();
     }
+
+    /// <summary>Binds the map that was painted last.</summary>
+    public void Bind() => gpu.BindTexture(MaterialBinder.ShadowUnit, Map.Texture);
 
     private static int? Fingerprint(CameraPass pass)
     {
