@@ -59,20 +59,7 @@ public sealed class PictureTests : GlTest
         Draw();
         Assert.InRange(Seen(spot.X, spot.Y).G, 0.4f, 0.9f);
 
-        ball.At(0, -2);
-        Draw();
-        AssertSeen(Color.White, spot.X, spot.Y);
-    }
-
-    [GlFact]
-    public void APicturePreparedBeforeTheLastIsReadLeavesThatOneAsItWas()
-    {
-        Stage.WithWall(3);
-        var ball = At(-3.6f, 2).Model(Shape.Sphere(0.6f));
-        var spot = ball.Position + Light.KeyDirection * (3 / Light.KeyDirection.Z);
-        Draw();
-
-        // As in the game's loop, the next picture's shadows are sent before the last picture is shown.
+        // As in the game's loop, the next picture's shadows are sent before the last picture is shown, which keeps its own.
         ball.At(0, -2);
         Prepare();
         Assert.InRange(Seen(spot.X, spot.Y).G, 0.4f, 0.9f);
