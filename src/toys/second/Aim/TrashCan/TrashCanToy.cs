@@ -51,7 +51,7 @@ public sealed class TrashCanToy : ToyTemplate
     }
 
     private static Shape Wire(float twist) => Shape.Traced(
-        5, t => Quaternion.Euler(0, twist * t, 0) * new Vector3(Maths.Mix(Foot, Mouth, t), BinHeight * t, 0), 0.017f, sides: 5);
+        5, t => Quaternion.Euler(0, twist * t, 0) * new Vector3(Maths.Mix(Foot, Mouth, t), BinHeight * t, 0), 0.0195f, sides: 3);
 
     private static SceneObject BuildBin(SceneObject bin)
     {
