@@ -41,5 +41,5 @@ internal static class Domino
     }
 
     private static Shape Half(int index) => Shape.Merge(Pips[index].Select(place =>
-        Shape.Flat(Outline.Circle(0.052f, 10)).Move((place % 3 - 1) * PipStep, (place / 3 - 1) * PipStep)));
+        Shape.Flat(Outline.Circle(0.052f, 8)).Move((place % 3 - 1) * PipStep, (place / 3 - 1) * PipStep)));
 }
