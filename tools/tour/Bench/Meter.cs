@@ -5,6 +5,11 @@ namespace Pacifolium.Tour;
 /// <summary>Measures the frames between a play's start and end pictures, drawing one in every <paramref name="stride"/>.</summary>
 internal sealed class Meter(Theatre theatre, int stride = 1) : Audience
 {
+    // Made once, as a delegate made each frame would be counted as the play's garbage.
+    private readonly Action prepare = theatre.Prepare;
+    private readonly Action paint = theatre.Paint;
+    private readonly Action showSent = theatre.ShowSent;
+
     // The heaviest frames make art and objects on demand, which is not steady play.
     private const double SteadyShare = 0.95;
 
@@ -33,8 +38,8 @@ internal sealed class Meter(Theatre theatre, int stride = 1) : Audience
             // shown after that: so a frame costs painting a picture, simulating the next frame, preparing the next
             // picture, which waits for the rasteriser to have room, and waiting for the picture to be done. The next
             // picture is prepared even when it will not be drawn, so that each measured frame is one of a steady run.
-            var preparingMs = Timed(theatre.Prepare);
-            frames.Add((picture.PaintingMs + stepMs + preparingMs + Timed(theatre.ShowSent), picture.DrawCalls));
+            var preparingMs = Timed(prepare);
+            frames.Add((picture.PaintingMs + stepMs + preparingMs + Timed(showSent), picture.DrawCalls));
             (sent, isPrepared) = (null, true);
         }
 
@@ -42,7 +47,7 @@ internal sealed class Meter(Theatre theatre, int stride = 1) : Audience
         {
             if (!isPrepared)
                 theatre.Prepare();
-            sent = (Timed(theatre.Paint), theatre.Renderer.DrawCalls);
+            sent = (Timed(paint), theatre.Renderer.DrawCalls);
         }
 
         garbage.Add(GC.GetAllocatedBytesForCurrentThread() - bytes);
