@@ -25,6 +25,10 @@ public sealed class PlateToy : ToyTemplate
 
     protected override void Build(SceneObject root)
     {
+        // Glazes and motifs are cut into each plate, which is slow and wasteful enough to stall the throw that
+        // first shows it, so all seven are made while the toy opens.
+        foreach (var plate in Plates.All)
+            _ = plate.Mesh;
         Kitchen.Build(root);
 
         // An unseen pane in front of the room takes every tap, so that plates fly away from the player.

@@ -10,6 +10,8 @@ internal static class Plates
     private const int Sides = 28;
     private static readonly Color Cobalt = Color.Hex(0x3F63B8);
 
+    public static Shape[] All => [Blossom, Dotted, Sunflower, Square, Melon, Pinwheel, FishPlatter];
+
     public static Shape Blossom => field ??=
         Dish(Palette.Paper).Rim(0.68f, Cobalt).Rim(0.8f, Palette.Paper).Rim(0.84f, Cobalt).Stamp(Motifs.Blossom(0.42f, 8), Cobalt);
 
