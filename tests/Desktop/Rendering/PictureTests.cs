@@ -111,6 +111,26 @@ public sealed class PictureTests : GlTest
     }
 
     [GlFact]
+    public void ASmallThingLitAtTheCornersOfItsTinyTrianglesLooksLitAtEachPixel()
+    {
+        var plastic = Materials.Plastic(Palette.Coral);
+        At(0, 0).Model(Shape.Sphere(0.5f, 48), plastic);
+        var offsets = Enumerable.Range(0, 49).Select(i => new Vector2(i % 7 - 3, i / 7 - 3) * 0.12f).ToList();
+        Draw();
+        var corners = offsets.Select(offset => Seen(offset.X, offset.Y)).ToList();
+
+        // A second side keeps a material's light at each pixel.
+        plastic.IsDoubleSided = true;
+        Draw();
+        var pixels = offsets.Select(offset => Seen(offset.X, offset.Y)).ToList();
+
+        var differences = corners.Zip(pixels, (a, b) => new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length()).ToList();
+        Assert.True(differences.Max() < 0.06f, $"The pictures differ by up to {differences.Max()}.");
+        Assert.True(corners.Max(color => color.G) - corners.Min(color => color.G) > 0.25f, "The ball is lit flat.");
+        Assert.Equal(pixels.IndexOf(pixels.MaxBy(color => color.G)), corners.IndexOf(corners.MaxBy(color => color.G)));
+    }
+
+    [GlFact]
     public void MaterialsCutDissolveAddAndTakeAMatcap()
     {
         var ramp = Materials.Unlit(Red, Texture.Generate(64, 1, uv => Color.White.WithAlpha(uv.X)));

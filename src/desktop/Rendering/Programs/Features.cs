@@ -22,4 +22,5 @@ internal enum Features
     Speckle = 1 << 14,
     Shiny = 1 << 15,
     Dithered = 1 << 16,
+    Corners = 1 << 17,
 }

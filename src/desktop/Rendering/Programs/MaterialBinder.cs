@@ -92,6 +92,7 @@ internal sealed class MaterialBinder(Gpu gpu, ShaderLibrary shaders)
             | When(material.Pattern == Pattern.Grain, Features.Grain)
             | When(material.Pattern == Pattern.Weave, Features.Weave)
             | When(material.Pattern == Pattern.Speckle, Features.Speckle);
+        var isPlain = features == (Features.Mesh | Features.Solid | (ofView & Features.Fog)) && material.Shader is null;
         return material switch
         {
             { Shading: Shading.ShadowCatcher } => Features.Mesh | Features.Catcher | Features.Shadowed,
@@ -100,7 +101,8 @@ internal sealed class MaterialBinder(Gpu gpu, ShaderLibrary shaders)
             { Shading: Shading.Flat } => features | (ofView & Features.Shadowed),
             _ => features | Features.Lit | (ofView & Features.Bulbs)
                 | When(material.ReceivesShadows, ofView & Features.Shadowed)
-                | When(material.Shine > 0 || material.Metal > 0, Features.Shiny),
+                | When(material.Shine > 0 || material.Metal > 0, Features.Shiny)
+                | When(item.IsLitAtCorners && isPlain, Features.Corners),
         };
     }
 }

@@ -24,9 +24,8 @@ float lamp(vec3 ray, vec3 centre, vec3 side, vec3 across, vec2 reach, float blur
     return inside * inside * (3.0 - 2.0 * inside) * clamp(dot(ray, centre) * 3.0, 0.0, 1.0);
 }
 
-// What a polished thing mirrors: a bright ceiling, a dark horizon, the backdrop below, and two lamps.
-// It turns with the camera, so it flatters every view.
-vec3 studio(vec3 ray, vec3 zenith, float rough, float keyShare, float lamps) {
+// What a polished thing mirrors besides its lamps: a bright ceiling, a dark horizon and the backdrop below.
+vec3 studioRoom(vec3 ray, vec3 zenith, float rough) {
     float height = dot(ray, zenith) - 0.12;
     float blur = 0.04 + rough * 0.7;
     vec3 above = uView.skyLight.rgb * (0.85 + 0.75 * height);
@@ -35,18 +34,39 @@ vec3 studio(vec3 ray, vec3 zenith, float rough, float keyShare, float lamps) {
 
     // Broad bands of light and dark, so that even a flat face shows a sweep.
     float band = abs(fract(dot(ray, uView.right.xyz) * 1.25 + height * 0.4 + 0.3) - 0.5) * 2.0;
-    room *= 1.0 + (band * band * (3.0 - 2.0 * band) - 0.45) * (0.42 + 0.3 * height) * max(1.0 - rough * 1.6, 0.0);
-
-    float widen = 1.0 + rough * rough * 2.0;
-    float narrow = 1.0 / widen;
-    float softness = 0.1 + rough * 1.9;
-    float sharpness = 0.5 / softness;
-    vec2 keyReach = vec2(1.0 / 0.36, 1.0 / 0.3) * narrow;
-    vec2 stripReach = vec2(1.0 / 0.55, 1.0 / 0.13) * narrow;
-    float key = lamp(ray, uView.toKey.xyz, uView.keySide.xyz, uView.keyAcross.xyz, keyReach, softness, sharpness) * keyShare;
-    float strip = lamp(ray, uView.stripCentre.xyz, uView.up.xyz, uView.stripAcross.xyz, stripReach, softness, sharpness);
-    return room + (uView.keyLight.rgb * key * 13.0 + uView.skyLight.rgb * strip * 2.2) * lamps * (narrow * narrow);
+    return room * (1.0 + (band * band * (3.0 - 2.0 * band) - 0.45) * (0.42 + 0.3 * height) * max(1.0 - rough * 1.6, 0.0));
 }
+
+// How much narrower than on a polished one a lamp looks on a rough surface.
+float narrowing(float rough) {
+    return 1.0 / (1.0 + rough * rough * 2.0);
+}
+
+float keyLamp(vec3 ray, float rough) {
+    float softness = 0.1 + rough * 1.9;
+    vec2 reach = vec2(1.0 / 0.36, 1.0 / 0.3) * narrowing(rough);
+    return lamp(ray, uView.toKey.xyz, uView.keySide.xyz, uView.keyAcross.xyz, reach, softness, 0.5 / softness);
+}
+
+float stripLamp(vec3 ray, float rough) {
+    float softness = 0.1 + rough * 1.9;
+    vec2 reach = vec2(1.0 / 0.55, 1.0 / 0.13) * narrowing(rough);
+    return lamp(ray, uView.stripCentre.xyz, uView.up.xyz, uView.stripAcross.xyz, reach, softness, 0.5 / softness);
+}
+
+// What a polished thing mirrors: the room and two lamps. It turns with the camera, so it flatters every view.
+vec3 studio(vec3 ray, vec3 zenith, float rough, float keyShare, float lamps) {
+    float narrow = narrowing(rough);
+    vec3 key = uView.keyLight.rgb * keyLamp(ray, rough) * keyShare * 13.0;
+    vec3 strip = uView.skyLight.rgb * stripLamp(ray, rough) * 2.2;
+    return studioRoom(ray, zenith, rough) + (key + strip) * lamps * (narrow * narrow);
+}
+
+#ifdef CORNERS
+// Lit at the corners, the key lamp's highlight is still added at each pixel, as it may be smaller than a triangle.
+vec3 highlightRay;
+vec3 highlightColor;
+#endif
 
 vec4 light(Surface s) {
     vec3 albedo = toLinear(max(s.color.rgb, 0.0));
@@ -73,15 +93,28 @@ vec4 light(Surface s) {
     body += mix(albedo, vec3(1.0), 0.3) * uView.skyLight.rgb * edge * uFinish.w;
 
 #ifdef SHINY
-    vec3 mirrored = studio(reflect(-s.toEye, s.normal), zenith, 1.0 - s.gloss, keyShare * keyShare, 1.0 - 0.78 * s.metal);
+    vec3 ray = reflect(-s.toEye, s.normal);
+    float rough = 1.0 - s.gloss;
+    float lamps = 1.0 - 0.78 * s.metal;
     float sheen = (0.04 + 0.16 * edge * s.gloss) * uFinish.z;
-    vec3 glint = mirrored * mix(vec3(sheen), mix(albedo, vec3(1.0), edge * 0.4) * 0.95, s.metal);
+    vec3 tint = mix(vec3(sheen), mix(albedo, vec3(1.0), edge * 0.4) * 0.95, s.metal);
+#ifdef CORNERS
+    float narrow = narrowing(rough);
+    vec3 glint = (studioRoom(ray, zenith, rough) + uView.skyLight.rgb * stripLamp(ray, rough) * 2.2 * lamps * (narrow * narrow)) * tint;
+    highlightRay = ray;
+    highlightColor = uView.keyLight.rgb * (13.0 * keyShare * keyShare * lamps * narrow * narrow) * tint;
+#else
+    vec3 glint = studio(ray, zenith, rough, keyShare * keyShare, lamps) * tint;
+#endif
     body *= 1.0 - min(sheen, 1.0);
 #else
     vec3 glint = vec3(0.0);
 #endif
 
-#ifdef SOLID
+#if defined(CORNERS)
+    // Still linear, for the pixels to add the highlight to.
+    return vec4(body + glint, 1.0);
+#elif defined(SOLID)
     return vec4(toSrgb(shoulder(body + glint)), 1.0);
 #else
     // Glass is densest at its outline, and its highlights hide what lies behind; both vanish as it fades out.

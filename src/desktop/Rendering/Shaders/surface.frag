@@ -4,8 +4,6 @@
 
 uniform sampler2D _MainTex;
 uniform sampler2D uMatcap;
-uniform vec4 uFinish; // gloss, metal, shine, rim
-uniform vec3 uEmission;
 uniform float uCutoff;
 uniform float uThreshold;
 uniform float uCover; // 0 adds light without hiding what lies behind
@@ -16,19 +14,13 @@ in vec3 vPosition;
 centroid in vec3 vNormal;
 in vec3 vLocal;
 in vec3 vShadow;
+#ifdef CORNERS
+in vec3 vHighlightRay;
+in vec3 vHighlightColor;
+#endif
 out vec4 oColor;
 
-struct Surface {
-    vec4 color; // sRGB with straight alpha
-    vec3 normal;
-    vec3 emission;
-    float gloss;
-    float metal;
-    vec2 uv;
-    vec3 position;
-    vec3 local;
-    vec3 toEye;
-};
+#include surface.glsl
 
 // Textures are stored premultiplied; this reads one with straight alpha.
 vec4 pick(sampler2D source, vec2 uv) {
@@ -70,7 +62,24 @@ void dissolve(inout Surface s) {
     s.color.rgb = mix(vec3(1.0), s.color.rgb, min(left * 14.0, 1.0));
 }
 
+vec3 fogged(vec3 color) {
+#ifdef FOG
+    vec4 clip = uView.worldToClip * vec4(vPosition, 1.0);
+    vec3 behind = backdrop(uView.backdrop, clip.xy / clip.w * 0.5 + 0.5);
+    return mix(color, behind, smoothstep(0.0, 1.0, dot(vec4(vPosition, 1.0), uView.fogPlane)));
+#else
+    return color;
+#endif
+}
+
 void main() {
+#ifdef CORNERS
+    vec3 linear = vColor.rgb;
+#ifdef SHINY
+    linear += keyLamp(normalize(vHighlightRay), 1.0 - uFinish.x) * vHighlightColor;
+#endif
+    oColor = vec4(fogged(toSrgb(shoulder(linear))), 1.0);
+#else
     vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
     vec3 toEye = normalize(uView.eye.xyz - vPosition);
     Surface s = Surface(baseColor(), normal, uEmission, uFinish.x, uFinish.y, vUv, vPosition, vLocal, toEye);
@@ -104,11 +113,7 @@ void main() {
     // Shade deepens the colour, as it does on a lit surface.
     s.color.rgb *= mix(vec3(1.0), vec3(0.46, 0.47, 0.53) + 0.2 * s.color.rgb, shadow());
 #endif
-#ifdef FOG
-    vec4 clip = uView.worldToClip * vec4(vPosition, 1.0);
-    vec3 behind = backdrop(uView.backdrop, clip.xy / clip.w * 0.5 + 0.5);
-    s.color.rgb = mix(s.color.rgb, behind, smoothstep(0.0, 1.0, dot(vec4(vPosition, 1.0), uView.fogPlane)));
+    oColor = vec4(fogged(s.color.rgb), uCover) * s.color.a;
 #endif
-    oColor = vec4(s.color.rgb, uCover) * s.color.a;
 #endif
 }

@@ -19,6 +19,15 @@ centroid out vec3 vNormal;
 out vec3 vLocal;
 out vec3 vShadow;
 
+#ifdef CORNERS
+out vec3 vHighlightRay;
+out vec3 vHighlightColor;
+
+#include surface.glsl
+#include shadow.glsl
+#include lighting.glsl
+#endif
+
 void main() {
     vUv = aUv * uTiling.xy + uTiling.zw;
 #ifdef MESH
@@ -44,6 +53,15 @@ void main() {
 #ifdef SHADOWED
     // Looking up from just above the surface keeps it out of its own shadow.
     vShadow = (uView.worldToShadow * vec4(vPosition + vNormal * uView.shadowScale.x * 0.7, 1.0)).xyz;
+#endif
+#ifdef CORNERS
+    // A small thing of tiny triangles is lit once at each corner rather than at each of its pixels.
+    Surface s = Surface(vColor, vNormal, uEmission, uFinish.x, uFinish.y, vUv, vPosition, vLocal, normalize(uView.eye.xyz - vPosition));
+    vColor = light(s);
+#ifdef SHINY
+    vHighlightRay = highlightRay;
+    vHighlightColor = highlightColor;
+#endif
 #endif
 #ifdef CATCHER
     gl_ClipDistance[0] = vShadow.x;

@@ -19,6 +19,9 @@ public struct DrawItem
     /// <summary>Whether its matrix turns the triangles inside out.</summary>
     public bool IsMirrored;
 
+    /// <summary>Whether it is small on screen and made of tiny triangles, so that its light may be worked out at their corners.</summary>
+    public bool IsLitAtCorners;
+
     public readonly bool IsSeeThrough =>
         Mesh is null || Color.A < 1 || Material.Blend != Blend.Auto || Material.Shading == Shading.ShadowCatcher;
 
@@ -36,6 +39,7 @@ public struct DrawItem
         (Mesh is null) == (other.Mesh is null)
         && Clip == other.Clip
         && IsMirrored == other.IsMirrored
+        && IsLitAtCorners == other.IsLitAtCorners
         && IsSeeThrough == other.IsSeeThrough
         && Material.LooksLike(other.Material)
         && ShaderValues.AreSame(Values, other.Values);

@@ -9,6 +9,9 @@ public sealed partial class DrawList
 
     private const float OutlineShare = 0.35f;
 
+    // Across, in real pixels. So small a thing's light changes little between its corners, but its highlight may.
+    private const float MostPixelsLitAtCorners = 160;
+
     /// <summary>Adds a mesh, or a part of one, tinted by a colour. Overlays cannot hold meshes.</summary>
     public void Mesh(Mesh mesh, Material? material, in Matrix4x4 world, Color color, SubMesh? part = null)
     {
@@ -18,7 +21,9 @@ public sealed partial class DrawList
         if (mesh.Normals.Length != mesh.Positions.Length)
             mesh.RecalculateNormals();
         var isWhole = part is null || part.Value.Count == mesh.Triangles.Length;
-        if (isWhole && mesh.Triangles.Length >= LighterMeshes.FewestTriangles * 3 && HasTinyTriangles(mesh, world) && LighterMeshes.For(mesh) is { } lighter)
+        var shown = isWhole ? Shown(mesh, world) : default;
+        var hasTinyTriangles = isWhole && shown.Area < SmallestTriangle * mesh.Triangles.Length / 6f;
+        if (hasTinyTriangles && mesh.Triangles.Length >= LighterMeshes.FewestTriangles * 3 && LighterMeshes.For(mesh) is { } lighter)
             (mesh, part) = (lighter, null);
         var item = new DrawItem
         {
@@ -31,6 +36,7 @@ public sealed partial class DrawList
             World = world,
             Color = color * material.Color,
             IsMirrored = world.GetDeterminant() < 0,
+            IsLitAtCorners = hasTinyTriangles && shown.Across <= MostPixelsLitAtCorners && !material.IsDoubleSided,
             Source = renderer,
         };
         if (item.Count == 0 || item.Color.A <= 0)
@@ -50,9 +56,10 @@ public sealed partial class DrawList
             pass.Solid.Add(item, ((long)Turn(material) << 40) + look, shape, item.Start);
     }
 
-    // Whether the mesh's triangles, drawn here, would cover fewer pixels each than a rasteriser handles well.
-    // A box seen from anywhere shows a quarter of its surface on average, and a rounded thing less.
-    private bool HasTinyTriangles(Mesh mesh, in Matrix4x4 world)
+    // About how many real pixels the mesh covers, drawn here, and how many its bounds measure across. Its triangles are
+    // tiny when each would cover fewer pixels than a rasteriser handles well. A box seen from anywhere shows a quarter
+    // of its surface on average, and a rounded thing less.
+    private (float Area, float Across) Shown(Mesh mesh, in Matrix4x4 world)
     {
         var scale = new Vector3(
             new Vector3(world.M11, world.M12, world.M13).Length(),
@@ -60,8 +67,8 @@ public sealed partial class DrawList
             new Vector3(world.M31, world.M32, world.M33).Length());
         var size = mesh.Bounds.Size * scale;
         var pixelsPerUnit = PixelsPerUnit(Vector3.Transform(mesh.Bounds.Center, world));
-        var shown = OutlineShare * (size.X * size.Y + size.Y * size.Z + size.Z * size.X) * pixelsPerUnit * pixelsPerUnit;
-        return shown < SmallestTriangle * mesh.Triangles.Length / 6f;
+        var area = OutlineShare * (size.X * size.Y + size.Y * size.Z + size.Z * size.X) * pixelsPerUnit * pixelsPerUnit;
+        return (area, size.Length() * pixelsPerUnit);
     }
 
     // Shiny things mostly stand in front and unlit scenery behind, and a pixel that is already covered is not shaded.
