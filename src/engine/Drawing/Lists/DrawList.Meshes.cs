@@ -21,8 +21,10 @@ public sealed partial class DrawList
         if (mesh.Normals.Length != mesh.Positions.Length)
             mesh.RecalculateNormals();
         var isWhole = part is null || part.Value.Count == mesh.Triangles.Length;
-        var shown = isWhole ? Shown(mesh, world) : default;
-        var hasTinyTriangles = isWhole && shown.Area < SmallestTriangle * mesh.Triangles.Length / 6f;
+        // Only a large mesh may be lightened, and only a lit one lit at its corners.
+        var isMeasured = isWhole && (mesh.Triangles.Length >= LighterMeshes.FewestTriangles * 3 || material.Shading == Shading.Lit);
+        var shown = isMeasured ? Shown(mesh, world) : default;
+        var hasTinyTriangles = isMeasured && shown.Area < SmallestTriangle * mesh.Triangles.Length / 6f;
         if (hasTinyTriangles && mesh.Triangles.Length >= LighterMeshes.FewestTriangles * 3 && LighterMeshes.For(mesh) is { } lighter)
             (mesh, part) = (lighter, null);
         var item = new DrawItem
