@@ -13,8 +13,6 @@ internal sealed class ContactFinder(SolidSpace space)
     private readonly Pieces pieces = new();
     private readonly MeshSeams seams = new();
     private readonly List<Arbiter> forgotten = [];
-    private readonly List<(float Left, int Index)> byLeft = [];
-    private readonly List<(int Mover, int Other)> candidates = [];
     private Jitter2.World solver = null!;
     private float scale;
 
@@ -27,49 +25,23 @@ internal sealed class ContactFinder(SolidSpace space)
     {
         (solver, scale) = (world, solverScale);
         Split++;
-        FindCandidates(solids);
-        foreach (var (moverAt, otherAt) in candidates)
+        foreach (var mover in solids)
         {
-            var (mover, other) = (solids[moverAt], solids[otherAt]);
-
-            // The solver wants a pair in the same order each time, whichever of the two is awake.
-            if (other.State.IsDynamic && other.Id < mover.Id)
-                Examine(other, mover);
-            else
-                Examine(mover, other);
-        }
-    }
-
-    // Sweeps the boxes from left to right, so that only those that overlap across are weighed; the pairs are then taken
-    // in the order of the list, as the solver's results depend on it.
-    private void FindCandidates(List<Collider3D> solids)
-    {
-        var gap = PartingGap / scale;
-        byLeft.Clear();
-        candidates.Clear();
-        for (var i = 0; i < solids.Count; i++)
-            byLeft.Add((solids[i].Box.Min.X, i));
-        byLeft.Sort();
-        for (var k = 0; k < byLeft.Count; k++)
-        {
-            var one = byLeft[k].Index;
-            var right = solids[one].Box.Max.X + gap;
-            for (var next = k + 1; next < byLeft.Count && byLeft[next].Left <= right; next++)
+            if (!mover.State.IsSimulated)
+                continue;
+            var reach = mover.Box.Grown(PartingGap / scale);
+            foreach (var other in solids)
             {
-                Consider(solids, one, byLeft[next].Index, gap);
-                Consider(solids, byLeft[next].Index, one, gap);
+                if (!reach.Meets(other.Box) || (other.State.IsSimulated && other.Id <= mover.Id) || !space.Rules.Allow(mover, other))
+                    continue;
+
+                // The solver wants a pair in the same order each time, whichever of the two is awake.
+                if (other.State.IsDynamic && other.Id < mover.Id)
+                    Examine(other, mover);
+                else
+                    Examine(mover, other);
             }
         }
-
-        candidates.Sort();
-    }
-
-    private void Consider(List<Collider3D> solids, int moverAt, int otherAt, float gap)
-    {
-        var (mover, other) = (solids[moverAt], solids[otherAt]);
-        if (mover.State.IsSimulated && mover.Box.Grown(gap).Meets(other.Box) && !(other.State.IsSimulated && other.Id <= mover.Id)
-            && space.Rules.Allow(mover, other))
-            candidates.Add((moverAt, otherAt));
     }
 
     /// <summary>Makes the solver drop what it remembers of a pair.</summary>
