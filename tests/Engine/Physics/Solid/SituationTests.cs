@@ -120,6 +120,17 @@ public sealed class SituationTests : SolidTest
     }
 
     [Fact]
+    public void HullsDroppedOneAboveAnotherLandInATower()
+    {
+        Floor();
+        var cube = new Mesh { Positions = [.. Enumerable.Range(0, 8).Select(i => new Vector3(i & 1, i >> 1 & 1, i >> 2 & 1) - new Vector3(0.5f))] };
+        var tower = Enumerable.Range(0, 4).Select(i => Loose(new(i * 0.05f, 0.5f + i * 1.6f, 0), new MeshCollider3D { Mesh = cube })).ToList();
+        Run(4);
+        for (var i = 0; i < tower.Count; i++)
+            Assert.Equal(0.5f + i, tower[i].Position.Y, 0.03f);
+    }
+
+    [Fact]
     public void AHeapStaysInItsTrayWithoutGarbageAndFallsTheSameWayTwice()
     {
         var first = DropHeap();

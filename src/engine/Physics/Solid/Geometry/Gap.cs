@@ -10,7 +10,8 @@ namespace Pacifolium.Engine;
 internal readonly record struct Gap(Vector3 OnA, Vector3 OnB, Vector3 Normal, float Width)
 {
     private const int MostAdvances = 24;
-    private const float Touching = 2e-4f;
+    /// <summary>Closer than this counts as touching.</summary>
+    public const float Touching = 2e-4f;
 
     public static Gap Between(in Convex a, in Placement atA, in Convex b, in Placement atB)
     {
@@ -41,6 +42,15 @@ internal readonly record struct Gap(Vector3 OnA, Vector3 OnB, Vector3 Normal, fl
             return Overlap(a, atA, b, atB, out gap);
         gap = Between(a, atA, b, atB);
         return gap.Width <= 0;
+    }
+
+    /// <summary>How far apart the shapes' shadows lie on <paramref name="axis"/>, a unit vector from the first toward the second.</summary>
+    /// <remarks>Never more than their distance, so that a positive answer proves them apart.</remarks>
+    public static float Separation(in Convex a, in Placement atA, in Convex b, in Placement atB, Vector3 axis)
+    {
+        a.SupportMap(atA.TurnBack(axis), out var farA);
+        b.SupportMap(atB.TurnBack(-axis), out var nearB);
+        return Vector3.Dot(atB.ToWorld(nearB) - atA.ToWorld(farA), axis);
     }
 
     /// <summary>Slides the first shape along <paramref name="travel"/> and finds the share of it after which the two meet.</summary>

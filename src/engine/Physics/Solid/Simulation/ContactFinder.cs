@@ -5,16 +5,28 @@ using Jitter2.LinearMath;
 namespace Pacifolium.Engine;
 
 /// <summary>Finds where awake bodies touch solid colliders, and hands those points to the solver.</summary>
-internal sealed class ContactFinder(SolidSpace space)
+internal sealed class ContactFinder
 {
     // A contact ends only once it has opened this far in the solver's units, so that a rolling ball's does not flicker.
     private const float PartingGap = 0.04f;
 
-    private readonly Pieces pieces = new();
-    private readonly MeshSeams seams = new();
+    // Below this many pairs, sharing the search costs more than it saves.
+    private const int LeastShared = 24;
+
+    private readonly SolidSpace space;
+    private readonly List<Examination> examinations = [];
     private readonly List<Arbiter> forgotten = [];
+    private Dictionary<ulong, Vector3> apartBefore = [];
+    private Dictionary<ulong, Vector3> apartNow = [];
+    private readonly Action<int> examine;
     private Jitter2.World solver = null!;
     private float scale;
+
+    public ContactFinder(SolidSpace space)
+    {
+        this.space = space;
+        examine = i => examinations[i].Run(PartingGap / scale);
+    }
 
     public Bounces Bounces { get; } = new();
 
@@ -25,6 +37,7 @@ internal sealed class ContactFinder(SolidSpace space)
     {
         (solver, scale) = (world, solverScale);
         Split++;
+        var count = 0;
         foreach (var mover in solids)
         {
             if (!mover.State.IsSimulated)
@@ -36,12 +49,19 @@ internal sealed class ContactFinder(SolidSpace space)
                     continue;
 
                 // The solver wants a pair in the same order each time, whichever of the two is awake.
-                if (other.State.IsDynamic && other.Id < mover.Id)
-                    Examine(other, mover);
-                else
-                    Examine(mover, other);
+                var (a, b) = other.State.IsDynamic && other.Id < mover.Id ? (other, mover) : (mover, other);
+                if (count == examinations.Count)
+                    examinations.Add(new());
+                examinations[count++].Prepare(
+                    a, b, space.Meetings.Find(a, b) is { IsSeen: false }, apartBefore.GetValueOrDefault(Key(a, b)));
             }
         }
+
+        WorkGang.Run(count, examine, LeastShared);
+        for (var i = 0; i < count; i++)
+            Settle(examinations[i]);
+        (apartBefore, apartNow) = (apartNow, apartBefore);
+        apartNow.Clear();
     }
 
     /// <summary>Makes the solver drop what it remembers of a pair.</summary>
@@ -65,33 +85,25 @@ internal sealed class ContactFinder(SolidSpace space)
 
     private static ulong Key(Collider3D collider, int piece) => (ulong)collider.Id << 32 | (uint)piece;
 
-    private void Examine(Collider3D a, Collider3D b)
-    {
-        var known = space.Meetings.Find(a, b);
-        var isNear = false;
-        pieces.Find(b, a.Box.Grown(PartingGap / scale));
-        seams.Clear();
-        for (var i = 0; i < pieces.Count; i++)
-        {
-            var piece = pieces[i];
-            if (Gap.Overlaps(a.Shape, a.At, piece, b.At, out var gap))
-                seams.Add(i, gap, b.At.Turn(piece.FaceNormal));
-            else if (known is { IsSeen: false } && !isNear)
-                isNear = Gap.Between(a.Shape, a.At, piece, b.At).Width < PartingGap / scale;
-        }
+    private static ulong Key(Collider3D collider, Collider3D other) => Key(collider, other.Id);
 
-        foreach (var (index, gap, _) in seams.RealContacts())
-            Register(a, b, index, gap);
-        if (isNear && !known!.IsSeen)
+    private void Settle(Examination found)
+    {
+        var (a, b) = (found.A, found.B);
+        if (found.Apart != Vector3.Zero)
+            apartNow[Key(a, b)] = found.Apart;
+        foreach (var touch in found.Touches)
+            Register(a, b, touch);
+        if (found.IsNear && space.Meetings.Find(a, b) is { IsSeen: false } known)
             (known.IsSeen, known.Contact) = (true, known.Contact with { ImpactSpeed = 0 });
     }
 
-    private void Register(Collider3D a, Collider3D b, int index, in Gap gap)
+    private void Register(Collider3D a, Collider3D b, in Examination.Touch touch)
     {
-        var surface = Surface.Between(a.Surface, b.Surface);
-        solver.GetOrCreateArbiter(Key(a, 0), Key(b, pieces.NumberOf(index)), a.State.Twin!, b.State.Twin!, out var arbiter);
+        var (gap, surface) = (touch.Gap, Surface.Between(a.Surface, b.Surface));
+        solver.GetOrCreateArbiter(Key(a, 0), Key(b, touch.Piece), a.State.Twin!, b.State.Twin!, out var arbiter);
         (arbiter.Handle.Data.Friction, arbiter.Handle.Data.Restitution) = (surface.Friction, 0);
-        var point = AddPoints(arbiter, a, pieces[index], b.At, gap);
+        var point = AddPoints(arbiter, touch);
         if (surface.Bounce > 0 && a.State.Pushes.Destination is null)
             Bounces.Add(a.State, b.State, point, gap.Normal, surface);
 
@@ -103,17 +115,16 @@ internal sealed class ContactFinder(SolidSpace space)
     }
 
     /// <summary>Gives the solver the corners of the patch where two shapes meet, and returns its middle.</summary>
-    private Vector3 AddPoints(Arbiter arbiter, Collider3D a, in Convex piece, in Placement pieceAt, in Gap gap)
+    private Vector3 AddPoints(Arbiter arbiter, in Examination.Touch touch)
     {
-        if (a.Shape.IsSphere || piece.IsSphere)
+        var gap = touch.Gap;
+        if (!touch.HasPatch)
         {
             solver.RegisterContact(arbiter, gap.OnA * scale, gap.OnB * scale, gap.Normal);
             return (gap.OnA + gap.OnB) / 2;
         }
 
-        var patch = default(CollisionManifold);
-        patch.BuildManifold(
-            a.Shape, piece, a.At.Rotation, pieceAt.Rotation, a.At.Position, pieceAt.Position, gap.OnA, gap.OnB, gap.Normal);
+        var patch = touch.Patch;
         var sum = JVector.Zero;
         for (var i = 0; i < patch.Count; i++)
         {
