@@ -19,9 +19,13 @@ public static class FieldSet
     public static Shape Lights => field ??= Shape.Box(2 * HalfWidth, 1.6f, 7, 0.6f).Move(0, 0, FinishZ - 4)
         + Shape.Sphere(9, 14).Move(0, 62, FinishZ + 60).Row(2, (136, 0));
 
+    // The mat covers half the screen, so it is painted unlit, in the shades that matte paint of 0xF2D592 and 0xEDC283
+    // takes in this light; shadows still fall on it.
     private static Shape Floor => field ??=
-        ShowProps.Mat(8, (int)(Length / Tile), Tile, Color.Hex(0xF2D592), Color.Hex(0xEDC283)).Move(0, 0, MiddleZ)
-        + ShowScenery.Strewn(FlatStar.Scale(13), 44, 300, FinishZ - BackZ - 30, [Palette.Butter]).Move(0, 0.15f, (FinishZ + BackZ) / 2)
+        ShowProps.Mat(8, (int)(Length / Tile), Tile, Color.Hex(0xF7DF9A), Color.Hex(0xF5CB8A)).Move(0, 0, MiddleZ);
+
+    private static Shape FloorMarks => field ??=
+        ShowScenery.Strewn(FlatStar.Scale(13), 44, 300, FinishZ - BackZ - 30, [Palette.Butter]).Move(0, 0.15f, (FinishZ + BackZ) / 2)
         + ShowProps.Mat(32, 2, 10, Palette.Paper, Palette.SoftInk).Move(0, 0.25f, FinishZ + 10)
         + WinnersCarpet.Move(0, 0.25f, (FinishZ + 20 + CrowdZ) / 2);
 
@@ -49,7 +53,8 @@ public static class FieldSet
 
     public static void Build(SceneObject ground)
     {
-        ground.Child("Floor").Model(Floor, Materials.Matte(), shadow: false);
+        ground.Child("Floor").Model(Floor, Materials.Flat(), shadow: false);
+        ground.Child("FloorMarks").Model(FloorMarks, Materials.Matte(), shadow: false);
         ground.Child("Scenery").Model(Fence + BackFence + Scenery, Materials.Matte(), shadow: false);
         ground.FarGround("Lawn", Lawn);
         ground.Skyline(radius: 1100).Turned(0, -40, 0);
