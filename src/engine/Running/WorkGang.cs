@@ -8,12 +8,15 @@ internal sealed class WorkGang
 {
     private const int MostHelpers = 3;
 
+    private static readonly Action<int> Idle = _ => { };
+
     private static readonly Lazy<WorkGang> Shared = new(() => new WorkGang(Math.Clamp(Environment.ProcessorCount - 1, 0, MostHelpers)));
 
     private readonly SemaphoreSlim go = new(0);
     private readonly Lock busy = new();
     private readonly int helpers;
-    private Action<int> job = _ => { };
+
+    private Action<int> job = Idle;
     private Exception? failure;
     private int count;
     private int next;
@@ -62,6 +65,9 @@ internal sealed class WorkGang
         var spin = new SpinWait();
         while (Volatile.Read(ref underWay) > 0)
             spin.SpinOnce(sleep1Threshold: -1);
+
+        // Let go of the job, so that the gang does not keep the last caller's world alive.
+        job = Idle;
         if (failure is { } error)
             throw new AggregateException(error);
     }
