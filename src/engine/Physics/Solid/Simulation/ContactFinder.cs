@@ -96,6 +96,7 @@ internal sealed class ContactFinder
             Register(a, b, touch);
         if (found.IsNear && space.Meetings.Find(a, b) is { IsSeen: false } known)
             (known.IsSeen, known.Contact) = (true, known.Contact with { ImpactSpeed = 0 });
+        found.Release();
     }
 
     private void Register(Collider3D a, Collider3D b, in Examination.Touch touch)

@@ -31,6 +31,9 @@ internal sealed class Examination
     public void Prepare(Collider3D a, Collider3D b, bool isUnseen, Vector3 apart) =>
         (A, B, IsUnseen, Apart) = (a, b, isUnseen, apart);
 
+    /// <summary>Lets go of the colliders, so that a pair examined once keeps no removed object alive.</summary>
+    public void Release() => (A, B) = (null!, null!);
+
     public void Run(float partingGap)
     {
         (IsNear, var shape, var at) = (false, A.Shape, A.At);
