@@ -18,14 +18,17 @@ public static class TinOwl
     private static SoundClip Hoot => field ??=
         (Instruments.Flute(440, 0.14f) + Instruments.Flute(349, 0.28f).At(0.2f) + Sounds.Ratchet.Sound * 0.4f).Room().Clip();
 
-    private static Shape Drum => field ??= Shape.Cylinder(3.4f, 1.3f, 0, 24).Stripes(12, Palette.Coral, Palette.Paper).Move(0, 0.75f)
-        + Shape.Torus(3.4f, 0.2f, 16).Paint(Palette.Sun).At((0, 0.2f), (0, 1.4f));
+    private static Shape Drum => field ??= Shape.Cylinder(3.4f, 1.3f, 0, 18).Stripes(12, Palette.Coral, Palette.Paper).Move(0, 0.75f)
+        + Thin(() => Shape.Torus(3.4f, 0.2f, 14)).Paint(Palette.Sun).At((0, 0.2f), (0, 1.4f));
 
     private static Shape Trunk => field ??= MakeTrunk();
 
+    // The owl's outline keeps its sides; its small parts, rims and tubes, seen only inside it, have fewer.
+    private static Shape Thin(Func<Shape> build) => Shape.Detailed(0.6f, build);
+
     private static Shape Head => field ??= MakeHead();
 
-    private static Shape Wing => field ??= Shape.Ellipsoid(1.1f, 3.7f, 2.4f, 10).Bands(5, Palette.Teal, Palette.Sky).Move(0, -1.5f);
+    private static Shape Wing => field ??= Shape.Ellipsoid(1.1f, 3.7f, 2.4f, 8).Bands(5, Palette.Teal, Palette.Sky).Move(0, -1.5f);
 
     private static Shape Key => field ??= (Shape.Cylinder(0.17f, 2, sides: 6)
         + Shape.Torus(0.58f, 0.2f, 10).Turn(90, 0, 0).Move(0.7f, 1.35f).Paired()).Turn(0, 0, -90).Move(1, 0).Paint(Palette.Sun);
@@ -54,19 +57,19 @@ public static class TinOwl
         var feathers = spots.Select(spot => feather.Move(spot.Position.X, spot.Position.Y)).Aggregate((all, next) => all + next);
         var belly = Shape.Ellipsoid(3.9f, 4.3f, 3, 14).Paint(Palette.Butter).Stamp(feathers, Palette.Amber).Move(0, 3.95f, -1.05f);
         var toes = Shape.Ellipsoid(0.45f, 0.5f, 1.2f, 6).Row(3, (0.4f, 0)).Move(1.05f, 1.6f, -1.7f).Paired().Paint(Palette.Amber);
-        var collar = Shape.Torus(1.65f, 0.3f, 14).Move(0, 6.2f).Paint(Palette.Coral);
+        var collar = Thin(() => Shape.Torus(1.65f, 0.3f, 14)).Move(0, 6.2f).Paint(Palette.Coral);
         return Shape.Ellipsoid(5.2f, 5.7f, 4.6f, 18).Move(0, 4.1f).Paint(Palette.Violet) + belly + toes + collar;
     }
 
     private static Shape MakeHead()
     {
-        var eye = Shape.Ellipsoid(2.1f, 2.1f, 0.9f, 16).Paint(Palette.Paper)
-            + Shape.Torus(1.05f, 0.17f, 18).Turn(90, 0, 0).Paint(Palette.Sun)
+        var eye = Shape.Ellipsoid(2.1f, 2.1f, 0.9f, 14).Paint(Palette.Paper)
+            + Thin(() => Shape.Torus(1.05f, 0.17f, 18)).Turn(90, 0, 0).Paint(Palette.Sun)
             + Shape.Ellipsoid(1.1f, 1.1f, 0.4f, 12).Move(-0.1f, -0.1f, -0.36f).Paint(Palette.Ink)
             + Shape.Bead(0.15f).Move(0.08f, 0.12f, -0.55f).Paint(Palette.Paper);
-        var beak = Shape.Cone(0.42f, 1.1f, 0.04f, sides: 8).Turn(-140, 0, 0).Move(0, -0.85f, -2.25f).Paint(Palette.Amber);
-        var tuft = Shape.Cone(0.75f, 1.7f, 0.08f, sides: 8).Turn(0, 0, -28).Move(1.9f, 1.95f).Paint(Palette.Teal);
-        var plate = Shape.Cylinder(0.8f, 0.3f, sides: 12).Paint(Palette.Sun)
+        var beak = Thin(() => Shape.Cone(0.42f, 1.1f, 0.04f, sides: 6)).Turn(-140, 0, 0).Move(0, -0.85f, -2.25f).Paint(Palette.Amber);
+        var tuft = Thin(() => Shape.Cone(0.75f, 1.7f, 0.08f, sides: 6)).Turn(0, 0, -28).Move(1.9f, 1.95f).Paint(Palette.Teal);
+        var plate = Thin(() => Shape.Cylinder(0.8f, 0.3f, sides: 10)).Paint(Palette.Sun)
             + Shape.Box(1.2f, 0.1f, 0.2f, 0).Move(0, 0.13f).Paint(Palette.Amber);
         return Shape.Ellipsoid(5.6f, 4, 4.4f, 18).Paint(Palette.Violet) + beak + plate.Turn(90, 0, 0).Move(0, 0, 2.12f)
             + (eye.Turn(0, -16, 0).Move(1.15f, 0.1f, -1.85f) + tuft).Paired();
