@@ -23,7 +23,7 @@ public static class TinOwl
 
     private static Shape Trunk => field ??= MakeTrunk();
 
-    // The owl's outline keeps its sides; its small parts, rims and tubes, seen only inside it, have fewer.
+    // Its body and head keep their sides, as they make most of its outline; the smaller parts and tubes have fewer.
     private static Shape Thin(Func<Shape> build) => Shape.Detailed(0.6f, build);
 
     private static Shape Head => field ??= MakeHead();
