@@ -15,6 +15,9 @@ internal sealed class ScenePainter
     // only a few: more parts mean more waits for the slowest tile, and a next picture that waits for room.
     private const double SendingBetweenFlushesMs = 2.5;
 
+    // Until the first part is flushed the rasteriser has nothing to draw, so that part is short.
+    private const double SendingBeforeFirstFlushMs = 0.5;
+
     private readonly Gpu gpu;
     private readonly ShaderLibrary shaders;
     private readonly MaterialBinder materials;
@@ -23,6 +26,7 @@ internal sealed class ScenePainter
     private readonly ShadowPainter shadows;
     private readonly EffectPainter effects;
     private CameraPass? shadowedEarly;
+    private bool isFlushed;
 
     public ScenePainter(Gpu gpu)
     {
@@ -56,6 +60,7 @@ internal sealed class ScenePainter
     /// <summary>Draws the list, after <see cref="PaintShadows"/>.</summary>
     public void Paint(DrawList list, RenderTarget canvas)
     {
+        isFlushed = false;
         gpu.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gpu.Gl.DepthFunc(DepthFunction.Lequal);
         if (list.Passes is not [{ Camera.Clear: ClearMode.Background }, ..])
@@ -122,8 +127,9 @@ internal sealed class ScenePainter
         var sent = Stopwatch.GetTimestamp();
         for (int start = 0, end; start < queue.Count; start = end)
         {
-            if (Stopwatch.GetElapsedTime(sent).TotalMilliseconds > SendingBetweenFlushesMs)
+            if (Stopwatch.GetElapsedTime(sent).TotalMilliseconds > (isFlushed ? SendingBetweenFlushesMs : SendingBeforeFirstFlushMs))
             {
+                isFlushed = true;
                 gpu.Gl.Flush();
                 sent = Stopwatch.GetTimestamp();
             }
