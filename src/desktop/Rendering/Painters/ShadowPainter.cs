@@ -4,23 +4,27 @@ namespace Pacifolium.Desktop;
 
 /// <summary>
 /// Draws the key light's shadow map. It holds the first four powers of depth, which, unlike depth itself, can be blurred:
-/// a soft shadow then costs a single lookup for each pixel.
+/// a soft shadow then costs a single lookup for each pixel. The blur leaves a map of half the size: it takes out the detail
+/// that a whole one would hold, and a software rasteriser blurs a quarter of the texels in much less time.
 /// </summary>
 internal sealed class ShadowPainter(Gpu gpu, ShaderLibrary shaders, MaterialBinder materials, MeshPainter meshes)
 {
+    private const int Size = ShadowFit.MapSize;
+    private const int HalfSize = Size / 2;
+
     private readonly StillCasters still = new();
     private int? painted;
 
     // The base map holds the shadows of the casters at rest, unblurred, for the moving ones to be added to. It is made
     // with the others, so that the first picture to use it makes no garbage.
-    private (RenderTarget Map, RenderTarget Base, RenderTarget HalfBlurred) Targets =>
-        field.Map is null ? field = (NewMap().WithDepth(), NewMap().WithDepth(), NewMap()) : field;
+    private (RenderTarget Map, RenderTarget Base, RenderTarget Across, RenderTarget Blurred) Targets =>
+        field.Map is null
+            ? field = (NewMap(Size, Size).WithDepth(), NewMap(Size, Size).WithDepth(), NewMap(HalfSize, Size), NewMap(HalfSize, HalfSize))
+            : field;
 
     private RenderTarget Map => Targets.Map;
 
     private RenderTarget Base => Targets.Base;
-
-    private RenderTarget HalfBlurred => Targets.HalfBlurred;
 
     /// <summary>Brings the map up to date and binds it. While nothing moves, the last one serves.</summary>
     public void Paint(CameraPass pass)
@@ -30,15 +34,17 @@ internal sealed class ShadowPainter(Gpu gpu, ShaderLibrary shaders, MaterialBind
         {
             painted = fingerprint;
             PaintCasters(pass);
-            Blur(Map, HalfBlurred, Vector2.UnitX, pass.Shadows);
-            Blur(HalfBlurred, Map, Vector2.UnitY, pass.Shadows);
+            var (width, height) = pass.Shadows.Used;
+            var across = (width + 1) / 2;
+            Blur(Map, Targets.Across, new(pass.Shadows.Blur, 0), (width, height), (across, height));
+            Blur(Targets.Across, Targets.Blurred, new(0, pass.Shadows.Blur), (across, height), (across, (height + 1) / 2));
         }
 
         Bind();
     }
 
-    /// <summary>Binds the map that was painted last.</summary>
-    public void Bind() => gpu.BindTexture(MaterialBinder.ShadowUnit, Map.Texture);
+    /// <summary>Binds the map that was painted last. A lookup in it takes the same place as one in the whole map.</summary>
+    public void Bind() => gpu.BindTexture(MaterialBinder.ShadowUnit, Targets.Blurred.Texture);
 
     private static int? Fingerprint(CameraPass pass)
     {
@@ -58,7 +64,7 @@ internal sealed class ShadowPainter(Gpu gpu, ShaderLibrary shaders, MaterialBind
     private static bool CastAlike(in DrawItem a, in DrawItem b) =>
         a.CastsPartly == b.CastsPartly && (!(a.HasHoles || b.HasHoles) || a.IsShadedLike(b));
 
-    private RenderTarget NewMap() => RenderTarget.Sampled(gpu, ShadowFit.MapSize, ShadowFit.MapSize, InternalFormat.Rgba32f);
+    private RenderTarget NewMap(int width, int height) => RenderTarget.Sampled(gpu, width, height, InternalFormat.Rgba32f);
 
     private void PaintCasters(CameraPass pass)
     {
@@ -101,13 +107,15 @@ internal sealed class ShadowPainter(Gpu gpu, ShaderLibrary shaders, MaterialBind
         }
     }
 
-    private void Blur(RenderTarget from, RenderTarget to, Vector2 direction, ShadowFit fit)
+    // Blurs the used corner of one map into another, along a step in its texels, halving it where the other is smaller.
+    private void Blur(RenderTarget from, RenderTarget to, Vector2 step, (int Width, int Height) used, (int Width, int Height) drawn)
     {
-        to.Bind(fit.Used.Width, fit.Used.Height);
+        to.Bind(drawn.Width, drawn.Height);
         gpu.BindTexture(0, from.Texture);
         var program = shaders.UseScreen("blur.frag");
-        program.Set("uStep", direction.X * fit.Blur, direction.Y * fit.Blur);
-        program.Set("uUsed", fit.Used.Width, fit.Used.Height, 1f / ShadowFit.MapSize);
+        program.Set("uStep", step.X, step.Y);
+        program.Set("uScale", (float)from.Width / to.Width, (float)from.Height / to.Height);
+        program.Set("uUsed", used.Width, used.Height, 1f / from.Width, 1f / from.Height);
         gpu.CoverViewport();
     }
 }
