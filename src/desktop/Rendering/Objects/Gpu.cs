@@ -74,15 +74,17 @@ internal sealed class Gpu(GL gl) : IDisposable
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indices, DrawElementsType.UnsignedInt, offset, (uint)instances);
     }
 
-    /// <summary>Replaces every pixel of the viewport by what the current program gives.</summary>
-    public void CoverViewport()
+    /// <summary>Replaces every pixel of the viewport by what the current program gives, and its depth if it gives one.</summary>
+    public void CoverViewport(bool withDepth = false)
     {
         DrawCalls++;
-        gl.Disable(EnableCap.DepthTest);
+        Switch(EnableCap.DepthTest, withDepth);
+        gl.DepthFunc(DepthFunction.Always);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(NoVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.DepthFunc(DepthFunction.Lequal);
     }
 
     public void Dispose()

@@ -71,15 +71,6 @@ internal sealed class RenderTarget : IDisposable
         gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
     }
 
-    /// <summary>Copies the colours and depths of the bottom left corner of this size to the same corner of another.</summary>
-    public void CopyCornerTo(RenderTarget other, int width, int height)
-    {
-        gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        gpu.Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.framebuffer);
-        gpu.Gl.BlitFramebuffer(
-            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
-    }
-
     public void Dispose()
     {
         framebuffer.Dispose();

@@ -79,9 +79,18 @@ internal sealed class ShadowPainter(Gpu gpu, ShaderLibrary shaders, MaterialBind
         if (still.IsEmpty)
             Begin(Map, pass);
         else
-            Base.CopyCornerTo(Map, width, height);
+            CopyBase(width, height);
         Map.Bind(width, height);
         PaintCasters(pass.Casters, inBase: false);
+    }
+
+    // Drawn rather than copied: a software rasteriser copies on the caller's thread, once it has drawn all it was sent.
+    private void CopyBase(int width, int height)
+    {
+        Map.Bind(width, height);
+        gpu.BindTexture(0, Base.Texture);
+        shaders.UseScreen("casters.frag");
+        gpu.CoverViewport(withDepth: true);
     }
 
     private void Begin(RenderTarget target, CameraPass pass)
