@@ -16,10 +16,10 @@ public sealed class CarvingLevel() : LevelTemplate(PackLevels.Carving)
         Colors = [Color.Hex(0xF2668B), Color.Hex(0xF58FA3), Palette.Coral],
         Nozzle = Nozzle.Circle(0.5f),
         Lifetime = 3,
-        Speed = (0.5f, 6),
+        Speed = (0.5f, 4),
         Drag = 12,
         Gravity = new(0, -1.3f, 0),
-        Size = (0.16f, 0.42f),
+        Size = (0.07f, 0.2f),
         Angle = (0, 360),
     };
 
