@@ -79,12 +79,14 @@ internal sealed class Gpu(GL gl) : IDisposable
     {
         DrawCalls++;
         Switch(EnableCap.DepthTest, withDepth);
-        gl.DepthFunc(DepthFunction.Always);
+        if (withDepth)
+            gl.DepthFunc(DepthFunction.Always);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(NoVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        gl.DepthFunc(DepthFunction.Lequal);
+        if (withDepth)
+            gl.DepthFunc(DepthFunction.Lequal);
     }
 
     public void Dispose()
