@@ -54,6 +54,7 @@ public sealed class BridgeLevel() : LevelTemplate(PackLevels.GlassBridge)
             FigureMoves.Idle.As("Idle"), FigureMoves.Hop.As("Jump"), FigureMoves.Bound.As("Jump_1"), jumping,
             FigureMoves.Fall.As("Falling"), FigureMoves.Dance.As(Cast.VictoryDance));
         player.animator.Graph.After("Jumping", "Idle");
+        BridgeSet.AddShade(root, holder);
         return holder;
     }
 

@@ -48,8 +48,9 @@ internal static class BridgeSet
         + Shape.Disc(3.2f, 10).Move(0, 0.2f).Paint(Palette.Paper).Ring(116, LakeRadius)
         + ShowScenery.Lawn(LakeRadius + 8, ParkRadius, 3);
 
-    private static Shape Treats => field ??= Shape.Detailed(0.45f, () => Shape.Many(20, i =>
-        Treat(i).Turn(0, i * 67, 0).Move(-66 + i * 5.5f, 0, (i % 2 * 2 - 1) * (8.5f + i * 7 % 5 * (4 - i * 0.12f)))));
+    private const int TreatCount = 20;
+
+    private static Shape Treats => field ??= Shape.Detailed(0.45f, () => Shape.Many(TreatCount, i => Treat(i).Turn(0, i * 67, 0).Move(TreatAt(i))));
 
     public static void Build(SceneObject root)
     {
@@ -59,6 +60,8 @@ internal static class BridgeSet
         park.Skyline(ParkRadius).Turned(0, -46, 0);
         park.Clouds(radius: 130, height: 28, count: 16);
         lake.FarProp("Treats", Treats).With(new Sway { Shift = new(0, 0.25f, 0), Seconds = 3 });
+        for (var i = 0; i < TreatCount; i++)
+            lake.Child("Treat Shade").At(TreatAt(i) + new Vector3(0.5f, 0.05f, 0.7f)).Turned(90, 0, 0).Sprite(GroundShade.Shadow(8.5f));
         AddLayer(root, Game05Player.FallTrigger, -2);
         AddLayer(root, Game05Player.SolidTrigger, -12);
 
@@ -124,6 +127,16 @@ internal static class BridgeSet
         deck.FarProp("Frame", Deck);
         return deck;
     }
+
+    /// <summary>A shade under the player on the glass, which takes no cast shadow, and on the lake once it falls.</summary>
+    public static void AddShade(SceneObject root, SceneObject player)
+    {
+        var shade = GroundShade.Add(root, player, 3);
+        (shade.FloorBelow, shade.Offset) = (height => height < -0.3f ? Lake : 0, new(-0.5f, 0, 0.3f));
+    }
+
+    private static Vector3 TreatAt(int index) =>
+        new(-66 + index * 5.5f, 0, (index % 2 * 2 - 1) * (8.5f + index * 7 % 5 * (4 - index * 0.12f)));
 
     private static void AddLayer(SceneObject root, string name, float y) =>
         root.Child(name).At(0, y).With(new BoxCollider3D { Size = new(200, 1, 100), IsTrigger = true });
