@@ -73,4 +73,16 @@ public sealed class RedLightTests
         Assert.Equal(3, logged.Count(text => text.StartsWith("Skipped")));
         Assert.Equal(200 - obstacles.Count, logged.Count(text => text.StartsWith("Found no room")));
     });
+
+    [Fact]
+    public void RunnersThatDiveToOneSpotLandApart() => PackScript.Run(0, 0, player =>
+    {
+        var level = RedLightPlay.Begin(player);
+        var spots = Enumerable.Range(0, 6).Select(_ => level.ClearLanding(new(FieldSet.HalfWidth - 30, 0, 100))).ToList();
+        foreach (var spot in spots)
+        {
+            Assert.InRange(spot.X, -FieldSet.HalfWidth, FieldSet.HalfWidth);
+            Assert.All(spots.Where(other => other != spot), other => Assert.True(Vector3.Distance(spot, other) >= 12, $"{spot} {other}"));
+        }
+    });
 }

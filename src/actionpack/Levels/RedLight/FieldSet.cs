@@ -26,7 +26,7 @@ public static class FieldSet
 
     private static Shape FloorMarks => field ??=
         ShowScenery.Strewn(FlatStar.Scale(13), 44, 300, FinishZ - BackZ - 30, [Palette.Butter]).Move(0, 0.15f, (FinishZ + BackZ) / 2)
-        + ShowProps.Mat(32, 2, 10, Palette.Paper, Palette.SoftInk).Move(0, 0.25f, FinishZ + 10)
+        + ShowProps.Mat(64, 4, 5, Palette.Paper, Palette.SoftInk).Move(0, 0.25f, FinishZ + 10)
         + WinnersCarpet.Move(0, 0.25f, (FinishZ + 20 + CrowdZ) / 2);
 
     private static Shape FlatStar => Shape.Flat(Outline.Star(5, 0.5f, 0.26f));

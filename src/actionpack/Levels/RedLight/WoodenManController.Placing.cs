@@ -10,11 +10,13 @@ public sealed partial class WoodenManController
     private const int LastObstacleZ = 30;
     private const float RunnerGap = 12;
     private const int MostDraws = 200;
+    private const int MostSidesteps = 12;
 
     private readonly List<PlayerController> m_allRoleList = [];
     private readonly List<Vector3> m_allRoleVecList = [];
     private readonly List<SceneObject> m_AllObstacleObjList = [];
     private readonly List<Vector3> m_AllObstacleVecList = [];
+    private readonly List<Vector3> landings = [];
     private readonly List<Vector2> m_AllObstacleSizeList = [];
     private readonly List<Map_level1_obstacle> m_Map_level1_obstacle_List = m_Map_level1_obstacleManager.Rows();
     private Map_level1_obstacle m_CurrentMap_level1_obstacleData = null!;
@@ -37,6 +39,24 @@ public sealed partial class WoodenManController
 
         Log.Warning($"Found no room for {what} in {MostDraws} draws.");
         return null;
+    }
+
+    /// <summary>
+    /// The nearest spot beside a dive's landing where no runner that finished before stands, so that two never share a
+    /// spot in the winners' view.
+    /// </summary>
+    public Vector3 ClearLanding(Vector3 landing)
+    {
+        for (var step = 1; step < MostSidesteps && IsCrowded(landing); step++)
+        {
+            var x = landing.X + (step % 2 * 2 - 1) * step * RunnerGap;
+            landing.X = x < -HalfWidth || x > HalfWidth ? -landing.X : x;
+        }
+
+        landings.Add(landing);
+        return landing;
+
+        bool IsCrowded(Vector3 place) => landings.Exists(other => Vector3.Distance(other, place) < RunnerGap);
     }
 
     private void onInitPlayerPositon()
