@@ -3,6 +3,8 @@ namespace Pacifolium.ActionPack;
 /// <summary>The painted shapes that the show's sets are dressed with, at the scale of a figure 1.8 high.</summary>
 public static class ShowProps
 {
+    private const float WeightHeight = 0.24f;
+
     public static Shape Star => field ??= Shape.Extrude(Outline.Star(5, 0.5f, 0.26f, 0.05f), 0.2f, 0.06f).Paint(Palette.Sun);
 
     /// <summary>Lies flat, 0.6 across.</summary>
@@ -28,10 +30,11 @@ public static class ShowProps
         + Shape.Sphere(0.95f, sides: 14).Move(0, 2).Paint(Palette.Leaf)
         + Shape.Bead(0.13f).Paint(Palette.Coral).Ring(5, 0.88f).Turn(20, 0, 15).Move(0, 2.15f);
 
-    /// <summary>Three balloons tied to the origin, 3.5 high.</summary>
+    /// <summary>Three balloons tied to a weight on the origin, 3.5 high.</summary>
     public static Shape Balloons => field ??=
         Balloon(new(-0.42f, 2.5f, 0), Palette.Coral) + Balloon(new(0.42f, 2.65f, -0.1f), Palette.Teal)
-            + Balloon(new(0, 3.15f, 0.25f), Palette.Sun);
+            + Balloon(new(0, 3.15f, 0.25f), Palette.Sun)
+            + Shape.Cylinder(0.2f, WeightHeight, 0.06f, sides: 12).Move(0, WeightHeight / 2).Paint(Palette.Violet);
 
     /// <summary>Three toy blocks piled on the origin, 2.2 wide and 2 high.</summary>
     public static Shape BlockPile => field ??= Block(Palette.Coral).Turn(0, 8, 0).Move(-0.56f, 0.5f)
@@ -99,5 +102,5 @@ public static class ShowProps
 
     private static Shape Balloon(Vector3 place, Color color) =>
         Shape.Ellipsoid(0.75f, 0.92f, 0.75f, sides: 14).Move(place).Paint(color)
-        + Shape.Rod((0, 0, 0), (place.X, place.Y - 0.4f, place.Z), 0.012f, sides: 4).Paint(Palette.Paper);
+        + Shape.Rod((0, WeightHeight, 0), (place.X, place.Y - 0.4f, place.Z), 0.012f, sides: 4).Paint(Palette.Paper);
 }

@@ -12,13 +12,30 @@ public static class Counters
         /// <summary>As world text that rides on the camera; set the camera up first. The place is in pixels from the top's middle.</summary>
         public WorldText Counter(string text = "0", float x = 0, float fromTop = FromTop, float size = Size, string name = "Counter")
         {
+            var (position, perPixel) = stage.OnScreen(x, fromTop);
+            var counter = stage.Camera.WorldLabel(name, text, size * perPixel, stage.TextColor);
+            (counter.Owner.Position, counter.SortingLayer) = (position, SortingLayer.Top);
+            return counter;
+        }
+
+        /// <summary>A picture that rides on the camera over the scene and under the counters, such as a card they sit on.</summary>
+        public SceneObject Overlay(string name, Sprite picture, float width, float x = 0, float fromTop = FromTop)
+        {
+            var (position, perPixel) = stage.OnScreen(x, fromTop);
+            var overlay = stage.Camera.Owner.Child(name).Sprite(picture.Sized(width * perPixel));
+            overlay.Position = position;
+            var renderer = overlay.Require<Renderer>();
+            (renderer.SortingLayer, renderer.SortingOrder) = (SortingLayer.Top, -1);
+            return overlay;
+        }
+
+        /// <summary>Where a place in pixels from the top's middle is, just beyond the camera's near plane, and a pixel's size there.</summary>
+        private (Vector3 Position, float PerPixel) OnScreen(float x, float fromTop)
+        {
             var camera = stage.Camera;
             var onScreen = new Vector3(Screen.Width / 2f + x, Screen.Height - fromTop, MathF.Max(2 * camera.Near, LeastDepth));
             var position = camera.ScreenToWorld(onScreen);
-            var height = Vector3.Distance(position, camera.ScreenToWorld(onScreen + Vector3.Up * size));
-            var counter = camera.WorldLabel(name, text, height, stage.TextColor);
-            (counter.Owner.Position, counter.SortingLayer) = (position, SortingLayer.Top);
-            return counter;
+            return (position, Vector3.Distance(position, camera.ScreenToWorld(onScreen + Vector3.Up)));
         }
 
         /// <summary>As UI text at "Canvas/Text" below the stage's root.</summary>

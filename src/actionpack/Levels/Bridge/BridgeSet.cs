@@ -143,7 +143,7 @@ internal static class BridgeSet
 
     private static Shape Treat(int index) => (index % 3) switch
     {
-        0 => Shape.Torus(2.6f, 1.2f).Paint(Palette.Rainbow[index / 3 % 5]),
+        0 => Shape.Detailed(1.5f, () => Shape.Torus(2.6f, 1.2f, sides: 28)).Paint(Palette.Rainbow[index / 3 % 5]),
         1 => Shape.Lathe([(2.6f, 0), (2.4f, 1.1f), (1.1f, 2.2f), (0, 3.4f)], sides: 16).Paint(Palette.Paper)
             + Shape.Sphere(0.95f, sides: 10).Move(0, 3.4f).Paint(Palette.Coral.Darker(0.1f)),
         _ => Shape.Cylinder(1.7f, 3.2f, 0.6f).Paint(Palette.Blush).Turn(70, 0, 0).Move(0, 0.5f),

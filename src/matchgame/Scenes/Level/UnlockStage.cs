@@ -28,7 +28,8 @@ internal static class UnlockStage
         });
         stage.Child("Rays").At(0, -3).Turned(90, 0, 0).Sprite(MatchArt.Rays.Sized(11), color: Color.White.WithAlpha(0.6f))
             .Add(new RotateSelf { Angle = new(0, 6, 0) });
-        stage.Child("Confetti").At(0, 3, -4).Turned(90, 0, 0)
+        // Below the items, so that the confetti flies behind them and never hides what was unlocked.
+        stage.Child("Confetti").At(0, -1.4f, -4).Turned(90, 0, 0)
             .AddParticles(Effects.Confetti with { Gravity = new(0, 0, -5), Speed = (8, 26) }, true);
 
         var head = stage.Add(new ShootHead { Items = stage.Child("Items") });

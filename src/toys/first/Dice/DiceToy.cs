@@ -28,6 +28,8 @@ public sealed class DiceToy : ToyTemplate
         game.shakeTrigger.callbackFineShake.Add(game.FineShake);
         root.Add(new Touchable { tipoInput = TipoInput.Screen }).onPress.Add(root.Add(new DiceToss { Game = game }).Toss);
 
+        // The card rides over the scene, since a die tossed high would otherwise pass in front of it.
+        stage.Overlay("Card", Art.Sprite("card"), width: 1000, fromTop: 305);
         game.scrittaLoss = Tally(stage, "Rounds", x: -305);
         game.scrittaWins = Tally(stage, "Wins", x: 305);
         game.scrittaPunti = SumBadge(stage);
