@@ -8,8 +8,8 @@ public sealed class GroundShade : Component
 {
     public SceneObject Figure = null!;
 
-    /// <summary>The floor's height under the figure, from the figure's own height.</summary>
-    public Func<float, float> FloorBelow = _ => 0;
+    /// <summary>The floor's height under the figure, from where the figure is.</summary>
+    public Func<Vector3, float> FloorBelow = _ => 0;
 
     public float FadedAt = 30;
 
@@ -31,7 +31,7 @@ public sealed class GroundShade : Component
     protected override void LateFrame()
     {
         var at = Figure.Position;
-        var floor = FloorBelow(at.Y);
+        var floor = FloorBelow(at);
         var rise = Maths.Clamp01((at.Y - floor) / FadedAt);
         Owner.Position = new Vector3(at.X, floor + 0.04f, at.Z) + Offset;
         Owner.LocalScale = size * (1 + rise);

@@ -132,7 +132,7 @@ internal static class BridgeSet
     public static void AddShade(SceneObject root, SceneObject player)
     {
         var shade = GroundShade.Add(root, player, 3);
-        (shade.FloorBelow, shade.Offset) = (height => height < -0.3f ? Lake : 0, new(-0.5f, 0, 0.3f));
+        (shade.FloorBelow, shade.Offset) = (at => at.Y < -0.3f ? Lake : 0, new(-0.5f, 0, 0.3f));
     }
 
     private static Vector3 TreatAt(int index) =>

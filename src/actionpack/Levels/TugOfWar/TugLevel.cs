@@ -67,6 +67,7 @@ public sealed class TugLevel() : LevelTemplate(PackLevels.TugOfWar)
                 .With(new Body3D { IsKinematic = true, UsesGravity = false })
                 .With(new SoundCue { Clips = [Sounds.Squish], Volume = 0.6f })
                 .With(new BHPlayerController { IsPlayer = isPlayer, m_RoleEnum = team, Drift = drift.WithX(drift.X * side) });
+            TugSet.AddShade(group.Root, member);
         }
     }
 

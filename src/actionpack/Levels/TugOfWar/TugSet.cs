@@ -70,6 +70,19 @@ public static class TugSet
         park.Stands(seats: 16).At(-26, 0, 74).Turned(0, -20, 0).Scaled(2.1f);
     }
 
+    /// <summary>A shade under a team member: the cast one falls mostly under the figure, and the crowd's limbs cast none.</summary>
+    public static void AddShade(SceneObject root, SceneObject member)
+    {
+        var shade = GroundShade.Add(root, member, 1.9f);
+        (shade.FloorBelow, shade.FadedAt, shade.Offset) = (FloorBelow, 12, new(0, 0, 0.25f));
+    }
+
+    private static float FloorBelow(Vector3 at)
+    {
+        var local = at - Middle;
+        return Middle.Y + (MathF.Abs(local.X) >= BHManController.Reach && local.Y > -0.3f ? 0 : CreamY);
+    }
+
     /// <summary>A spiral of strawberry sauce on the cream.</summary>
     private static Vector3 SauceAt(float along, float across) =>
         Quaternion.Euler(new(0, along * 900, 0)) * new Vector3(0, CreamY + 0.05f, along * 4.8f + across * 0.55f);
