@@ -32,7 +32,11 @@ public sealed class BridgeLevel() : LevelTemplate(PackLevels.GlassBridge)
         level.camera2 = root.ShowCamera("camera2", new(-10, 11, 0), new(27, 90, 0), horizon: ShowSet.ClearAir).Owner.Hidden()
             .PlaysOnWake(Sounds.Cheer);
         level.camera2.Child("Confetti").At(0, -2, 14).Scaled(2).AddParticles(Effects.Confetti, playsAtOnce: true);
-        BuildPanels(root.Canvas());
+
+        // The hint is for crossing, and goes when the player falls or wins.
+        var hint = BuildPanels(root.Canvas());
+        level.curPlayer.Require<Game05Player>().Fell.Add(() => hint.IsActive = false);
+        level.camera2.Add(new Companion { Other = hint, TakesTurns = true });
     }
 
     private static SceneObject AddPlayer(SceneObject root)
@@ -58,7 +62,7 @@ public sealed class BridgeLevel() : LevelTemplate(PackLevels.GlassBridge)
         return holder;
     }
 
-    private static void BuildPanels(SceneObject canvas)
+    private static SceneObject BuildPanels(SceneObject canvas)
     {
         var panels = canvas.Add<Game05UIManage>();
         panels.StartUI = canvas.Node("StartUI").Fill();
@@ -79,6 +83,7 @@ public sealed class BridgeLevel() : LevelTemplate(PackLevels.GlassBridge)
             .Pin(Anchor.Bottom, 0, 90).Untouchable().Inactive();
         clock.Add(new Companion { Other = hint.Owner });
         panels.GameUI.Add(new Game05GameUI { time = clock });
+        return hint.Owner;
     }
 
     private static SceneObject AddLegend(SceneObject panel)

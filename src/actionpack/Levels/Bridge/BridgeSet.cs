@@ -79,12 +79,17 @@ internal static class BridgeSet
         // A flat pane mirrors next to nothing from above: its glints are painted on.
         var glass = Materials.Unlit(BridgeGame.RestingTint);
         (glass.Blend, glass.IsDoubleSided) = (Blend.Alpha, true);
-        var pane = root.Child(BridgeGame.PanePrefix + (index + 1)).At(x, 0, index % 2 == 0 ? -PaneZ : PaneZ).Hidden()
+        var z = index % 2 == 0 ? -PaneZ : PaneZ;
+        var pane = root.Child(BridgeGame.PanePrefix + (index + 1)).At(x, 0, z).Hidden()
             .Model(Glass, glass, shadow: false)
             .With(new BoxCollider3D { Size = new(PaneSize + 0.5f, 0.1f, PaneSize + 0.5f), IsTrigger = true })
             .With(new Shatterable());
-        pane.FarProp("Rim", Rim);
-        pane.Child("Glints").Model(Glints, Materials.Unlit(Color.White.WithAlpha(0.6f)), shadow: false);
+
+        // Only the glass breaks: its frame and painted glints would break into sticks, so they fall whole.
+        var frame = root.Child("Frame").At(x, 0, z).Hidden();
+        frame.FarProp("Rim", Rim);
+        frame.Child("Glints").Model(Glints, Materials.Unlit(Color.White.WithAlpha(0.6f)), shadow: false);
+        pane.Add(new DropsWhenGone { Piece = frame.Add<Tumble>(), Push = new(index * 7 % 5 - 2, 3, Math.Sign(z) * 2) });
         if (index % 2 == 0)
             pane.Add(new BringsAlong { Other = root.FarProp("Rails", Rails).At(x, 0).Hidden() });
         return pane;
@@ -109,15 +114,15 @@ internal static class BridgeSet
         return platform;
     }
 
-    /// <summary>A crown of cream. The level puts it 2 beyond the player, so its parts stand 2 back.</summary>
+    /// <summary>A crown of splashed pudding. The level puts it 2 beyond the player, so its parts stand 2 back.</summary>
     public static SceneObject AddSplat(SceneObject root)
     {
         var splat = root.Child("blood").Hidden().PlaysOnWake(Sounds.Splash);
         var cream = Shape.Ellipsoid(5.4f, 0.8f, 5.4f) + Shape.Ellipsoid(1.3f, 0.7f, 2.8f, sides: 12).Ring(9, 2.7f)
             + Shape.Ellipsoid(0.8f, 0.5f, 0.8f, sides: 10).Ring(9, 4.6f).Turn(0, 20, 0);
-        splat.Prop("Cream", cream.Paint(Palette.Paper), shadow: false).At(2, 0);
+        splat.Prop("Cream", cream.Paint(Pudding.Lighter(0.22f)), shadow: false).At(2, 0);
         splat.Child("Drops").At(2, 0).Scaled(5)
-            .AddParticles(Effects.Droplets with { Burst = 40, Colors = [Palette.Paper, Palette.Lilac] }, playsAtOnce: true);
+            .AddParticles(Effects.Droplets with { Burst = 40, Colors = [Pudding.Lighter(0.3f), Palette.Lilac] }, playsAtOnce: true);
         return splat;
     }
 
