@@ -75,9 +75,10 @@ internal sealed class ChannelScreens : Component
         Banner = canvas.Sheet("Banner", Palette.Ink).Band(Anchor.Bottom, BannerHeight).Untouchable().Inactive().Owner;
         Banner.Label("Text", "横幅广告位 · Banner placeholder", Labels.SmallestSize, Palette.Paper);
 
-        FloatingIcon = canvas.Card("FloatingIcon", 104, 104, Palette.Violet, 30).Pin(Anchor.Left, 64, 130)
+        // In the margin beside a panel 860 wide, so that it never covers a panel's edge.
+        FloatingIcon = canvas.Card("FloatingIcon", 92, 92, Palette.Violet, 26).Pin(Anchor.Left, 54, 130)
             .Untouchable().Inactive().Owner;
-        FloatingIcon.Label("Text", ("广告", "Ad"), 32, Color.White);
+        FloatingIcon.Label("Text", ("广告", "Ad"), 28, Color.White);
     }
 
     private void AddPages(SceneObject canvas)

@@ -14,7 +14,7 @@ internal static class StartPanels
         var note = locked.Plate("Note", 740, 150, MatchArt.Cream).Pin(0, -115);
         note.Icon("Magnet", MatchArt.Magnet, 96).Pin(-300, 0);
         note.Icon("Clock", MatchArt.Clock, 96).Pin(-200, 0);
-        note.Label("Text", ("第10关解锁道具", "Boosters from level 10"), 40).Pin(70, 0);
+        note.Label("Text", ("第10关解锁开局道具", "Start boosters from level 10"), 40).Pin(70, 0);
         note.Icon("Lock", Icons.Lock, 60, Palette.SoftInk).Pin(310, 0);
 
         var unlocked = play.UnlockPropPanel = window.Node("Unlocked").Fill();

@@ -44,6 +44,8 @@ internal static class PlatformModel
 
     private static Animator Hole(SceneObject hole)
     {
+        // A painted well, since the slab is solid: its far wall lit and its near wall in shade.
+        hole.Child("Pit").At(0, -0.02f).Turned(90, 0, 0).Sprite(Art.Sprite("pit").Sized(2 * HoleRadius));
         hole.Child("Lid").Model(Lid, Materials.Plastic(), shadow: false);
         return hole.AddAnimator(
             new MotionClip("Shut", 1, loops: true),
@@ -66,8 +68,7 @@ internal static class PlatformModel
     {
         var saucer = Shape.Torus(SlotRadius, 0.05f).Paint(Palette.Teal)
             + Shape.Cylinder(SlotRadius, 0.03f).Paint(Palette.Mint.Darker(0.06f));
-        var pit = Shape.Torus(HoleRadius + 0.02f, 0.055f).Paint(Palette.Amber.Darker(0.12f))
-            + Shape.Cylinder(HoleRadius, 0.02f).Paint(Palette.Ink.Darker(0.5f));
+        var pit = Shape.Torus(HoleRadius + 0.02f, 0.055f).Paint(Palette.Amber.Darker(0.12f));
         var studs = Shape.Bead(0.05f).Paint(Palette.Amber).Row(5, new Vector3(0.22f, 0, 0)).Centered();
         return Shape.Box(Size, 0.16f).Grounded().Paint(Palette.Page)
             + (saucer.Move(SlotX, 0).Paired() + pit + studs.Move(0, 0, 0.78f) + studs.Move(0, 0, -0.78f)).Move(0, PlatformHeight);
