@@ -73,6 +73,9 @@ internal sealed class Candy(string name, Color color, Func<Outline> picture)
     {
         root.Model(Middle, Materials.Ceramic()).With(new Sway { Turn = new(0, 20, 8), Seconds = 1.2f }).PlaysOnWake(Sounds.Yay);
         root.Child("Sparkle").Scaled(0.3f).AddParticles(Effects.Sparkle with { Rate = 20, Loops = true }, playsAtOnce: true);
+
+        // A burst of light behind it, so that it is shown off rather than left hanging in the air.
+        root.Child("Glory").At(0, 0, 0.3f).Sprite(Art.Sprite("glory").Sized(2.8f)).With(new RotateSelf { Angle = new(0, 0, 20) });
     }
 
     private static Vector2 Outward(float step) => Vector2.AtAngle(90 - 360 * step / Steps);

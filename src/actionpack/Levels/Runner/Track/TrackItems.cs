@@ -48,14 +48,22 @@ internal static class TrackItems
         slime.Child("Slime").Model(Slime, Materials.Ceramic()).With(new Sway { Swell = 0.07f, Seconds = 0.7f });
 
         (level.item3, var cactus) = Add(shelf, 3, width: 1.8f);
-        cactus.Prop("Cactus", Cactus).With(new Sway { Turn = new(0, 0, 5), Seconds = 1.2f });
+        cactus.Knocked().Prop("Cactus", Cactus).With(new Sway { Turn = new(0, 0, 5), Seconds = 1.2f });
 
         (level.item4, var wall) = Add(shelf, 4, width: 4.4f);
         wall.Model(Bricks, Materials.Rubber()).With(new Shatterable());
         level.item4.Add<Wall>();
 
         (level.item5, var roller) = Add(shelf, 5, width: 4.4f);
-        roller.Prop("Axle", Axle).Prop("Drum", Drum).At(0, 1.3f).With(new Sway { Turn = new(170, 0, 0), Seconds = 2.4f });
+        roller.Knocked().Prop("Axle", Axle).Prop("Drum", Drum).At(0, 1.3f).With(new Sway { Turn = new(170, 0, 0), Seconds = 2.4f });
+    }
+
+    /// <summary>The part of a touched body that tips over when it is hit.</summary>
+    private static SceneObject Knocked(this SceneObject touched)
+    {
+        var part = touched.Child("Tipping");
+        touched.Add(new KnockedOver { Part = part });
+        return part;
     }
 
     private static (SceneObject Item, SceneObject Touched) Add(SceneObject shelf, int type, float width)
