@@ -32,7 +32,7 @@ internal static class KitchenItems
 
     private static Shape FryingPan() =>
         Spun(Slate, 18, (30, 0), (39, 15), (36, 16), (29, 5)).Band(2, 14.5f, Red)
-        + Shape.Disc(27, 18).Turn(180, 0, 0).Move(0, -0.2f).Paint(Steel)
+        + Shape.Disc(27, 18).Turn(180, 0, 0).Move(0, -0.2f).Paint(Red.Darker(0.2f))
         + Shape.Rod((36, 12), (80, 18), 5, 7, 8).Paint(Red)
         + Shape.Pebble(48, 8, 44, seed: 3, sides: 12).Paint(White).Move(0, 7) + Egg(Gold, 21, 14, 21, 10).Move(2, 11);
 

@@ -37,11 +37,12 @@ internal static class WardrobeItems
     private static Shape Gem() =>
         Spun(Ice, 8, (0, -44), (44, 8), (44, 12), (27, 32)).Faceted().Stripes(8, Color.Hex(0x55C8F0), Ice).Band(31.5f, 33, White);
 
+    // Folded, so that they lie lenses up rather than on their rims.
     private static Shape Sunglasses()
     {
         Outline lens = "M4 16 L48 18 Q52 -18 27 -18 Q6 -18 4 16Z";
         return (Plate(Rose, lens, 9) + Decal(Ink, lens.Grown(-5), 9)
-            + Wire(Rose, 4, (45, 11, 2), (45, 11, 38), (43, 0, 52))).Paired()
+            + Wire(Rose, 4, (46, 11, 2), (47, 11, 10), (10, 9, 13))).Paired()
             + Slat(Rose, 16, 8, 7).Move(0, 9);
     }
 
