@@ -14,14 +14,21 @@ public sealed class CarvingLevel() : LevelTemplate(PackLevels.Carving)
         Burst = 13,
         Sprite = Art.Sprite("splat"),
         Colors = [Color.Hex(0xF2668B), Color.Hex(0xF58FA3), Palette.Coral],
-        Nozzle = Nozzle.Circle(0.5f),
+        Nozzle = LensEdge,
         Lifetime = 3,
-        Speed = (0.5f, 4),
+        Speed = (0.5f, 3),
         Drag = 12,
         Gravity = new(0, -1.3f, 0),
-        Size = (0.07f, 0.2f),
+        Size = (0.1f, 0.24f),
         Angle = (0, 360),
     };
+
+    /// <summary>Round the edge of the view, since jam in the middle would seem to land on the one who swung.</summary>
+    private static Nozzle LensEdge => new(share =>
+    {
+        var heading = Vector2.AtAngle(share * 360 + Rng.Range(-10f, 10f));
+        return ((heading * new Vector2(0.42f, 0.78f) * Rng.Range(0.75f, 1)).WithZ(0), heading.WithZ(0));
+    });
 
     private static Shape Bat => field ??= Shape.Rod((0, 0.1f), (0, -0.3f), 0.04f).Paint(Palette.Paper)
         + Shape.Capsule(0.16f, 0.95f).Bands(7, Palette.Coral, Palette.Paper).Move(0, -0.7f);

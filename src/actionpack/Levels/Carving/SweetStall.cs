@@ -60,10 +60,14 @@ internal static class SweetStall
         needle.Owner.Child("Needle").Child("Needle_0").Model(Needle, Materials.Plastic()).Child("Point");
         BuildFairground(root);
 
-        var lines = Outline.Stroke(
-            "M-0.6 0.2 L-0.3 0.05 L-0.15 0.16 L0.05 -0.1 L0.25 -0.02 L0.58 -0.28 M0.05 -0.1 L-0.05 -0.35 L0.08 -0.62", 0.025f);
+        // A dark split with a pale broken edge beside it, and a few crumbs, so that it reads as sugar that cracked.
+        const string Path = "M-0.6 0.2 L-0.3 0.05 L-0.15 0.16 L0.05 -0.1 L0.25 -0.02 L0.58 -0.28 M0.05 -0.1 L-0.05 -0.35 L0.08 -0.62";
+        var split = Shape.Flat(Outline.Stroke(Path, 0.022f)).Paint(Color.Hex(0x4A2C1E)).Move(0, 0, -0.002f);
+        var edge = Shape.Flat(Outline.Stroke(Path, 0.02f)).Paint(Color.Hex(0xFFF6DC)).Move(0.012f, -0.016f);
+        var crumbs = Shape.Many(5, i => Shape.Disc(0.012f + i % 2 * 0.008f, 6).Turn(-90, 0, 0)
+            .Move(-0.45f + i * 0.24f, (i % 3 - 1) * 0.07f - i * 0.05f, -0.003f)).Paint(Color.Hex(0xFFF6DC));
         return table.Child("Crack")
-            .Model(Shape.Flat(lines).Turn(90, 0, 0).Move(0, Candy.Thickness), Materials.Unlit(Palette.Ink), shadow: false)
+            .Model((edge + split + crumbs).Turn(90, 0, 0).Move(0, Candy.Thickness), Materials.Unlit(Color.White), shadow: false)
             .PlaysOnWake(Sounds.Crack).Hidden().Add(new CandyCrack { Needle = needle });
     }
 
