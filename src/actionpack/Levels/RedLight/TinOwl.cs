@@ -69,9 +69,14 @@ public static class TinOwl
             + Shape.Bead(0.15f).Move(0.08f, 0.12f, -0.55f).Paint(Palette.Paper);
         var beak = Thin(() => Shape.Cone(0.42f, 1.1f, 0.04f, sides: 6)).Turn(-140, 0, 0).Move(0, -0.85f, -2.25f).Paint(Palette.Amber);
         var tuft = Thin(() => Shape.Cone(0.75f, 1.7f, 0.08f, sides: 6)).Turn(0, 0, -28).Move(1.9f, 1.95f).Paint(Palette.Teal);
-        var plate = Thin(() => Shape.Cylinder(0.8f, 0.3f, sides: 10)).Paint(Palette.Sun)
-            + Shape.Box(1.2f, 0.1f, 0.2f, 0).Move(0, 0.13f).Paint(Palette.Amber);
-        return Shape.Ellipsoid(5.6f, 4, 4.4f, 18).Paint(Palette.Violet) + beak + plate.Turn(90, 0, 0).Move(0, 0, 2.12f)
-            + (eye.Turn(0, -16, 0).Move(1.15f, 0.1f, -1.85f) + tuft).Paired();
+        // Its back is what the runners see while they may run, so it has feathers too.
+        var feather = Outline.Stroke("M-0.45 0.15 Q0 -0.5 0.45 0.15", 0.17f);
+        var feathers = Enumerable.Range(0, 11).Select(i => i < 4
+                ? feather.Move(-1.2f + i * 0.8f, 1.1f)
+                : i < 7 ? feather.Move(-0.8f + (i - 4) * 0.8f, 0.3f) : feather.Move(-1.2f + (i - 7) * 0.8f, -0.5f))
+            .Aggregate((all, next) => all + next);
+        var skull = Shape.Ellipsoid(5.6f, 4, 4.4f, 18).Paint(Palette.Violet).Turn(0, 180, 0)
+            .Stamp(feathers, Palette.Violet.Lighter(0.22f)).Turn(0, 180, 0);
+        return skull + beak + (eye.Turn(0, -16, 0).Move(1.15f, 0.1f, -1.85f) + tuft).Paired();
     }
 }
