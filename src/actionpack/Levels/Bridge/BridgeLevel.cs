@@ -13,7 +13,7 @@ public sealed class BridgeLevel() : LevelTemplate(PackLevels.GlassBridge)
     {
         root.Sun().Owner.Turned(62, -60, 0);
         root.Child("Shatterer")
-            .With(new Shatterer { Count = 22, Force = 5, Lifetime = 2.6f, Drift = new(0, 2, 0), Inside = Palette.Mist });
+            .With(new Shatterer { Count = 22, Force = 5, Lifetime = 2.6f, Drift = new(0, 2, 0), Inside = Palette.Paper });
         root.Add(new AudioSource { PlayOnWake = false });
         BridgeSet.Build(root);
 

@@ -85,11 +85,9 @@ internal static class BridgeSet
             .With(new BoxCollider3D { Size = new(PaneSize + 0.5f, 0.1f, PaneSize + 0.5f), IsTrigger = true })
             .With(new Shatterable());
 
-        // Only the glass breaks: its frame and painted glints would break into sticks, so they fall whole.
-        var frame = root.Child("Frame").At(x, 0, z).Hidden();
-        frame.FarProp("Rim", Rim);
-        frame.Child("Glints").Model(Glints, Materials.Unlit(Color.White.WithAlpha(0.6f)), shadow: false);
-        pane.Add(new DropsWhenGone { Piece = frame.Add<Tumble>(), Push = new(index * 7 % 5 - 2, 3, Math.Sign(z) * 2) });
+        // Only the glass breaks, so that an empty frame shows where it was; a broken frame would look like loose sticks.
+        pane.Add(new BringsAlong { Other = root.FarProp("Rim", Rim).At(x, 0, z).Hidden() });
+        pane.Child("Glints").Model(Glints, Materials.Unlit(Color.White.WithAlpha(0.6f)), shadow: false);
         if (index % 2 == 0)
             pane.Add(new BringsAlong { Other = root.FarProp("Rails", Rails).At(x, 0).Hidden() });
         return pane;
@@ -137,7 +135,7 @@ internal static class BridgeSet
     public static void AddShade(SceneObject root, SceneObject player)
     {
         var shade = GroundShade.Add(root, player, 3);
-        (shade.FloorBelow, shade.Offset) = (at => at.Y < -0.3f ? Lake : 0, new(-0.5f, 0, 0.3f));
+        (shade.FloorBelow, shade.Offset, shade.FadedAt) = (at => at.Y < -0.3f ? Lake : 0, new(-0.5f, 0, 0.3f), -Lake * 1.4f);
     }
 
     private static Vector3 TreatAt(int index) =>

@@ -37,7 +37,9 @@ public sealed class RedLightLevel() : LevelTemplate(PackLevels.RedLight)
 
         var camera = root.ShowCamera("Main Camera", new(0, -28, -245), default, fieldOfView: 50, horizon: 6000);
         (camera.Near, camera.Far, camera.ShadowDistance) = (4, 4000, 330);
-        camera.Owner.Add(new CameraMove { target = RunnerModels.BuildPlayer(root.Child("Player").At(floor)) });
+        var player = RunnerModels.BuildPlayer(root.Child("Player").At(floor));
+        camera.Owner.Add(new CameraMove { target = player });
+        player.Child("Confetti").At(0, 16, 14).Scaled(8).AddParticles(Effects.Confetti);
         BuildDisplay(root.Canvas());
         root.Add<WoodenManController>();
     }

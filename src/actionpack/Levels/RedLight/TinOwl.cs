@@ -18,7 +18,7 @@ public static class TinOwl
     private static SoundClip Hoot => field ??=
         (Instruments.Flute(440, 0.14f) + Instruments.Flute(349, 0.28f).At(0.2f) + Sounds.Ratchet.Sound * 0.4f).Room().Clip();
 
-    private static Shape Drum => field ??= Shape.Cylinder(3.4f, 1.3f, 0, 18).Stripes(12, Palette.Coral, Palette.Paper).Move(0, 0.75f)
+    private static Shape Drum => field ??= Shape.Cylinder(3.4f, 1.3f, 0, 28).Stripes(12, Palette.Coral, Palette.Paper).Move(0, 0.75f)
         + Thin(() => Shape.Torus(3.4f, 0.2f, 14)).Paint(Palette.Sun).At((0, 0.2f), (0, 1.4f));
 
     private static Shape Trunk => field ??= MakeTrunk();
@@ -56,7 +56,7 @@ public static class TinOwl
         Knot[] spots = [(-0.8f, 0.6f), (0, 0.6f), (0.8f, 0.6f), (-0.4f, -0.1f), (0.4f, -0.1f), (0, -0.8f)];
         var feathers = spots.Select(spot => feather.Move(spot.Position.X, spot.Position.Y)).Aggregate((all, next) => all + next);
         var belly = Shape.Ellipsoid(3.9f, 4.3f, 3, 14).Paint(Palette.Butter).Stamp(feathers, Palette.Amber).Move(0, 3.95f, -1.05f);
-        var toes = Shape.Ellipsoid(0.45f, 0.5f, 1.2f, 6).Row(3, (0.4f, 0)).Move(1.05f, 1.6f, -1.7f).Paired().Paint(Palette.Amber);
+        var toes = Shape.Ellipsoid(0.45f, 0.5f, 1.2f, 10).Row(3, (0.4f, 0)).Move(1.05f, 1.6f, -1.7f).Paired().Paint(Palette.Amber);
         var collar = Thin(() => Shape.Torus(1.65f, 0.3f, 14)).Move(0, 6.2f).Paint(Palette.Coral);
         return Shape.Ellipsoid(5.2f, 5.7f, 4.6f, 18).Move(0, 4.1f).Paint(Palette.Violet) + belly + toes + collar;
     }

@@ -82,7 +82,11 @@ public sealed partial class WoodenManController : PackBehaviour, IPackLevel
 
     public void onAddBloodstainPrefab(Vector3 t_vec) => PaintSplat.Leave(Owner, t_vec);
 
-    public void onWinCameraAniamtion(Action? t_action) => CloseIn(height: -65.3f, behind: 30, pitch: 21.66f, t_action);
+    public void onWinCameraAniamtion(Action? t_action)
+    {
+        m_PlayerObj.Find("Confetti")?.Get<Particles>()?.Play();
+        CloseIn(height: -65.3f, behind: 30, pitch: 21.66f, t_action);
+    }
 
     public void onLoseCameraAniamtion(Action? t_action) => CloseIn(height: -45.6f, behind: 60, pitch: 36.3f, t_action);
 

@@ -19,8 +19,9 @@ public static class TugSet
 
     /// <summary>A plastic cake knife that hangs from balloons, edge down and across the rope.</summary>
     public static Shape Knife => field ??=
-        (Shape.Extrude("M-1.7 0.85 Q-1.5 0 -0.4 0 H0.9 V0.85Z", 0.1f, 0.04f).Paint(Palette.SoftInk.Lighter(0.3f))
-                .Band(-1, 0.2f, Palette.Paper)
+        (Shape.Extrude("M-1.7 0.85 Q-1.5 0 -0.4 0 H0.9 V0.85Z", 0.1f, 0.04f).Paint(Color.Hex(0xC9D4DF))
+                .Band(-1, 0.2f, Palette.Paper).Band(0.68f, 1, Color.Hex(0x97A5B4))
+            + Shape.Bead(0.07f).Row(2, (0.5f, 0)).Move(0.35f, 0.6f, 0.06f).Paint(Color.Hex(0xEEF2F6))
             + Shape.Box(1.4f, 0.46f, 0.3f, 0.14f).Move(1.5f, 0.62f).Paint(Palette.Violet)
             + Shape.Ellipsoid(0.14f, 0.14f, 0.36f, 6).Row(2, (0.6f, 0)).Move(1.5f, 0.62f).Paint(Palette.Sun)
             + ShowProps.Balloons.Scale(0.8f).Move(0.1f, 0.8f)).Turn(0, -90, 0);
