@@ -14,8 +14,9 @@ internal sealed class FigureParts
     {
         Body = Shape.Lathe([(0, -0.12f), (0.23f, -0.04f), (0.305f, 0.16f), (0.23f, 0.42f), (0, 0.54f)], Fineness.Sides(0, 20))
             .Scale(1, 1, 0.88f);
+        // Stood off the body by more than a film's own lift, which the body pierced when seen from a few metres.
         Bib = Body.Film(Outline.Star(5, 0.13f, 0.07f, isFine ? 0.02f : 0).Move(0, 0.2f), Palette.Paper)
-            .Paired(Vector3.UnitZ);
+            .Move(0, 0, -0.008f).Paired(Vector3.UnitZ);
 
         // The head is a ball whose upper cap is the face; the hood's piping hides the join.
         var sides = Fineness.Sides(0, 26);

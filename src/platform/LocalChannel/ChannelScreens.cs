@@ -73,7 +73,7 @@ internal sealed class ChannelScreens : Component
     private void AddSmallAdverts(SceneObject canvas)
     {
         Banner = canvas.Sheet("Banner", Palette.Ink).Band(Anchor.Bottom, BannerHeight).Untouchable().Inactive().Owner;
-        Banner.Label("Text", "横幅广告位 · Banner placeholder", Labels.SmallestSize, Palette.Paper);
+        Banner.Label("Text", "横幅广告 · Advert", Labels.SmallestSize, Palette.Paper);
 
         // In the margin beside a panel 860 wide, so that it never covers a panel's edge.
         FloatingIcon = canvas.Card("FloatingIcon", 92, 92, Palette.Violet, 26).Pin(Anchor.Left, 54, 130)
