@@ -10,6 +10,7 @@ public sealed class GlRenderer : IDisposable
     private readonly GL gl;
     private readonly Gpu gpu;
     private readonly DrawList list = new();
+    private readonly List<TaskCompletionSource<Engine.Texture>> captures = [];
     private readonly ScenePainter painter;
     private Runtime? shown;
     private bool wereResourcesReleased;
@@ -28,6 +29,9 @@ public sealed class GlRenderer : IDisposable
 
     /// <summary>The draw calls of the last picture.</summary>
     public int DrawCalls => gpu.DrawCalls;
+
+    /// <summary>Whether someone waits for the next picture, which is read back once it is painted.</summary>
+    public bool IsCaptureWanted => captures.Count > 0;
 
     /// <summary>How many buffers, textures, programs and the like it holds.</summary>
     public int LiveObjects => gpu.LiveObjects;
@@ -90,6 +94,8 @@ public sealed class GlRenderer : IDisposable
 
         painter.Paint(list, canvas);
         isResolved = false;
+        if (captures.Count > 0)
+            HandOverPicture();
         painter.FreeUnused(wereResourcesReleased);
         wereResourcesReleased = false;
 
@@ -124,8 +130,17 @@ public sealed class GlRenderer : IDisposable
         Resources.Current.Released += () => wereResourcesReleased = true;
         DrawSystem.Current.Photographer = () =>
         {
-            Draw(runtime, Picture.Width, Picture.Height);
-            return Capture();
+            var capture = new TaskCompletionSource<Engine.Texture>(TaskCreationOptions.RunContinuationsAsynchronously);
+            captures.Add(capture);
+            return capture.Task;
         };
+    }
+
+    private void HandOverPicture()
+    {
+        var texture = Capture();
+        foreach (var capture in captures)
+            capture.SetResult(texture);
+        captures.Clear();
     }
 }

@@ -10,8 +10,11 @@ public sealed class DrawSystem : RuntimeSystem
     /// <summary>Drawn over every camera, the last on top.</summary>
     public List<IOverlay> Overlays { get; } = [];
 
-    /// <summary>Set by whoever draws the pictures: draws the scene as it stands and returns it.</summary>
-    public Func<Texture>? Photographer { get; set; }
+    /// <summary>
+    /// Set by whoever draws the pictures: promises the next picture that it draws. Drawing and reading one back at once
+    /// would hold up the frame that asks for it.
+    /// </summary>
+    public Func<Task<Texture>>? Photographer { get; set; }
 
     internal List<Renderer> Renderers { get; } = [];
 
@@ -23,8 +26,8 @@ public sealed class DrawSystem : RuntimeSystem
 
     internal Camera? MainCamera => Cameras.FindLast(static camera => camera.IsMain);
 
-    /// <summary>A picture of the screen; none when nothing draws it.</summary>
-    public static Texture? CaptureScreen() => Current.Photographer?.Invoke();
+    /// <summary>The next picture of the screen; none when nothing draws it.</summary>
+    public static Task<Texture>? CaptureScreen() => Current.Photographer?.Invoke();
 
     internal void Add(Renderer renderer)
     {

@@ -11,11 +11,14 @@ public sealed class ShareMio : Component
     private IEnumerator<Wait> TakeSSAndShare()
     {
         yield return Wait.EndOfFrame;
-        if (DrawSystem.CaptureScreen() is not { } picture)
+        if (DrawSystem.CaptureScreen() is not { } capture)
         {
             Log.Warning("Nothing draws the screen, so there is no picture to share.");
             yield break;
         }
+
+        yield return Wait.For(capture);
+        var picture = capture.Result;
 
         // Encoding a full screen takes a tenth of a second, which the frames should not wait for.
         var path = Path.Combine(Directory.CreateDirectory(Device.Current.CacheFolder).FullName, FileName);

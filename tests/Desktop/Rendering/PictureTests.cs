@@ -173,7 +173,10 @@ public sealed class PictureTests : GlTest
         Draw();
         Stage.Camera.Background = Color.Black;
         Draw();
-        Assert.Equal(0.25f, DrawSystem.CaptureScreen()!.GetPixel(9, 9).R, 0.01f);
+        var capture = DrawSystem.CaptureScreen()!;
+        Assert.False(capture.IsCompleted);
+        Draw();
+        Assert.Equal(0.25f, capture.Result.GetPixel(9, 9).R, 0.01f);
     }
 
     private sealed class LeftCurtain : IOverlay

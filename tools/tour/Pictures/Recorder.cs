@@ -24,6 +24,14 @@ internal sealed class Recorder : Audience, IDisposable
 
     public override void Arrive() => sounds.Add(Mixer.Current.Record());
 
+    // Pictures are drawn only to be kept, but one that the game asked for must be drawn as well.
+    public override void Step(GameSession session)
+    {
+        session.Step();
+        if (theatre.Renderer.IsCaptureWanted)
+            theatre.Show();
+    }
+
     public override void See(Moment moment)
     {
         var path = Path.Combine(folder, $"{pictures.Count:00}-{Regex.Replace(moment.Label, @"\W+", "-")}.png");

@@ -12,7 +12,7 @@ internal sealed class SharePlay() : Play("shell-share")
     protected override void Script(Player player)
     {
         // With no window there is nobody to take the picture.
-        DrawSystem.Current.Photographer ??= () => new(Screen.Width, Screen.Height);
+        DrawSystem.Current.Photographer ??= () => Task.FromResult(new Texture(Screen.Width, Screen.Height));
         player.Drag((200, 1400), (900, 600));
         for (var i = 0; i < 2; i++)
         {
