@@ -1,6 +1,6 @@
 using Pacifolium.Platform;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.Platform;
 
 public sealed class ChannelTests : RuntimeTest
 {

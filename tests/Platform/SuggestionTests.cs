@@ -1,7 +1,7 @@
 using Pacifolium.Platform;
 using Pacifolium.Shell;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.Platform;
 
 public sealed class SuggestionTests : RuntimeTest
 {

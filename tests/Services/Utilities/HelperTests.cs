@@ -2,7 +2,7 @@ using System.Runtime.Serialization;
 using System.Text;
 using Pacifolium.App;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.Services;
 
 public sealed class HelperTests : RuntimeTest
 {
