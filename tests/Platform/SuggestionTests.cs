@@ -57,7 +57,9 @@ public sealed class SuggestionTests : RuntimeTest
     public void ThePlayerIsThankedWhenThePostEndsHoweverItWent(string outcome)
     {
         Submit("ab");
-        Run(0.5f);
+        Run(0.25f);
+        Assert.Equal(MathF.Cos(MathF.PI / 4), sender.pulsanteInvia.LocalScale.X, 0.03f);
+        Run(0.25f);
         Assert.Equal(Vector3.Zero, sender.pulsanteInvia.LocalScale);
         Run(1);
         Assert.Equal("ab", sender.textField.Text);
