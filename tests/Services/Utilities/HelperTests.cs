@@ -46,6 +46,19 @@ public sealed class HelperTests : RuntimeTest
     }
 
     [Fact]
+    public void AWindowStaysOpenForFourSecondsOfGameTime()
+    {
+        MyLogUtils.log_stack("once");
+        Run(3.9f);
+        MyLogUtils.log_stack("once");
+        Assert.Equal(["调用了... once"], TakeErrors());
+        Run(0.2f);
+        MyLogUtils.log_stack("once");
+        Assert.Equal(["调用了... once"], TakeErrors());
+        Assert.NotNull(Scenes.FindObject("MyLogUtils"));
+    }
+
+    [Fact]
     public void TemplatesOfAnyOfTheKeysLoadOnceEach()
     {
         foreach (var path in new[] { "Item/Apple", "Item/Ball", "Items/Cup", "Prop/Drum" })
