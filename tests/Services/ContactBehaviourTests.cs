@@ -1,4 +1,4 @@
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.Services;
 
 public sealed class ContactBehaviourTests : FingerTest
 {

@@ -3,7 +3,7 @@ using System.Xml.Linq;
 using DravoFramework;
 using Pacifolium.App;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.Services;
 
 public sealed class TableTests : RuntimeTest
 {

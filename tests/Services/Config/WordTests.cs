@@ -1,6 +1,6 @@
 using DravoFramework;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.Services;
 
 public sealed class WordTests : RuntimeTest
 {

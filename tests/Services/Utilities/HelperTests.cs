@@ -2,7 +2,7 @@ using System.Runtime.Serialization;
 using System.Text;
 using Pacifolium.App;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.Services;
 
 public sealed class HelperTests : RuntimeTest
 {
@@ -43,6 +43,19 @@ public sealed class HelperTests : RuntimeTest
             MyLogUtils.log_stack("thrice");
             Assert.Equal(["调用了... twice"], TakeErrors());
         }
+    }
+
+    [Fact]
+    public void AWindowStaysOpenForFourSecondsOfGameTime()
+    {
+        MyLogUtils.log_stack("once");
+        Run(3.9f);
+        MyLogUtils.log_stack("once");
+        Assert.Equal(["调用了... once"], TakeErrors());
+        Run(0.2f);
+        MyLogUtils.log_stack("once");
+        Assert.Equal(["调用了... once"], TakeErrors());
+        Assert.NotNull(Scenes.FindObject("MyLogUtils"));
     }
 
     [Fact]
