@@ -1,6 +1,6 @@
 using Pacifolium.TouchInput;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.Recognition;
 
 public sealed class DragTests : FingerTest
 {

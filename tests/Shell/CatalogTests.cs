@@ -2,7 +2,7 @@ using Pacifolium.App;
 using Pacifolium.Platform;
 using Pacifolium.Shell;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.AppShell;
 
 public sealed class CatalogTests : ShellTest
 {

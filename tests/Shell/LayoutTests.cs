@@ -4,7 +4,7 @@ using Pacifolium.App;
 using Pacifolium.Platform;
 using Pacifolium.Shell;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.AppShell;
 
 /// <summary>The layouts, with an empty toy behind every key.</summary>
 public sealed class LayoutTests : ShellTest

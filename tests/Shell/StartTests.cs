@@ -1,7 +1,7 @@
 using Pacifolium.App;
 using Pacifolium.Platform;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.AppShell;
 
 public sealed class StartTests : ShellTest
 {
