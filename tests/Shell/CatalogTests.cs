@@ -81,6 +81,62 @@ public sealed class CatalogTests : ShellTest
     }
 
     [Theory]
+    [InlineData("ZUVAN", SceneNames.MatchGame)]
+    [InlineData("UVA", SceneNames.MatchGame)]
+    [InlineData("", SceneNames.MatchGame)]
+    [InlineData("DUZAV", SceneNames.ActionPack)]
+    [InlineData("ZAV", SceneNames.ActionPack)]
+    public void TheGamesKeysLeaveTheCatalogWithoutABanner(string key, string scene)
+    {
+        OpenWith(SceneNames.Catalog);
+        var reported = new List<string>();
+        Device.Current.Reported += reported.Add;
+        Step();
+        Channel.Calls.Clear();
+        Controller.Instance.CreaScena(key);
+        Assert.Empty(Channel.Calls);
+        Step(3);
+        Assert.Equal(scene, Scenes.Active.Name);
+        Assert.Empty(reported);
+    }
+
+    [Fact]
+    public void AToyOpensAtTheOriginWithItsHintBannerAndInterstitial()
+    {
+        OpenWith(SceneNames.Catalog);
+        var catalog = Controller.Instance;
+        Step();
+        Channel.Calls.Clear();
+        catalog.CreaScena("BUBBLEWRAP");
+        Assert.Equal(["showBannerAd BOTTOM", "showInterstitialAd 2"], Channel.Calls.Where(call => call.StartsWith("show", StringComparison.Ordinal)));
+        Assert.Equal((true, true, false), (catalog.StartGameLayerPack[0].IsActive, catalog.opzioni.IsActive, catalog.menu.IsActive));
+        Assert.Equal(("BUBBLEWRAP(Clone)", Vector3.Zero, null), (catalog.scenaAttiva!.Name, catalog.scenaAttiva.Position, catalog.scenaAttiva.Parent));
+        catalog.AttivaStartGameLayerPack(1);
+        Assert.Equal((false, "3"), (catalog.StartGameLayerPack[0].IsActive, Interstitials().Last()));
+    }
+
+    [Fact]
+    public void TheRatingIsStoredUntilTheNextStartAndTheBackKeyClosesTheSuggestions()
+    {
+        OpenWith(SceneNames.Catalog);
+        Step();
+        var catalog = Controller.Instance;
+        Assert.Equal((1, 1, 0, false), (Prefs.GetInt("accensioni"), Prefs.GetInt("secondaAccensione"), Prefs.GetInt("rated", -1), catalog.ratePrompt.IsActive));
+        catalog.Valuta();
+        Assert.Equal((1, 1), (catalog.rated, Prefs.GetInt("rated")));
+        catalog.NonValutare();
+        Assert.Equal((2, 2), (catalog.rated, Prefs.GetInt("rated")));
+
+        catalog.suggestionObj.IsActive = true;
+        Runtime.Feed.Key(Key.Back, down: true);
+        Step();
+        Assert.Equal((false, true), (catalog.suggestionObj.IsActive, catalog.menu.IsActive));
+        Scenes.LoadNow(SceneNames.Catalog);
+        Step();
+        Assert.Equal((2, 0), (Prefs.GetInt("accensioni"), Prefs.GetInt("rated", -1)));
+    }
+
+    [Theory]
     [InlineData("bubblewrap")]
     [InlineData("35")]
     public void AnUnknownKeyFailsAndLeavesTheMenu(string key)

@@ -48,6 +48,34 @@ public sealed class LayoutTests : ShellTest
         Assert.Empty(ControllerV1.RangeName.Concat(ControllerV2.RangeName).Concat(ControllerV4.RangeName).Except(Keys));
     }
 
+    [Fact]
+    public void ADrawThatContainsTheLastKeyIsDrawnAgain()
+    {
+        // With the last key "BUBBLE", a first draw of "BUBBLEWRAP" (1 in 13) is drawn again, so it stands only 1 in 169.
+        const int Draws = 650;
+        Open("v2");
+        var opened = new List<string>();
+        Device.Current.Reported += opened.Add;
+        for (var i = 0; i < Draws; i++)
+        {
+            ControllerV2.range_sence_name = "BUBBLE";
+            ControllerV2.Instance.AttivaRandomRangeStartGame();
+        }
+
+        Assert.InRange(opened.Count(key => key == "BUBBLEWRAP"), 0, 12);
+        Assert.All(ControllerV2.RangeName.Except(["BUBBLEWRAP"]), key => Assert.InRange(opened.Count(key.Equals), 30, 75));
+    }
+
+    [Fact]
+    public void TheFirstDrawOfTheQuietListStandsAsItIs()
+    {
+        Open("v4");
+        var opened = new List<string>();
+        Device.Current.Reported += opened.Add;
+        ControllerV4.Instance.AttivaRandomRangeStartGame();
+        Assert.Equal(ControllerV4.range_sence_name, Assert.Single(opened));
+    }
+
     [Theory]
     [InlineData(0.2f, 4)]
     [InlineData(0.35f, 5)]
