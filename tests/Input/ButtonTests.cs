@@ -24,6 +24,8 @@ public sealed class ButtonTests : FingerTest
         Expect(slidesOff ? "" : "evento");
         Assert.Same(slidesOff ? button.suonoPremuto : button.suonoLasciato, Channel.Clip);
         Assert.Equal((frames[slidesOff ? 3 : 2], 1f), (face.Sprite, button.icona.LocalScale.X));
+        button.PrintaStatus();
+        Assert.Equal("canPress=True   premuto=FalseisReleasingFalse", Logged[^1].Text);
     }
 
     [Fact]

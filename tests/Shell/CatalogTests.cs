@@ -136,6 +136,26 @@ public sealed class CatalogTests : ShellTest
         Assert.Equal((2, 0), (Prefs.GetInt("accensioni"), Prefs.GetInt("rated", -1)));
     }
 
+    [Fact]
+    public void ThePauseOverlayDrawsEverySloganAndAsksForInterstitialOne()
+    {
+        OpenWith(SceneNames.Catalog);
+        Step();
+        var catalog = Controller.Instance;
+        catalog.CreaScena("BUBBLEWRAP");
+        var drawn = new HashSet<string>();
+        for (var i = 0; i < 120; i++)
+        {
+            catalog.AttivaPauseLayerPack(1);
+            drawn.Add(catalog.TitleText.Text);
+        }
+
+        Assert.True(catalog.pauseLayerPack[0].IsActive);
+        Assert.Equal(6, drawn.Count);
+        Assert.Subset(Controller.TitleLabel.ToHashSet(), drawn);
+        Assert.Equal(Enumerable.Repeat("1", 120), Interstitials().Skip(2));
+    }
+
     [Theory]
     [InlineData("bubblewrap")]
     [InlineData("35")]

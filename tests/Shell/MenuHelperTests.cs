@@ -1,3 +1,5 @@
+using Pacifolium.Shell;
+
 namespace Pacifolium.Tests.AppShell;
 
 public sealed class MenuHelperTests : RuntimeTest
@@ -30,6 +32,25 @@ public sealed class MenuHelperTests : RuntimeTest
     {
         Assert.Equal([false, false, true, false], new[] { null, BulletinBoard.AppVersion, "0.0.1", null }.Select(Shows));
         Assert.Equal(BulletinBoard.AppVersion, Prefs.GetString("CurrentVersion"));
+    }
+
+    [Fact]
+    public void AChildIsFoundAmongTheChildrenAndThenDepthFirst()
+    {
+        var parent = new SceneObject();
+        var deepest = parent.Child("First").Child("Twin").Child("Deep");
+        parent.Child("Second").Child("Deep");
+        var twin = parent.Child("Twin");
+        Assert.Same(twin, Controller.FindTheChildNode(parent, "Twin"));
+        Assert.Same(deepest, Controller.FindTheChildNode(parent, "Deep"));
+        Assert.Null(Controller.FindTheChildNode(parent, "None"));
+    }
+
+    [Fact]
+    public void AMissingPictureIsLoggedAndGivesNothing()
+    {
+        Assert.Null(Controller.LoadSourceSprite("vrok/logo/none"));
+        Assert.Single(TakeErrors());
     }
 
     /// <summary>Opens a board over what is stored; null leaves the store as the last opening left it.</summary>
