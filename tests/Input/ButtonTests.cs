@@ -50,5 +50,8 @@ public sealed class ButtonTests : FingerTest
             Down(0, finger - 5, finger);
         Assert.Equal(10, owner.Children.Count(marker => marker.IsActive));
         Assert.Equal(-2, owner.Children[3].Position.Y, 0.001f);
+
+        // Just beyond the camera's near plane: its z of -10, plus 0.3, plus 0.1.
+        Assert.Equal(-9.6f, owner.Children[3].Position.Z, 0.001f);
     }
 }
