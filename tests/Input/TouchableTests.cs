@@ -56,6 +56,18 @@ public sealed class TouchableTests : FingerTest
         Expect(heard);
     }
 
+    [Fact]
+    public void ASlowedGameStillTimesTheTapInRealSeconds()
+    {
+        foreach (var signal in new[] { pad.onFirstEnter, pad.onEnter, pad.onPress, pad.onKeep, pad.onRelease })
+            signal.Clear();
+        Time.Scale = 0.5f;
+        Down(0, 0);
+        Step(16);
+        Up();
+        Expect("");
+    }
+
     [Theory]
     [InlineData(false, 0, 0f, "onTap onTap onDoubleTap onTap")]
     [InlineData(true, 0, 0f, "onTap onDoubleTap onTap")]

@@ -108,6 +108,16 @@ public sealed class TouchableV2Tests : FingerTest
         Expect(heard);
     }
 
+    [Fact]
+    public void ASlowedGameStillTimesTheLongPressInRealSeconds()
+    {
+        HearAll(Pad().eventiTocco, "onKeep", "onEnter", "onPress");
+        Time.Scale = 0.5f;
+        Down(0, 0);
+        Step(30);
+        Expect("onLongPress");
+    }
+
     // A pending tap lives 0.5 s, and a second tap completes it within 0.03 of the view.
     [Theory]
     [InlineData(27, 0, "onTap onDoubleTap")]
