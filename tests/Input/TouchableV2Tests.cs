@@ -140,6 +140,7 @@ public sealed class TouchableV2Tests : FingerTest
     [InlineData(-1, 0, 1.35f, 0, "onPinchBegin")]
     [InlineData(-1, 0.36f, 1, 0.36f, "")]
     [InlineData(-1, 0.4f, 1, 0.4f, "onPanBegin")]
+    [InlineData(-0.9f, 0, 1.35f, 0, "onPanBegin")]
     [InlineData(-0.9981f, -0.0610f, 0.9981f, 0.0610f, "")]
     [InlineData(-0.9969f, -0.0785f, 0.9969f, 0.0785f, "onRotateBegin")]
     public void ThresholdsOfPinchPanAndRotation(float x1, float y1, float x2, float y2, string heard)

@@ -119,8 +119,9 @@ public sealed class CatalogTests : ShellTest
     public void TheRatingIsStoredUntilTheNextStartAndTheBackKeyClosesTheSuggestions()
     {
         OpenWith(SceneNames.Catalog);
-        Step();
         var catalog = Controller.Instance;
+        catalog.rated = 2;
+        Step();
         Assert.Equal((1, 1, 0, false), (Prefs.GetInt("accensioni"), Prefs.GetInt("secondaAccensione"), Prefs.GetInt("rated", -1), catalog.ratePrompt.IsActive));
         catalog.Valuta();
         Assert.Equal((1, 1), (catalog.rated, Prefs.GetInt("rated")));
