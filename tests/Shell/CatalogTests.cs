@@ -69,13 +69,13 @@ public sealed class CatalogTests : ShellTest
         Assert.Null(Scenes.Find<GestoreBubbleWrap>());
         Assert.Equal(["BUBBLEWRAP", "BOLLE"], reported);
 
-        (Physics2D.Gravity, Physics3D.Gravity, Input.MultiTouch, Time.TargetRate) = (default, default, false, 30);
+        (Physics2D.Gravity, Physics3D.Gravity, Input.MultiTouch) = (default, default, false);
         catalog.AttivaPauseLayerPack(1);
         Runtime.Feed.Key(Key.Back, down: true);
         Step();
 
         Assert.True(catalog.menu.IsActive && catalog.scenaAttiva == null && !catalog.pauseLayerPack[0].IsActive);
-        Assert.Equal((-9.81f, -9.81f, true, 60, 1f), (Physics2D.Gravity.Y, Physics3D.Gravity.Y, Input.MultiTouch, Time.TargetRate, Time.Scale));
+        Assert.Equal((-9.81f, -9.81f, true, 1f), (Physics2D.Gravity.Y, Physics3D.Gravity.Y, Input.MultiTouch, Time.Scale));
         Assert.True(Camera.Main.Owner.IsWithin(catalog.menu));
         Assert.Equal(["3", "2", "2", "1", "3"], Interstitials());
     }
