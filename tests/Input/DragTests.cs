@@ -1,6 +1,6 @@
 using Pacifolium.TouchInput;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.Recognition;
 
 public sealed class DragTests : FingerTest
 {
@@ -88,6 +88,34 @@ public sealed class DragTests : FingerTest
         Step();
         Assert.True(body.UsesGravity);
         Assert.Equal(7, body.Velocity.X, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(11, false)]
+    public void TheSolidSpringReachesTwentyUnitsFromTheCamera(float depth, bool isGrabbed)
+    {
+        new SceneObject().Add(new MultiDragRigidbody3D { layerMask = LayerMask.All, frequency = 60, dampingRatio = 8 });
+        var ball = new SceneObject().At(0, 0, depth).With(new SphereCollider3D()).Add(new Body3D());
+        Down(0, 0);
+        Move(0, 3);
+        Run(1);
+        Assert.Equal(isGrabbed, ball.Position.Y > 1);
+    }
+
+    [Fact]
+    public void AFingerThatLandsOnTheCancelLayerPicksNothing()
+    {
+        var drag = new DragRigidbody3D { velocitaLerp = 0.3f, potenzaThrow = 50, maxThrowSpeed = 7, canCancel = true };
+        (drag.layerMask, drag.layerMaskCancel) = (LayerMask.Of(0), LayerMask.Of(6));
+        new SceneObject().Add(drag);
+        new SceneObject().At(0, 0, -2).OnLayer(6).Add<BoxCollider3D>();
+        var body = Ball(0, isSolid: true).Require<Body3D>();
+        Down(0, 0);
+        Move(0, 3);
+        Run(0.5f);
+        Assert.True(body.UsesGravity);
+        Assert.InRange(body.Position.Y, -100, 0.01f);
     }
 
     [Theory]
