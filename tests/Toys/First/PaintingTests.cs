@@ -9,19 +9,48 @@ public class PaintingTests : RuntimeTest
     private static readonly Vector2 Middle = new(540, 960);
 
     [Fact]
-    public void AStrokeStampsEveryThreePixelsOfTheFirstFingerAndStartsAfreshOnEntering()
+    public void AStrokeStampsEveryThreePixelsOfTheFirstFingerAndJoinsWhereItLastPaintedOnEntering()
     {
         var stamps = Sheet(new StampRecorder { pennelloCancellino = Filled(1, Color.Clear) }).Stamps;
         Press(-50, 0);
+        Assert.Equal([(50, 100)], stamps);
         Runtime.Feed.FingerDown(1, Middle + new Vector2(0, 80));
         stamps.Clear();
         Move(40, 0);
         Assert.Equal([(140, 100), .. Enumerable.Range(0, 30).Select(i => (50 + 3 * i, 100))], stamps);
 
+        Move(40, 0);
+        Assert.Equal((140, 100), stamps[^1]);
+
+        // Off the canvas nothing is stamped; back on it, the stroke runs on from the last painted point.
         Move(300, 0);
         stamps.Clear();
-        Move(90, 60);
-        Assert.Equal([(190, 160)], stamps.Distinct());
+        Move(90, 0);
+        Assert.Equal(1 + 210 / 3, stamps.Count);
+        Assert.Equal([(190, 100), (140, 100)], stamps.Take(2));
+
+        // A finger held still stamps once a frame, where it is.
+        stamps.Clear();
+        Step(3);
+        Assert.Equal([(190, 100), (190, 100), (190, 100)], stamps);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 0, 0, true)]
+    [InlineData(0, 0, 0, 0, false)]
+    [InlineData(1, -1, 0, 0, true)]
+    [InlineData(1, 0, 0, 0, false)]
+    [InlineData(0, 1, 1, -1, true)]
+    [InlineData(0, 1, 1, 0, false)]
+    public void AChalkStampMustClearTheSidesByABrushAndTheTopByABrush(int fromRight, int dx, int fromTop, int dy, bool isMade)
+    {
+        var board = Open<Pennello>("LAVAGNA");
+        var (width, height) = (board.Brush.Width, board.Brush.Height);
+        var x = (fromRight == 1 ? board.resX - width : width) + dx;
+        var y = (fromTop == 1 ? board.resY - height : 0) + dy;
+        board.CambiaColore(0);
+        board.Paint(x, y);
+        Assert.Equal(isMade, board.Canvas.GetPixel(x, y) == board.Brush.GetPixel(0, 0));
     }
 
     [Fact]
