@@ -87,6 +87,57 @@ public class PaintingTests : RuntimeTest
     }
 
     [Fact]
+    public void TheShownShareClimbsAtHalfASecondAndTheBoardComesBackDustyThreeSecondsAfterFull()
+    {
+        var duster = Open<WipeDustController1>("WIPEDUST");
+        duster.SetPerValue(1);
+        Run(1);
+        Assert.Equal("49%", duster.m_showPercent.Text);
+        Run(1.02f);
+        Assert.Equal("100%", duster.m_showPercent.Text);
+        Assert.True(duster.isFinish);
+        Assert.False(duster.m_MoveObj.IsActive);
+
+        Run(1.9f);
+        Assert.Equal("100%", duster.m_showPercent.Text);
+        Run(0.2f);
+        Assert.Equal(("0%", 0f, 0f), (duster.m_showPercent.Text, duster.m_CurrentValue, duster.m_ShowValue));
+        Assert.Equal(duster.demosfondoVetro.Texels.ToArray(), duster.m_tex.Texels.ToArray());
+        Assert.True(duster.isFinish);
+        Run(1.1f);
+        Assert.False(duster.isFinish);
+        Assert.True(duster.m_MoveObj.IsActive);
+        Assert.Equal(0, duster.m_modelParent.LocalPosition.X, 0.001f);
+    }
+
+    [Fact]
+    public void TheSprayStartsBlueAndItsButtonStepsRedGreenBlueButNotDuringASlide()
+    {
+        var board = Open<GraffitiBoardController>("GRAFFITIBOAR");
+        Color[] colours = [new(0, 0, 1), new(1, 0, 0), new(0, 1, 0), new(0, 0, 1)];
+        Run(0.15f);
+        Assert.False(board.m_Button_ChangeColor.Owner.IsActive);
+        board.onClickChangeColor();
+        Assert.Equal(colours[0], board.m_CurrentColor);
+        Run(1);
+        Assert.True(board.m_Button_ChangeColor.Owner.IsActive);
+        for (var press = 1; press <= 3; press++)
+        {
+            board.onClickChangeColor();
+            Assert.Equal(colours[press], board.m_CurrentColor);
+        }
+
+        board.onClickReset();
+        Run(0.3f);
+        board.onClickChangeColor();
+        board.onClickReset();
+        Assert.Equal(colours[0], board.m_CurrentColor);
+        Run(2);
+        Assert.False(board.isFinish);
+        Assert.Equal(0, board.m_modelParent.Find("Parent")!.LocalPosition.Y, 0.001f);
+    }
+
+    [Fact]
     public void ThePlainEraserWipesOnlyOnceChosenAndTheBackKeyBringsTheDustBack()
     {
         var eraser = Sheet(new WipeDustController
