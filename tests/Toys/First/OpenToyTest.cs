@@ -5,10 +5,10 @@ namespace Pacifolium.Tests;
 /// <summary>Opens one toy of the first set, and touches it where its objects are.</summary>
 public abstract class OpenToyTest : RuntimeTest
 {
-    protected T Open<T>(string key)
+    protected T Open<T>(string key, int seed = 1)
         where T : Component
     {
-        StartGame(new AppOptions { Toy = key });
+        StartGame(new AppOptions { Toy = key, Seed = seed });
         Step(3);
         return Camera.Main!.Owner.Root.GetBelow<T>()!;
     }

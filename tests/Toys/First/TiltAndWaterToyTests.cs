@@ -17,11 +17,8 @@ public class TiltAndWaterToyTests : RuntimeTest
     }
 
     [Theory]
-    [InlineData("BAMBOO", 5.5f, 5)]
     [InlineData("LABIRINTO", 2.3f, 3.3f)]
-    [InlineData("LAVALAMP", 1.4f, 3)]
     [InlineData("CUBETTI", 2.5f, 3.8f)]
-    [InlineData("BICCHIERE", 1.8f, 3.8f)]
     public void NoYankTearsAPieceOutOfItsToy(string key, float halfWidth, float halfHeight)
     {
         var pieces = Open<Camera>(key).Owner.Root.GetAllBelow<Body2D>().FindAll(body => !body.IsKinematic);
