@@ -11,8 +11,6 @@ public sealed partial class Acquario
 
     public IEnumerator<Wait> Cammina(int fish, int direction)
     {
-        // A crossing that was paused for food is never resumed.
-        pesci[fish].CancelTweens();
         pesci[fish].TweenX(MathF.Abs(limiteDx.Position.X) * direction, velocitaPesci[fish]);
         yield return Wait.Seconds(velocitaPesci[fish]);
         CambiaScala(fish, direction);
