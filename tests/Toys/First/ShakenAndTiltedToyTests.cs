@@ -148,7 +148,7 @@ public sealed class ShakenAndTiltedToyTests : OpenToyTest
             Assert.Equal(Vector2.Zero, maze.pallina.Require<Body2D>().Velocity);
         }
 
-        Assert.True(drawn.Count > 3);
+        Assert.True(drawn.Select(pair => pair.Item1).Distinct().Count() > 1 && drawn.Select(pair => pair.Item2).Distinct().Count() > 1);
     }
 
     [Theory]

@@ -90,8 +90,10 @@ public class TiltAndWaterToyTests : RuntimeTest
         Assert.Equal(1, knocks);
     }
 
-    [Fact]
-    public void RipplesComeByTravelAndWaitForAFreeOne()
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(0.45f)]
+    public void RipplesComeByTravelAndWaitForAFreeOne(float step)
     {
         var maker = Open<CreatoreOnde>("NINFEE");
         maker.distanzaOnde = 1;
@@ -99,7 +101,7 @@ public class TiltAndWaterToyTests : RuntimeTest
         List<int> shown = [];
         for (var frame = 0; frame < 9; frame++)
         {
-            maker.Owner.Position += new Vector3(0.4f, 0, 0);
+            maker.Owner.Position += new Vector3(step, 0, 0);
             Step();
             shown.Add(maker.poolOnde.Count(ripple => ripple.IsActive));
         }
