@@ -182,6 +182,20 @@ public sealed class ShakenAndTiltedToyTests : OpenToyTest
     }
 
     [Fact]
+    public void AKnockOnTheGlassSendsOffOnlyTheFishWithinThreeUnits()
+    {
+        var tank = Open<Acquario>("ACQUARIO");
+        var tap = new Vector3(0, 0, 0);
+        for (var i = 0; i < tank.pesci.Length; i++)
+            tank.pesci[i].Position = new(i == 0 ? 2.9f : 3.1f, 0, tank.pesci[i].Position.Z);
+        Runtime.Feed.FingerDown(0, OnScreen(tap));
+        Step();
+        Assert.True(tank.isFleeing[0]);
+        Assert.All(tank.isFleeing.Skip(1), Assert.False);
+        Assert.Equal(tank.suonoTap, Channel(0).Clip);
+    }
+
+    [Fact]
     public void AboutThreePadsInTenGrowWithoutAFlower()
     {
         var pad = Open<Ninfea>("NINFEE");
