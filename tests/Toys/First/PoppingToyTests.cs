@@ -55,10 +55,16 @@ public sealed class PoppingToyTests : OpenToyTest
     public void ASoapBubbleDissolvesOnceAndComesBackWholeBelowTheScreen()
     {
         var bubble = Open<Bolla>("BOLLE");
+        Camera.Main!.Owner.Root.GetAllBelow<Bolla>().Where(other => other != bubble).ToList().ForEach(other => other.Owner.IsActive = false);
         bubble.Owner.Get<FirstToys.BubbleDrift>()!.IsEnabled = false;
         bubble.Owner.Position = new(0, 1, 0);
         Step();
-        Runtime.Feed.FingerDown(0, OnScreen(bubble.Owner));
+
+        // A finger that lands beside it and slides onto it.
+        Runtime.Feed.FingerDown(0, OnScreen(bubble.Owner) + new Vector2(0, 500));
+        Step();
+        Assert.True(bubble.Owner.Require<Collider2D>().IsEnabled);
+        Runtime.Feed.FingerMove(0, OnScreen(bubble.Owner));
         Step();
         var collider = bubble.Owner.Require<Collider2D>();
         Assert.False(collider.IsEnabled);
