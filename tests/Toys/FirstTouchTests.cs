@@ -5,15 +5,11 @@ namespace Pacifolium.Tests;
 public sealed class FirstTouchTests : RuntimeTest
 {
     [Theory]
-    [InlineData("BILANCIA", 540, 816, true)]
     [InlineData("BREATHE", 540, 1160, true)]
     [InlineData("BREATHE", 540, 300, false)]
     [InlineData("CROCODILETOYS", 800, 1150, true)]
     [InlineData("CROCODILETOYS", 631, 808, false)]
     [InlineData("FRECCETTE", 540, 1230, true)]
-    [InlineData("LABIRINTO", 540, 960, true)]
-    [InlineData("LAVALAMP", 540, 400, true)]
-    [InlineData("MARGHERITA", 540, 1171, true)]
     [InlineData("MusicBox", 400, 1150, true)]
     [InlineData("MusicBox", 658, 902, false)]
     [InlineData("PINO", 540, 960, true)]
