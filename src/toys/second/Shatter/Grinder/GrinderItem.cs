@@ -96,11 +96,13 @@ public sealed class GrinderItem : Component
     private void Fall()
     {
         timer += Time.Delta;
-        if (timer >= LongestFall)
-            Break();
+        if (timer is < LongestFall or >= LongestFall + 1)
+            return;
+        timer = LongestFall + 2;
+        Break();
     }
 
-    // Once only: every break brings a new item.
+    // Once only: every break brings a new item, and an item that met the blades twice would bring two.
     private void Break()
     {
         if (is_fall)
