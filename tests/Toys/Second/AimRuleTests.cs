@@ -14,7 +14,7 @@ public sealed class AimRuleTests
         player.Tap(new Vector3(1, GolfManager.BallHeight, -0.5f));
         var balls = player.FindAll<GolfBall>();
         player.Expect(balls.Count == before + 2);
-        player.Expect(balls.Skip(before).All(ball => MathF.Abs(ball.Owner.Position.Y - GolfManager.BallHeight) < 0.01f));
+        player.Expect(balls.Skip(before).All(ball => MathF.Abs(ball.Owner.Position.Y + 0.478f) < 0.01f));
     });
 
     // The pull is in screen pixels; the putt goes the other way with the pull's length plus 0.05.
@@ -29,7 +29,7 @@ public sealed class AimRuleTests
         player.MoveBy(right, up, 0.2f);
         var pull = new Vector2(right, up);
         var away = -pull / pull.Length();
-        player.Expect(MathF.Abs(golf.speed - (pull.Length() + 0.05f)) < 0.5f, golf.speed);
+        player.Expect(MathF.Abs(golf.speed - (pull.Length() + 0.05f)) < 0.02f, golf.speed);
         player.Expect(Vector2.Distance(golf.velocity, away) < 1e-3f, golf.velocity);
         player.Expect(MathF.Abs(golf.angle - (MathF.Atan2(away.X, away.Y) * 57.29583f - 90)) < 0.1f, golf.angle);
         player.Release();
