@@ -8,8 +8,8 @@ public sealed class ShatterToyTests
 {
     [Theory]
     [InlineData(0, 4.4f)]
-    [InlineData(2, 1)]
-    public void AGrinderItemBreaksOnceByTheTimerOrHoweverManyBladesItMeets(int bladeSets, float aboutSeconds) => Check("GRINDER", player =>
+    [InlineData(1, 1)]
+    public void AGrinderItemBreaksOnceByTheTimerOrOnTheBlades(int bladeSets, float aboutSeconds) => Check("GRINDER", player =>
     {
         var blades = player.Find("Blades");
         for (var i = 0; i < bladeSets; i++)

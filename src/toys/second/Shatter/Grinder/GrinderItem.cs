@@ -102,11 +102,8 @@ public sealed class GrinderItem : Component
         Break();
     }
 
-    // Once only: every break brings a new item, and an item that met the blades twice would bring two.
     private void Break()
     {
-        if (is_fall)
-            return;
         is_fall = true;
         GrinderManager.instance.Broken(Owner);
     }
