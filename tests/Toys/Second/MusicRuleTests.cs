@@ -157,4 +157,53 @@ public sealed class MusicRuleTests
             player.Wait(0.1f);
         }
     });
+
+    [Fact]
+    public void ANoteRisesToSixInThreeSecondsSwayingAHundredthAFrameAndTurningEverySixtyOneFrames() => Check("MusicBox", player =>
+    {
+        var box = player.Find<MusicBox>();
+        var note = box.NoteMusicale.Instantiate(box.BoxCarillon).At(0, 0, -1);
+        player.Step();
+        List<float> sways = [];
+        for (var frame = 0; frame < 150; frame++)
+        {
+            var x = note.LocalPosition.X;
+            player.Step();
+            sways.Add(note.LocalPosition.X - x);
+        }
+
+        player.Expect(sways.All(sway => MathF.Abs(MathF.Abs(sway) - 0.01f) < 1e-5f));
+        var turns = sways.Zip(sways.Skip(1)).Select((pair, index) => (pair, index)).Where(step => MathF.Sign(step.pair.First) != MathF.Sign(step.pair.Second)).Select(step => step.index).ToList();
+        player.Expect(turns.Count >= 2 && turns[1] - turns[0] == 61, string.Join(",", turns));
+        player.Expect(MathF.Abs(note.LocalPosition.Y - 6 * 151 / 180f) < 0.05f, note.LocalPosition.Y);
+    });
+
+    [Fact]
+    public void TheWaterSwaysAFifteenHundredthOfAUnitAFrame() => Check("StoneSkimming", player =>
+    {
+        var game = player.Find<StoneSkimming>();
+        var (first, second) = (game.BG_1.LocalPosition, game.BG_2.LocalPosition);
+        player.Step();
+        var (one, two) = (game.BG_1.LocalPosition - first, game.BG_2.LocalPosition - second);
+        player.Expect(MathF.Abs(MathF.Abs(one.X) - 0.0015f) < 1e-6f && MathF.Abs(one.Z + one.X) < 1e-6f, one);
+        player.Expect(MathF.Abs(two.X + one.X) < 1e-6f && MathF.Abs(two.Z - one.Z) < 1e-6f, two);
+    });
+
+    [Fact]
+    public void ASunkStoneComesBackFromMinusElevenOverTwoSeconds() => Check("StoneSkimming", player =>
+    {
+        var (game, stone) = (player.Find<StoneSkimming>(), player.Find<ColliderStone>());
+        player.DragBy(stone, 0, 300, 0.15f);
+        player.Expect(!game.CanUse);
+        player.WaitUntil(() => !stone.Owner.Require<Collider3D>().IsEnabled, 6);
+        player.Wait(1.45f);
+        player.Expect(!stone.Owner.Require<Collider3D>().IsEnabled);
+        player.Wait(0.1f);
+        var back = stone.Owner.LocalPosition;
+        player.Expect(stone.Owner.Require<Collider3D>().IsEnabled && back.X == 0 && MathF.Abs(back.Y - 0.6f) < 0.05f && back.Z is > -11 and < -10.5f, back);
+        player.Wait(1.8f);
+        player.Expect(!game.CanUse);
+        player.Wait(0.25f);
+        player.Expect(game.CanUse && MathF.Abs(stone.Owner.LocalPosition.Z + 9.27f) < 1e-3f);
+    });
 }

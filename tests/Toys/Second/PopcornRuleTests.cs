@@ -103,4 +103,21 @@ public sealed class PopcornRuleTests
         player.Expect(MathF.Abs(cob.Owner.LocalPosition.Y - start.m_InitObjLocalPosition.Y) < 0.5f);
         player.Release();
     });
+
+    [Fact]
+    public void ThePoolHandsBackItsFirstSpentObjectAndForgetsEverythingOnReset() => Check("Popcorns", player =>
+    {
+        var pool = ObjectPool.GetInstance();
+        var cob = player.Find<StartManege>().Owner;
+        var (first, second) = (pool.GetObj(StartManege.PopcornName, cob), pool.GetObj(StartManege.PopcornName, cob));
+        player.Expect(first != second && first.Name == StartManege.PopcornName && first.Parent == cob);
+        pool.RecycleObj(second);
+        pool.RecycleObj(first);
+        player.Expect(!first.IsActive && !second.IsActive);
+        var again = pool.GetObj(StartManege.PopcornName, cob);
+        player.Expect(again == second && second.IsActive);
+        pool.ResetObj();
+        var fresh = pool.GetObj(StartManege.PopcornName, cob);
+        player.Expect(fresh != first && first.IsAlive && !first.IsActive);
+    });
 }

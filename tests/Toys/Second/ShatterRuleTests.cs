@@ -178,6 +178,56 @@ public sealed class ShatterRuleTests
         player.Expect(!lawn.IsAlive && next.Children.Count > 0 && Vector3.Distance(next.Position, LawnMowerManager.LawnPlace) < 1e-4f);
     });
 
+    [Fact]
+    public void TheMowerTurnsOnlyAboutTheUprightAndDrivesThreeUnitsASecondToTheFinger() => Check("LAWNMOWER", player =>
+    {
+        var mower = player.Find("car");
+        player.Press(Spot.On(mower, new(3, 0, 3)));
+        for (var frame = 0; frame < 10; frame++)
+        {
+            var from = mower.Position;
+            player.Step();
+            player.Expect(MathF.Abs(Vector3.Distance(from, mower.Position) - 3 * Time.Delta) < 1e-4f && mower.Position.Y == from.Y);
+            player.Expect(mower.Rotation.X == 0 && mower.Rotation.Z == 0, mower.Rotation);
+        }
+
+        player.Release();
+    });
+
+    [Fact]
+    public void AboutHalfTheLawnsAreTurnedRound() => Check("LAWNMOWER", player =>
+    {
+        var mower = player.Find<LawnMowerManager>();
+        var turned = 0;
+        for (var i = 0; i < 400; i++)
+        {
+            mower.CreateGrass();
+            var lawn = mower.Owner.Children.Last(child => child.Name == "glass(Clone)");
+            var yaw = lawn.LocalEulerAngles.Y;
+            player.Expect(MathF.Abs(yaw) < 0.01f || MathF.Abs(yaw - 180) < 0.01f, yaw);
+            turned += MathF.Abs(yaw - 180) < 0.01f ? 1 : 0;
+        }
+
+        player.Expect(turned is > 150 and < 250, turned);
+    });
+
+    [Fact]
+    public void AHangingItemTumblesOneDegreeAFrameAboutTheDiagonal() => Check("GRINDER", player =>
+    {
+        var item = player.Find<GrinderItem>();
+        player.Press(item);
+        player.Wait(0.5f);
+        for (var frame = 0; frame < 5; frame++)
+        {
+            var before = item.Owner.Rotation;
+            player.Step();
+            var turn = item.Owner.Rotation * Quaternion.Inverse(before);
+            var axis = Vector3.Normalize(new Vector3(turn.X, turn.Y, turn.Z));
+            player.Expect(MathF.Abs(Quaternion.Angle(before, item.Owner.Rotation) - 1) < 0.01f, Quaternion.Angle(before, item.Owner.Rotation));
+            player.Expect(Vector3.Distance(Vector3.Abs(axis), new Vector3(1 / MathF.Sqrt(3))) < 0.01f, axis);
+        }
+    });
+
     private static void ExpectRows(Tour.Player player, SceneObject view)
     {
         var pieces = view.Children.Where(piece => piece.IsAlive).ToList();
