@@ -109,6 +109,40 @@ public sealed class MagicCubeTests
         player.Expect(turns == 1, turns);
     });
 
+    [Fact]
+    public void AFingerHeldStillOnTheCubeClicksOnChannelsZeroOneAndTwoInTurn() => Check("MAGICCUBE", player =>
+    {
+        var cube = Scrambled(player);
+        var channels = GestoreSuoni.Instance.canali;
+        player.WaitUntil(() => !channels.Take(3).Any(channel => channel.IsPlaying), 3);
+        cube.camera.Owner.At(new(0, 0, -14)).Face(Vector3.Zero, Vector3.Up);
+        player.Press(new Vector3(0.3f, 0.4f, -3));
+        for (var channel = 0; channel < 3; channel++)
+        {
+            player.Expect(channels[channel].IsPlaying && channels[channel].Clip == cube.suono && (channel == 2 || !channels[channel + 1].IsPlaying), channel);
+            player.Step();
+        }
+
+        player.Release();
+    });
+
+    [Fact]
+    public void APressOnTheBackdropOrbitsTheCameraTenDegreesForEachFortyPixels() => Check("MAGICCUBE", player =>
+    {
+        var cube = Scrambled(player);
+        var turns = 0;
+        cube.Turned.Add(() => turns++);
+        var from = cube.camera.Owner.Position;
+        player.Press(new Vector2(140, 1700));
+        player.MoveBy(80, 0, 0.3f);
+        player.Release();
+        var to = cube.camera.Owner.Position;
+        var degrees = Vector3.Angle(from.WithY(0), to.WithY(0));
+        player.Expect(MathF.Abs(degrees - 20) < 0.5f && MathF.Abs(from.Y - to.Y) < 1e-3f && turns == 0, degrees);
+        cube.OnResetClick();
+        player.Expect(cube.camera.Owner.Position == new Vector3(0, 0, -15) && cube.camera.Owner.LocalEulerAngles == Vector3.Zero);
+    });
+
     private static MagicCubeManager Scrambled(Tour.Player player)
     {
         var cube = player.Find<MagicCubeManager>();
