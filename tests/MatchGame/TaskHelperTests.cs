@@ -1,4 +1,5 @@
-namespace Pacifolium.Tests;
+using Pacifolium.MatchGame;
+namespace Pacifolium.Tests.MatchGame;
 
 public sealed class TaskHelperTests : RuntimeTest
 {
