@@ -33,7 +33,7 @@ internal static class StartPanels
 
     public static UIBuyProp Buy(SceneObject canvas, BuyPropConfig prices)
     {
-        var buy = canvas.Panel<UIBuyProp>(1040, ("", "道具 · Booster"), Palette.Sky, out var window);
+        var buy = canvas.Panel<UIBuyProp>(900, ("", "道具 · Booster"), Palette.Sky, out var window);
         (buy.buyPropConfig, buy.CloseButton, buy.NameText) = (prices, window.CloseButton(), buy.TextAt("Window/Ribbon/Title"));
         buy.PropIcon = window.Showpiece(null, 320, 170);
         buy.NumText = window.Label("Count", "", 84).Bold().Outlined(Color.White).Pin(200, 50);
