@@ -1,4 +1,5 @@
 using Pacifolium.MatchGame;
+
 namespace Pacifolium.Tests.MatchGame;
 
 public sealed class PlatformTests : FieldTest

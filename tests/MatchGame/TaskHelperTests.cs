@@ -1,4 +1,3 @@
-using Pacifolium.MatchGame;
 namespace Pacifolium.Tests.MatchGame;
 
 public sealed class TaskHelperTests : RuntimeTest
