@@ -104,7 +104,9 @@ public sealed class LevelFlowTests : MatchTest
     {
         OpenHome(data => data.Level = 100, seed: seed);
         StartLevel();
+        AnswerVideo(false);
         Run(8);
+        Assert.True(Heap.Root.Children.Count >= 120);
         Assert.All(Heap.Root.Children, item => Assert.True(TrayPlan.Holds(item.Position), $"{item.Name} at {item.Position}"));
     }
 
