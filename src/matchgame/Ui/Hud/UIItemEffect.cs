@@ -43,7 +43,7 @@ public sealed class UIItemEffect : Component
         label.Rect.AnchoredPosition = Vector2.Zero;
         label.Require("Icon").Require<UiImage>().Sprite = icon;
         label.Require("Text").Require<UiText>().Text = $"x{count}";
-        label.TweenLocalY(Rise, RiseSeconds);
+        label.TweenLocalY(Rise, RiseSeconds).Eased(Ease.Linear);
         return label.TweenAlpha(0, FadeSeconds, label.Group()).Eased(Ease.InQuart).Then(() => label.Destroy()).AsTask();
     }
 
