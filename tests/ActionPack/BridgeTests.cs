@@ -1,6 +1,6 @@
 using Pacifolium.Tour;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.ActionPack;
 
 public sealed class BridgeTests
 {

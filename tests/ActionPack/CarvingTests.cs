@@ -1,7 +1,7 @@
 using Pacifolium.App;
 using Pacifolium.Tour;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.ActionPack;
 
 public sealed class CarvingTests
 {

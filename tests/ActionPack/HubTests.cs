@@ -2,7 +2,7 @@ using Pacifolium.ActionPack;
 using Pacifolium.Platform;
 using Zeph;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.ActionPack;
 
 public sealed class HubTests : RuntimeTest
 {

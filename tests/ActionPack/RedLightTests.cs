@@ -3,7 +3,7 @@ using Pacifolium.ActionPack;
 using Pacifolium.Tour;
 using Zeph;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.ActionPack;
 
 public sealed class RedLightTests
 {
