@@ -97,10 +97,7 @@ public partial class PlayerController : AnimatedRole
 
     public void onPassLevelMoveAnimation(float t_movetime, Action? t_action)
     {
-        var landing = Owner.Position + Vector3.Forward * DiveDistance;
-        if (m_WoodenManController != null)
-            landing = m_WoodenManController.ClearLanding(landing);
-        Owner.TweenPosition(landing, t_movetime).Then(t_action);
+        Owner.TweenZ(Owner.Position.Z + DiveDistance, t_movetime).Then(t_action);
     }
 
     /// <summary>Cheers and rests by turns, until the level is removed.</summary>
