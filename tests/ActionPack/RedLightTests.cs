@@ -57,4 +57,25 @@ public sealed class RedLightTests
         player.Wait(0.3f);
         Assert.True(runner.Position.X < stopped.X - 5 && runner.Position.Z < stopped.Z - 5, $"{stopped} then {runner.Position}");
     });
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(5, 2)]
+    public void RunnersStartApartNearTheLineAtTheirOwnPaces(int difficulty, int seed) => PackScript.Run(0, difficulty, player =>
+    {
+        var runners = player.FindAll<PlayerController>();
+        var start = runners.Single(each => each.IsPlayer).Owner.Position;
+        Assert.Equal(40, runners.Count);
+        foreach (var runner in runners)
+        {
+            var place = runner.Owner.Position;
+            Assert.InRange(place.X, start.X - 140, start.X + 140);
+            Assert.InRange(place.Z, start.Z - 30, start.Z + 30);
+            Assert.All(runners.Where(other => other != runner), other => Assert.True(Vector2.Distance(place.XZ, other.Owner.Position.XZ) >= 12));
+        }
+
+        var speeds = runners.Where(each => !each.IsPlayer).Select(each => each.moveSpeed).ToList();
+        Assert.All(speeds, speed => Assert.InRange(speed, 10, 50));
+        Assert.Contains(speeds, speed => speed < 20);
+    }, seed);
 }

@@ -5,10 +5,10 @@ public partial class PlayerController : AnimatedRole
 
     public bool IsPlayer;
 
-    protected float moveSpeed = 50;
+    public float moveSpeed = 50;
     protected Vector3 m_logbeformoveVec;
     protected bool isWall;
-    protected EOLESTATE m_CurrentRoleState;
+    public EOLESTATE m_CurrentRoleState;
 
     private bool isDied;
     private bool isWin;
