@@ -1,6 +1,6 @@
 using Pacifolium.Tour;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.ActionPack;
 
 public sealed class MarblesTests
 {
@@ -38,5 +38,23 @@ public sealed class MarblesTests
         player.Drag((540, 500), (540, 580), 0.2f);
         player.Wait(0.2f);
         player.Expect(level.CanThrow);
+    });
+
+    [Fact]
+    public void ASwipeThrowsByItsLengthUpToACap() => PackScript.Run(Level, 5, player =>
+    {
+        // The sixth row stands the camera at -30: a force ratio of 5, so 0.085 a pixel, and at most 65.
+        var level = player.Find<LevelFour>();
+        player.Tap("Bt_StartGame");
+        Assert.Null(level.ImpulseOf(new(0, 58)));
+        (Vector2 Swipe, Vector3 Impulse)[] table =
+        [
+            (new(0, 60), new Vector3(0, 0.12f, 0.52f) * 5.1f),
+            (new(0, 700), new Vector3(0, 0.12f, 0.52f) * 59.5f),
+            (new(0, 1000), new Vector3(0, 0.12f, 0.52f) * 65),
+            (new(-600, 0), new Vector3(-0.4f, 0, 0) * 51),
+        ];
+        foreach (var (swipe, impulse) in table)
+            Assert.True(Vector3.Distance(impulse, level.ImpulseOf(swipe)!.Value) < 0.001f, $"{swipe}: {level.ImpulseOf(swipe)}");
     });
 }
