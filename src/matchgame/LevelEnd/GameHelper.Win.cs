@@ -69,16 +69,24 @@ public static partial class GameHelper
     private static void MultiplyStars(UIWin win)
     {
         var stars = Level.ComboCount * win.StarMultipleCount;
+
+        // The video has earned them: they are stored now, and the count-up only shows them.
+        Player.SetStarCount(Data.StarCount + stars);
         win.CountStars(Level.ComboCount, stars).Then(() => win.After(1, () =>
         {
             win.AllowStarChoice(true);
-            TakeStars(win, stars);
+            LeaveStars(win, stars);
         }));
     }
 
     private static void TakeStars(UIWin win, int stars)
     {
         Player.SetStarCount(Data.StarCount + stars);
+        LeaveStars(win, stars);
+    }
+
+    private static void LeaveStars(UIWin win, int stars)
+    {
         UIHelper.HideEase(win.StarPanel, UIWin.StageSeconds, UIHelper.EaseType.QuadOut, () =>
         {
             win.ShowPassLevel();
