@@ -76,12 +76,17 @@ public sealed class PrefsFileTests : IDisposable
     [InlineData("\"\\ud800\"")]
     public void AValueOfTheWrongKindCostsOnlyItsOwnKey(string bad)
     {
-        var text = $$"""{"volume": 1, "savekey": "{\"m_PlayerHaveGoldCount\":8765}", "vibrazione": {{bad}}, "PlayerData": "{\"Gold\":4321}", "scale": 0.5}""";
+        var text = $$"""
+            {"volume": 1, "savekey": "{\"m_PlayerHaveGoldCount\":8765}", "vibrazione": {{bad}}, "PlayerData": "{\"Gold\":4321}", "scale": 0.5}
+            """;
         File.WriteAllText(MainFile, text);
 
         var good = new Dictionary<string, object>
         {
-            ["volume"] = 1, ["savekey"] = "{\"m_PlayerHaveGoldCount\":8765}", ["PlayerData"] = "{\"Gold\":4321}", ["scale"] = 0.5,
+            ["volume"] = 1,
+            ["savekey"] = "{\"m_PlayerHaveGoldCount\":8765}",
+            ["PlayerData"] = "{\"Gold\":4321}",
+            ["scale"] = 0.5,
         };
         Assert.Equal(good, LoadAndExit());
         Assert.Equal(good, LoadAndExit());
