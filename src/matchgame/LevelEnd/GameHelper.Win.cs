@@ -68,14 +68,14 @@ public static partial class GameHelper
 
     private static void MultiplyStars(UIWin win)
     {
-        var stars = Level.ComboCount * win.StarMultipleCount;
+        var multiplied = Level.ComboCount * win.StarMultipleCount;
 
         // The video has earned them: they are stored now, and the count-up only shows them.
-        Player.SetStarCount(Data.StarCount + stars);
-        win.CountStars(Level.ComboCount, stars).Then(() => win.After(1, () =>
+        Player.SetStarCount(Data.StarCount + multiplied);
+        win.CountStars(Level.ComboCount, multiplied).Then(() => win.After(1, () =>
         {
             win.AllowStarChoice(true);
-            LeaveStars(win, stars);
+            LeaveStars(win, multiplied);
         }));
     }
 
