@@ -52,7 +52,7 @@ public static class GameApp
         }
 
         PlatformObjects.Create();
-        if (options.Scene == GameConst.LevelScene)
+        if (options is { Toy: null, Scene: GameConst.LevelScene })
         {
             Scenes.LoadNow(Names.MatchGame);
             new SceneObject(nameof(LevelShortcut)).Add<LevelShortcut>();
