@@ -24,6 +24,17 @@ public sealed class ContactBehaviourTests : FingerTest
         Expect("");
     }
 
+    // A held jolt of 2.1 g: the filter closes 1/60 of the gap a frame, so the gap stays at 2 g or more for two frames.
+    [Fact]
+    public void AHeldJoltCountsUntilTheFilterHasCaughtUpTo2G()
+    {
+        HearAll(new SceneObject().Add<ShakeTrigger>(), nameof(ShakeTrigger.callbackFineShake));
+        Run(1);
+        Tilt(2.1f, 0);
+        Step(5);
+        Expect("callbackShake callbackShake");
+    }
+
     [Theory]
     [InlineData(1.5f, false, 0, 0)]
     [InlineData(3, false, 0.6f, 1)]
