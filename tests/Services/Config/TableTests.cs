@@ -65,6 +65,16 @@ public sealed class TableTests : RuntimeTest
     }
 
     [Fact]
+    public void OnlyAnEmptyTableIsLoadedAgain()
+    {
+        var table = TableOf($"<T>{Row(5)}</T>");
+        table.LoadIfEmpty();
+        table.LoadIfEmpty();
+        Assert.Equal([5], table.GetDict().Keys);
+        Assert.Throws<ArgumentException>(table.LoadData);
+    }
+
+    [Fact]
     public void EveryShippedRowLoadsOnceAndTheNextRunStartsEmpty()
     {
         new ConfigFiles().AddTo(Runtime.Content);

@@ -15,6 +15,7 @@ public sealed class HelperTests : RuntimeTest
         Assert.Null(SerializeHelper.DeserializeWithBinary<Parcel>(SerializeHelper.SerializeToBinary(null)));
         Assert.Throws<InvalidCastException>(() => SerializeHelper.DeserializeWithBinary<Parcel>(SerializeHelper.SerializeToBinary(5)));
         Assert.Equal([0xE5, 0xAD, 0x97], SerializeHelper.ConvertToByte(SerializeHelper.ConvertToString([0x57, 0x5B], Encoding.Unicode)));
+        Assert.Equal("字", SerializeHelper.ConvertToString([0xE5, 0xAD, 0x97]));
     }
 
     [Fact]
