@@ -143,6 +143,19 @@ public sealed class DragTests : FingerTest
         Assert.Equal(rest, thing.Position);
     }
 
+    [Fact]
+    public void ADirectDragGlidesOnlyForItsSmoothTime()
+    {
+        // 0.06 s is four frames of glide: the last speed, twice more, then slowed by 1/60 and by 2/60.
+        var thing = new SceneObject().At(0, 0, 1).With(new BoxCollider3D()).Add(new Drag_Dremm { SmoothTime = 0.06f }).Owner;
+        Down(0, 0);
+        Move(0.1f, 0);
+        Move(0.2f, 0);
+        Up();
+        Run(1);
+        Assert.Equal(0.2f + (0.1f * (2 + (59f / 60) + (59f / 60 * 58 / 60))), thing.Position.X, 0.01f);
+    }
+
     private static SceneObject Ball(float x, bool isSolid) => isSolid
         ? new SceneObject().At(x, 0).With(new SphereCollider3D()).With(new Body3D())
         : new SceneObject().At(x, 0).With(new CircleCollider2D()).With(new Body2D());
