@@ -38,6 +38,22 @@ public sealed class BoosterTests : FieldTest
         Assert.Equal(count - 2, Heap.Root.Children.Count);
     }
 
+    [Fact]
+    public void WhileALightIsUnderWayNoOtherItemTakesASlot()
+    {
+        OpenWithPair(isAlike: true, data => (data.Level, data.LightCount) = (5, 1));
+        GameHelper.ClickLightProp();
+        var first = Assert.Single(Heap.Root.Children, item => Drag(item).IsLocked);
+        var stray = Heap.Root.Children.First(item => !Heap.AreAlike(item, first));
+        Drop(stray, Platform.LeftPoint.Position);
+        Run(0.3f);
+        Assert.Null(Platform.LeftItem);
+
+        Run(0.3f);
+        Assert.Equal(first, Platform.LeftItem);
+        Assert.False(Body(stray).IsKinematic);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -77,6 +77,29 @@ public sealed class PlatformTests : FieldTest
         Assert.False(Body(left).IsKinematic || left.Require<Collider3D>().IsTrigger);
     }
 
+    [Fact]
+    public void AWaitingItemThatIsHeldIsLetGoWhenItsMateLocksThePair()
+    {
+        var (left, mate) = OpenWithPair(isAlike: true);
+        Seat(left);
+        var count = Heap.Root.Children.Count;
+
+        // Held at its own height, the waiting item stays over the platform.
+        Drag(left).Height = 1;
+        Runtime.Feed.FingerDown(1, Camera.Main.WorldToScreen(left.Position).XY);
+        Step(3);
+        Assert.True(Drag(left).IsOnDrag && Platform.LeftItem == left);
+
+        Drop(mate, Platform.RightPoint.Position);
+        Run(0.3f);
+        Assert.Equal((mate, false, null), (Platform.RightItem, Drag(left).IsOnDrag, DragManager.Instance.DragItem));
+        Runtime.Feed.FingerMove(1, new(100, 1500));
+        Run(3);
+        Assert.Equal(count - 2, Heap.Root.Children.Count);
+        Runtime.Feed.FingerUp(1);
+        Step(2);
+    }
+
     [Theory]
     [InlineData(0, false, false)]
     [InlineData(0, true, false)]
