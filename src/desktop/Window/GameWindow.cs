@@ -53,6 +53,17 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// A second context on this window, which shares nothing with the first, for GL work on another thread: that thread
+    /// calls <see cref="HelperContext.MakeCurrent"/> first. None if the driver refuses one.
+    /// </summary>
+    public HelperContext? NewHelperContext()
+    {
+        var helper = SDL_GL_CreateContext(window);
+        SDL_GL_MakeCurrent(window, context);
+        return helper == null ? null : new HelperContext(window, helper);
+    }
+
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     /// <summary>On only while a text field has the focus, so that an input method never swallows the tilt keys.</summary>
