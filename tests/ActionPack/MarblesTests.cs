@@ -57,4 +57,30 @@ public sealed class MarblesTests
         foreach (var (swipe, impulse) in table)
             Assert.True(Vector3.Distance(impulse, level.ImpulseOf(swipe)!.Value) < 0.001f, $"{swipe}: {level.ImpulseOf(swipe)}");
     });
+
+    [Fact]
+    public void TheOpponentsMarblesAreDrawnFromAllTheirPlaces()
+    {
+        // The first row puts one of the opponent's marbles in the ring, so four of the ten outside places are taken.
+        var outside = new HashSet<int>();
+        foreach (var seed in new[] { 1, 2, 3, 4 })
+        {
+            PackScript.Run(Level, 0, player =>
+            {
+                player.Tap("Bt_StartGame");
+                var level = player.Find<LevelFour>().Owner;
+                var (shownOut, shownIn) = (Shown(level, "out_glass(Clone)"), Shown(level, "in_glass(Clone)"));
+                Assert.Equal(4, shownOut.Count);
+                Assert.Single(shownIn);
+                Assert.All(shownOut, place => Assert.InRange(place, 0, 9));
+                Assert.InRange(shownIn[0], 0, 4);
+                outside.UnionWith(shownOut);
+            }, seed);
+        }
+
+        Assert.Contains(outside, place => place >= 5);
+    }
+
+    private static List<int> Shown(SceneObject level, string group) =>
+        [.. level.Require(group).Children.Index().Where(each => each.Item.IsActive).Select(each => each.Index)];
 }

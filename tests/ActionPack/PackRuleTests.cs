@@ -12,6 +12,7 @@ public sealed class PackRuleTests : RuntimeTest
     [InlineData(5.5f, "05:50")]
     [InlineData(125.5f, "125:50")]
     [InlineData(9.999f, "09:99")]
+    [InlineData(0.0096f, "00:00")]
     [InlineData(0, "00:00")]
     public void TheClockCutsSecondsAndHundredthsOff(float seconds, string shown) => Assert.Equal(shown, ClockText.Of(seconds));
 

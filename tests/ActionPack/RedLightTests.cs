@@ -78,4 +78,25 @@ public sealed class RedLightTests
         Assert.All(speeds, speed => Assert.InRange(speed, 10, 50));
         Assert.Contains(speeds, speed => speed < 20);
     }, seed);
+
+    [Fact]
+    public void AWinnerDivesFiftyOnAndTheSongKeepsAtLeastItsPitch() => PackScript.Run(0, 0, player =>
+    {
+        RedLightPlay.Begin(player);
+        player.Wait(0.6f);
+        var song = Resources.Require<AudioClip>(PackBehaviour.SoundFolder + "bgm_level_1");
+        var singer = player.FindAll<AudioSource>().Single(source => source.Clip == song && source.IsPlaying);
+        Assert.Equal(MathF.Max(1, song.Length / 4), singer.Pitch, 0.001f);
+
+        var runner = player.Find<PlayerController>(each => each.IsPlayer);
+        runner.Owner.Position = new(0, 0, FieldSet.FinishZ - 10);
+        player.Press((540, 500));
+        player.MoveTo((540, 700), 0.05f);
+        player.WaitUntil(runner.onGetIsNoOperastate, 1);
+        var crossed = runner.Owner.Position.Z;
+        player.Release();
+        player.Wait(2.5f);
+        // Read a frame into the slide.
+        Assert.InRange(runner.Owner.Position.Z - crossed, 48.5f, 50.01f);
+    });
 }

@@ -101,4 +101,23 @@ public sealed class RunnerTests
 
         player.Expect(edges[0] is >= 6 and <= 6.4f && edges[1] is >= -6.4f and <= -6, $"stopped at {string.Join(", ", edges)}");
     });
+
+    [Theory]
+    [InlineData(1, 95, 100)]
+    [InlineData(2, 5, 0)]
+    public void AHeartOrASlimeKeepsHealthWithinAHundredAndGoes(int type, int health, int kept) => PackScript.Run(Level, 0, player =>
+    {
+        var level = player.Find<RunningMan>();
+        var items = level.itemNode.Children;
+        var item = items.First(each => each.Children[0].Tag == Player.ItemTag + type);
+        foreach (var other in items.Where(each => each != item))
+            other.IsActive = false;
+        Player.Instance.setCurHp(health);
+        level.m_Player.Position = item.Children[0].Position.WithY(level.m_Player.Position.Y) + Vector3.Back * 3;
+
+        player.Tap("Bt_StartGame");
+        player.Wait(0.4f);
+        player.Hold((540, 400), 1.5f);
+        player.Expect(Player.Instance.getCurHp() == kept && !item.IsActive, $"health {Player.Instance.getCurHp()}");
+    });
 }
