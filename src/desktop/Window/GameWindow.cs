@@ -122,7 +122,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         // With no display SDL falls back to a driver whose window nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new LaunchException("No display was found; run this on a desktop, or set DISPLAY or WAYLAND_DISPLAY.");
+            throw new LaunchException($"No display was found; run this on a desktop, or set DISPLAY or WAYLAND_DISPLAY ({SDL_GetError()}).");
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
