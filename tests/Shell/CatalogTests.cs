@@ -180,7 +180,7 @@ public sealed class CatalogTests : ShellTest
     }
 
     [Fact]
-    public void EachStoredOptionIsReadOnItsOwn()
+    public void AStoredVibrationSwitchCountsOnlyOnceTheSoundSwitchIsStoredToo()
     {
         StartGame(new AppOptions { Scene = SceneNames.Catalog });
         var felt = new List<int>();
@@ -194,6 +194,6 @@ public sealed class CatalogTests : ShellTest
         CommonZeph.onPlayIphoneShake_Vrok();
         CommonZeph.onPlayIphoneShakeByTime(40);
         Assert.True(ControllerOpzioni.Instance.volume);
-        Assert.Equal([200, 40], felt);
+        Assert.Equal([200, 200, 200, 40], felt);
     }
 }

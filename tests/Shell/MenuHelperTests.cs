@@ -10,7 +10,9 @@ public sealed class MenuHelperTests : RuntimeTest
         var (outside, inside, onEdge) = (new SceneObject(), new SceneObject().At(0, 10).Hidden(), new SceneObject().At(0, 5).Hidden());
         new SceneObject().Add(new PoolingMenu
         {
-            obj = [outside, inside, onEdge], su = new SceneObject().At(0, 5), giu = new SceneObject().At(0, -5),
+            obj = [outside, inside, onEdge],
+            su = new SceneObject().At(0, 5),
+            giu = new SceneObject().At(0, -5),
         });
         Step();
         outside.Position = new(0, 6, 0);
