@@ -70,11 +70,13 @@ public sealed class CatalogTests : ShellTest
         Assert.Equal(["BUBBLEWRAP", "BOLLE"], reported);
 
         (Physics2D.Gravity, Physics3D.Gravity, Input.MultiTouch) = (default, default, false);
+        GestoreSuoni.Instance.Play(Sounds.Applause, 1, 0, 1, 3, false);
         catalog.AttivaPauseLayerPack(1);
         Runtime.Feed.Key(Key.Back, down: true);
         Step();
 
         Assert.True(catalog.menu.IsActive && catalog.scenaAttiva == null && !catalog.pauseLayerPack[0].IsActive);
+        Assert.False(GestoreSuoni.Instance.canali[3].IsPlaying, "a closed toy's clip plays on");
         Assert.Equal((-9.81f, -9.81f, true, 1f), (Physics2D.Gravity.Y, Physics3D.Gravity.Y, Input.MultiTouch, Time.Scale));
         Assert.True(Camera.Main.Owner.IsWithin(catalog.menu));
         Assert.Equal(["3", "2", "2", "1", "3"], Interstitials());

@@ -89,10 +89,14 @@ public sealed class LayoutTests : ShellTest
         pages.pageTo(10);
         pages.OnBeginDrag();
         view.HorizontalPosition += pagesDragged / 9;
+        var released = view.HorizontalPosition;
         pages.OnEndDrag();
-        Run(0.3f);
 
-        Assert.Equal(page / 9f, view.HorizontalPosition, 0.0001f);
+        // The glide moves 4/60 of the way in its first frame, and is there after 0.25 s.
+        Step();
+        Assert.Equal(released + ((page / 9f) - released) * 4 / 60, view.HorizontalPosition, 0.00001f);
+        Step(14);
+        Assert.Equal(page / 9f, view.HorizontalPosition, 0.000001f);
         Assert.Same(ControllerV2.Instance.point[page], Assert.Single(ControllerV2.Instance.point, dot => dot.IsActive));
         Assert.Contains(new(LogLevel.Warning, "页码不存在"), Logged);
     }

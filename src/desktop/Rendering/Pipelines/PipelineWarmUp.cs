@@ -21,7 +21,7 @@ public sealed class PipelineWarmUp : IDisposable
         (this.pipelines, this.contexts) = (pipelines, contexts);
         var started = Stopwatch.GetTimestamp();
         Finished = Task.WhenAll(contexts.Select(context => Task.Factory.StartNew(() => Work(context), TaskCreationOptions.LongRunning)))
-            .ContinueWith(_ => Took = Stopwatch.GetElapsedTime(started), TaskScheduler.Default);
+            .ContinueWith(_ => Finish(started), TaskScheduler.Default);
     }
 
     public Task Finished { get; }
@@ -44,6 +44,13 @@ public sealed class PipelineWarmUp : IDisposable
         Finished.Wait();
         foreach (var context in contexts)
             context.Dispose();
+    }
+
+    // The compilers' memory is free by now, but the C library would keep it from the system.
+    private void Finish(long started)
+    {
+        Took = Stopwatch.GetElapsedTime(started);
+        NativeHeap.Trim();
     }
 
     private void Work(HelperContext context)
