@@ -2,27 +2,16 @@ using Pacifolium.Tour;
 
 namespace Pacifolium.Tests;
 
-/// <summary>The plays whose outcome rests on a draw, a scatter or a throw, at other seeds than the usual one.</summary>
+/// <summary>Plays whose outcome rests on a deal or a shake, at more seeds than the one that every play runs at.</summary>
 public sealed class ChancePlayTests
 {
-    private static readonly string[] Names = ["CESTINISMO", "MAGICBALL", "PALLE", "GOMMOSE", "LABIRINTO", "MANDALA", "BICCHIERE", "SFERANEVE"];
-
-    public static TheoryData<string, int> Runs
-    {
-        get
-        {
-            var runs = new TheoryData<string, int>();
-            foreach (var name in Names)
-            {
-                foreach (var seed in (int[])[2, 3, 5])
-                    runs.Add(name, seed);
-            }
-
-            return runs;
-        }
-    }
-
     [Theory]
-    [MemberData(nameof(Runs))]
-    public void PassesAtOtherSeeds(string name, int seed) => Repertoire.Named(name).AssertPasses(seed);
+    [InlineData("QUINDICI")]
+    [InlineData("LOVELETTER")]
+    [InlineData("DADI")]
+    public void PassesAtSeveralSeeds(string name)
+    {
+        foreach (var seed in new[] { 2, 3, 5, 7 })
+            Repertoire.Named(name).AssertPasses(seed);
+    }
 }
