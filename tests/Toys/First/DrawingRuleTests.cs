@@ -38,7 +38,18 @@ public sealed class DrawingRuleTests : OpenToyTest
     public void AMirroredStrokeHasATwinAcrossTheMiddleAndAnotherFingerPullsTheSameStroke()
     {
         var paint = Open<MirrorPaint>("MIRRORPAINT");
-        Draw(new(760, 900), new(800, 1000), lift: false);
+        Runtime.Feed.FingerDown(0, new(760, 900));
+        Step();
+        Runtime.Feed.FingerMove(0, new(770, 910));
+        Step();
+        var born = paint.sciaAttuale!.Position;
+        Assert.Equal(born with { X = -born.X }, paint.sciaAttualeMirror!.Position);
+        for (var i = 1; i <= 10; i++)
+        {
+            Runtime.Feed.FingerMove(0, new(770 + 3 * i, 910 + 9 * i));
+            Step();
+        }
+
         var (stroke, twin) = (paint.sciaAttuale!, paint.sciaAttualeMirror!);
         Assert.True(stroke.Position.X > 0);
         Assert.Equal(stroke.Position with { X = -stroke.Position.X }, twin.Position);

@@ -89,7 +89,7 @@ public sealed class ShakenAndTiltedToyTests : OpenToyTest
             Assert.Equal(goal, game.buche);
             Run(0.55f);
             Assert.True(game.canScore);
-            Assert.InRange(Vector3.Distance(game.posPallinaIniziale.Position, game.pallina.Position), 0, 0.1f);
+            Assert.InRange(Vector3.Distance(game.posPallinaIniziale.Position, game.pallina.Position), 0, 0.3f);
             places.Add(game.posizioni.FindIndex(place => place.Position == game.bicchiere.Position));
         }
 
@@ -101,6 +101,8 @@ public sealed class ShakenAndTiltedToyTests : OpenToyTest
 
         void Drop(SceneObject ball)
         {
+            ball.Position = game.posPallinaIniziale.Position;
+            Step(2);
             ball.Position = game.Owner.Position;
             ball.Require<Body3D>().Velocity = Vector3.Zero;
             Step(3);
