@@ -47,6 +47,25 @@ public sealed class PlaceAndCutTests : RuntimeTest
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ACutSliceLeavesWithinFourAsideAndFourUpAndNoneInDepth(int seed)
+    {
+        var carrot = Open<Carota>("CAROTA", seed);
+        for (var chop = 0; chop < carrot.scriptCarota.pezziCarota.Length - 1; chop++)
+        {
+            var slice = carrot.scriptCarota.pezziCarota[chop];
+            carrot.Affetta();
+            Assert.False(slice.IsKinematic);
+            Assert.InRange(slice.Velocity.X, -4, 4);
+            Assert.InRange(slice.Velocity.Y, 0, 4);
+            Assert.Equal(0, slice.Velocity.Z);
+            Run(0.25f);
+        }
+    }
+
+    [Theory]
     [InlineData(0.05f, true)]
     [InlineData(0.079f, true)]
     [InlineData(0.08f, false)]

@@ -65,5 +65,12 @@ public sealed class SwingAndGearTests : RuntimeTest
             foreach (var (gear, turn) in train.ingranaggi.Zip(train.damping).Take(3))
                 Assert.True(Quaternion.Angle(Quaternion.Euler(0, 0, 360 - angle * turn), gear.Rotation) < 0.05f, $"{angle} by {turn}");
         }
+
+        // Travel that only equals the threshold does not click.
+        train.manovella.Position = train.pernoManovella.Position + Vector2.AtAngle(90 - 13).WithZ(0);
+        Step();
+        train.sogliaSuono = train.angoliSomma;
+        Step();
+        Assert.Equal(train.sogliaSuono, train.angoliSomma);
     }
 }
