@@ -54,10 +54,11 @@ public sealed class SceneUtilityTests : UiTest
     public void TheFrameRateShowsAfterItsIntervalAndNeedsAText()
     {
         Time.TargetRate = 30;
+        var textless = new SceneObject().Add<ShowFps>();
         var text = Canvas.Child("Rate").Add<UiText>();
         text.Owner.Add(new ShowFps { bloccaFps = true, frequenza = 0.5f });
-        var textless = new SceneObject().Add<ShowFps>();
         Step();
+        Assert.Equal(60, Time.TargetRate);
         Assert.Equal("ShowFPS: Aggiungi un text component.", Logged[0].Text);
         Assert.Contains(nameof(NullReferenceException), Assert.Single(TakeErrors()));
         textless.Owner.DestroyNow();
