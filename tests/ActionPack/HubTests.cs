@@ -35,10 +35,11 @@ public sealed class HubTests : RuntimeTest
     }
 
     [Fact]
-    public void AWinCountsUpOnceAndIsSavedByTheNextButton()
+    public void AWinIsSavedAtOnceAndCountsUpOnce()
     {
         OpenPanel("""{"m_GameProessIndex":2,"m_PlayerHaveGoldCount":10}""", hub => hub.onSmallGameWinCB(7));
-        Assert.Equal(("回合 1  关卡3", 10), (Text("list_01/leveldes"), SaveData.Read().m_PlayerHaveGoldCount));
+        Assert.Equal(("回合 1  关卡3", "10"), (Text("list_01/leveldes"), Text("goldparent/count")));
+        Assert.Equal(new SaveData { m_GameProessIndex = 3, m_PlayerHaveGoldCount = 17 }, SaveData.Read());
 
         Scenes.Find<ResultWinController>()!.onClickNextlevelCB();
         foreach (var shown in new[] { "12", "14", "16", "17", "17" })

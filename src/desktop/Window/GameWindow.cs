@@ -54,14 +54,20 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// A second context on this window, which shares nothing with the first, for GL work on another thread: that thread
-    /// calls <see cref="HelperContext.MakeCurrent"/> first. None if the driver refuses one.
+    /// A context for GL work on another thread, with a hidden window of its own, so that it never shares a drawable with
+    /// the window's; it shares no objects either. That thread calls <see cref="HelperContext.MakeCurrent"/> first.
+    /// None if the driver refuses one.
     /// </summary>
     public HelperContext? NewHelperContext()
     {
-        var helper = SDL_GL_CreateContext(window);
+        var hidden = SDL_CreateWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        var helper = hidden == null ? null : SDL_GL_CreateContext(hidden);
         SDL_GL_MakeCurrent(window, context);
-        return helper == null ? null : new HelperContext(window, helper);
+        if (helper != null)
+            return new HelperContext(hidden, helper);
+        if (hidden != null)
+            SDL_DestroyWindow(hidden);
+        return null;
     }
 
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;

@@ -8,7 +8,7 @@ namespace Pacifolium.Desktop;
 public sealed unsafe class HelperContext : IDisposable
 {
     private readonly SDL_Window* window;
-    private readonly SDL_GLContextState* context;
+    private SDL_GLContextState* context;
 
     internal HelperContext(SDL_Window* window, SDL_GLContextState* context)
     {
@@ -20,8 +20,19 @@ public sealed unsafe class HelperContext : IDisposable
     public GL MakeCurrent() =>
         SDL_GL_MakeCurrent(window, context) ? GL.GetApi(name => SDL_GL_GetProcAddress(name)) : throw new InvalidOperationException(SDL_GetError());
 
-    /// <summary>Called on the thread that made it current, when that is done with it.</summary>
-    public void Release() => SDL_GL_MakeCurrent(window, null);
+    /// <summary>Called on the thread that made it current, once that is done with it: the context and all it holds go.</summary>
+    public void Release()
+    {
+        SDL_GL_MakeCurrent(window, null);
+        SDL_GL_DestroyContext(context);
+        context = null;
+    }
 
-    public void Dispose() => SDL_GL_DestroyContext(context);
+    /// <summary>Called on the window's thread, once the helper thread has released it.</summary>
+    public void Dispose()
+    {
+        if (context != null)
+            SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+    }
 }

@@ -19,18 +19,19 @@ public sealed class PipelineTests : GlTest
         Draw();
         var noted = PipelineList.Read(Renderer.NotedPipelines);
 
-        var helper = Window.NewHelperContext()!;
+        using var helper = Window.NewHelperContext()!;
         var rehearsed = Task.Factory.StartNew(() =>
         {
-            using (helper)
+            var gl = helper.MakeCurrent();
+            string again;
+            using (var rehearsal = new PipelineRehearsal(gl) { Notes = true })
             {
-                var gl = helper.MakeCurrent();
-                using var rehearsal = new PipelineRehearsal(gl) { Notes = true };
                 Assert.All(noted, pipeline => Assert.True(rehearsal.Rehearse(pipeline)));
-                var again = PipelineList.Write(rehearsal.Noted);
-                helper.Release();
-                return again;
+                again = PipelineList.Write(rehearsal.Noted);
             }
+
+            helper.Release();
+            return again;
         }, TaskCreationOptions.LongRunning).Result;
 
         Assert.True(noted.Count >= 4, $"Only {noted.Count} pipelines were noted.");

@@ -24,8 +24,10 @@ internal sealed class Benchmark(Theatre theatre)
 
     public Outcome Measure(Play play, int seed, int stride)
     {
-        // The rehearsal's threads would slow the stage, and so flatter the play.
-        theatre.Pipelines.Finished.Wait();
+        // The rehearsal's threads would slow the stage, and so flatter the play. On a loaded machine it can outlast the
+        // watchdog's patience with frames.
+        while (!theatre.Pipelines.Finished.Wait(TimeSpan.FromSeconds(1)))
+            Watchdog.Feed();
         var stageBefore = StageMs();
         var (openMs, opening) = TimeOpening(play, seed);
         var (openAgainMs, again) = TimeOpening(play, seed);

@@ -12,25 +12,22 @@ public sealed class PipelineWarmUp : IDisposable
     public static readonly int Helpers = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
 
     private readonly IReadOnlyList<Pipeline> pipelines;
+    private readonly IReadOnlyList<HelperContext> contexts;
     private int next = -1;
-    private int done;
     private volatile bool isStopped;
 
     private PipelineWarmUp(IReadOnlyList<Pipeline> pipelines, IReadOnlyList<HelperContext> contexts)
     {
-        this.pipelines = pipelines;
+        (this.pipelines, this.contexts) = (pipelines, contexts);
         var started = Stopwatch.GetTimestamp();
         Finished = Task.WhenAll(contexts.Select(context => Task.Factory.StartNew(() => Work(context), TaskCreationOptions.LongRunning)))
-            .ContinueWith(_ => Took = Stopwatch.GetElapsedTime(started), TaskScheduler.Default);
+            .ContinueWith(_ => Finish(started), TaskScheduler.Default);
     }
 
     public Task Finished { get; }
 
     /// <summary>How long it took, once it is finished.</summary>
     public TimeSpan Took { get; private set; }
-
-    /// <summary>How much of the work is done, from 0 to 1.</summary>
-    public float Progress => pipelines.Count == 0 ? 1 : (float)Volatile.Read(ref done) / pipelines.Count;
 
     /// <summary>Starts on the window's thread; each helper thread has a context of its own.</summary>
     public static PipelineWarmUp Start(GameWindow window, int threads)
@@ -40,27 +37,35 @@ public sealed class PipelineWarmUp : IDisposable
         return new PipelineWarmUp(PipelineList.Kept, contexts);
     }
 
-    /// <summary>Stops after the pipelines in hand, and waits for that, as the window must outlast the helpers' contexts.</summary>
+    /// <summary>Stops after the pipelines in hand, waits for that, and closes the helpers' hidden windows.</summary>
     public void Dispose()
     {
         isStopped = true;
         Finished.Wait();
+        foreach (var context in contexts)
+            context.Dispose();
+    }
+
+    // The compilers' memory is free by now, but the C library would keep it from the system.
+    private void Finish(long started)
+    {
+        Took = Stopwatch.GetElapsedTime(started);
+        NativeHeap.Trim();
     }
 
     private void Work(HelperContext context)
     {
-        using (context)
+        var gl = context.MakeCurrent();
+        try
         {
-            var gl = context.MakeCurrent();
-            using (var rehearsal = new PipelineRehearsal(gl))
+            using var rehearsal = new PipelineRehearsal(gl);
+            for (var index = Interlocked.Increment(ref next); index < pipelines.Count && !isStopped; index = Interlocked.Increment(ref next))
             {
-                for (var index = Interlocked.Increment(ref next); index < pipelines.Count && !isStopped; index = Interlocked.Increment(ref next))
-                {
-                    rehearsal.Rehearse(pipelines[index]);
-                    Interlocked.Increment(ref done);
-                }
+                rehearsal.Rehearse(pipelines[index]);
             }
-
+        }
+        finally
+        {
             gl.Dispose();
             context.Release();
         }
