@@ -10,6 +10,9 @@ public sealed class RedLightTests
     [InlineData(0, 1)]
     [InlineData(5, 1)]
     [InlineData(5, 2)]
+    [InlineData(5, 3)]
+    [InlineData(5, 4)]
+    [InlineData(3, 5)]
     public void RunningOnlyOnGreenWins(int difficulty, int seed) => PackScript.Run(0, difficulty, RedLightPlay.Win, seed);
 
     [Fact]

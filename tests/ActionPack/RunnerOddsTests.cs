@@ -20,4 +20,23 @@ public sealed class RunnerOddsTests : RuntimeTest
 
         Assert.Equal(chancesIn10001 / 10001f, runs / (float)Draws, 0.012f);
     }
+
+    [Theory]
+    [InlineData(0, "die_backwards")]
+    [InlineData(299, "die_backwards")]
+    [InlineData(300, "die_fallingback")]
+    [InlineData(599, "die_fallingback")]
+    [InlineData(600, "die_flyingback")]
+    [InlineData(899, "die_flyingback")]
+    [InlineData(900, "die_swordandshield")]
+    [InlineData(1200, "die_swordandshield")]
+    public void EachDrawFallsItsOwnWay(int draw, string fall) => Assert.Equal(fall, PlayerController.DeathOf(draw));
+
+    [Theory]
+    [InlineData(299, "dive_sprintingroll")]
+    [InlineData(300, "dive_standingdive")]
+    [InlineData(599, "dive_standingdive")]
+    [InlineData(600, "dive_standtoroll")]
+    [InlineData(900, "dive_standtoroll")]
+    public void EachDrawDivesItsOwnWay(int draw, string dive) => Assert.Equal(dive, PlayerController.DiveOf(draw));
 }

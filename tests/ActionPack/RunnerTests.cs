@@ -120,4 +120,27 @@ public sealed class RunnerTests
         player.Hold((540, 400), 1.5f);
         player.Expect(Player.Instance.getCurHp() == kept && !item.IsActive, $"health {Player.Instance.getCurHp()}");
     });
+
+    [Fact]
+    public void TheBossPausesBetweenItsLeastAndMostPauseAndATenthMore() => PackScript.Run(Level, 0, player =>
+    {
+        player.Find<RunningMan>().itemNode.IsActive = false;
+        (RunningMan.bossAttactMinJG, RunningMan.bossAttactMaxJG) = (1, 1);
+        RunnerPlay.Dash(player);
+        var boss = Boss.Instance.animator;
+        var pauses = new List<float>();
+        var guardSince = Time.Now;
+        for (var wasPunching = false; pauses.Count < 6 && RunningMan.Instance.getIsFighting(); player.Step())
+        {
+            var isPunching = Boxer.Punches.Contains(boss.State);
+            if (isPunching && !wasPunching)
+                pauses.Add(Time.Now - guardSince);
+            if (!isPunching && wasPunching)
+                guardSince = Time.Now;
+            wasPunching = isPunching;
+        }
+
+        Assert.Equal(6, pauses.Count);
+        Assert.All(pauses[1..], pause => Assert.InRange(pause, 1 - 0.02f, 1.1f + 0.04f));
+    });
 }

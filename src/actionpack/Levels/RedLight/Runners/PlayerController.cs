@@ -25,6 +25,23 @@ public partial class PlayerController : AnimatedRole
             moveSpeed += CommonZeph.onGetRandomNumber((int)(-0.8f * moveSpeed), 0, RoleID);
     }
 
+    /// <summary>The fall for a draw from 0 to 1200.</summary>
+    public static string DeathOf(int draw) => draw switch
+    {
+        < 300 => "die_backwards",
+        < 600 => "die_fallingback",
+        < 900 => "die_flyingback",
+        _ => "die_swordandshield",
+    };
+
+    /// <summary>The dive over the finish for a draw from 0 to 900.</summary>
+    public static string DiveOf(int draw) => draw switch
+    {
+        < 300 => "dive_sprintingroll",
+        < 600 => "dive_standingdive",
+        _ => "dive_standtoroll",
+    };
+
     public bool onGetIsNoOperastate() => isWin || isDied;
 
     public void onKillRole()
@@ -62,13 +79,7 @@ public partial class PlayerController : AnimatedRole
 
     public void onPlayDeath()
     {
-        onPlayAnimation(CommonZeph.onGetRandomNumber(0, 1200) switch
-        {
-            < 300 => "die_backwards",
-            < 600 => "die_fallingback",
-            < 900 => "die_flyingback",
-            _ => "die_swordandshield",
-        });
+        onPlayAnimation(DeathOf(CommonZeph.onGetRandomNumber(0, 1200)));
         if (IsPlayer)
         {
             m_WoodenManController?.onLoseCameraAniamtion(null);
@@ -81,13 +92,7 @@ public partial class PlayerController : AnimatedRole
     public void onPlayPassLevel()
     {
         m_CurrentRoleState = EOLESTATE.PASS;
-        var dive = CommonZeph.onGetRandomNumber(0, 900) switch
-        {
-            < 300 => "dive_sprintingroll",
-            < 600 => "dive_standingdive",
-            _ => "dive_standtoroll",
-        };
-        var length = onPlayAnimation(dive, () =>
+        var length = onPlayAnimation(DiveOf(CommonZeph.onGetRandomNumber(0, 900)), () =>
         {
             isDied = true;
             onPlayWin();
