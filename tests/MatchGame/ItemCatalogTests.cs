@@ -1,6 +1,6 @@
 using Pacifolium.MatchGame;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.MatchGame;
 
 public sealed class ItemCatalogTests : SolidTest
 {

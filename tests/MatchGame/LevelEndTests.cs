@@ -1,6 +1,7 @@
+using Pacifolium.MatchGame;
 using Pacifolium.Platform;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.MatchGame;
 
 public sealed class LevelEndTests : MatchTest
 {
@@ -20,26 +21,49 @@ public sealed class LevelEndTests : MatchTest
         Run(0.5f);
         Assert.Equal((false, true, 0), (boosters.IsUseMagnet, boosters.IsUseClock, Data.ClockCount));
         Assert.Equal((101, 200, "LEVEL 101"), (Data.Level, Data.MaxLevel, Game.uigame.LevelText.Text));
-        Assert.NotEmpty(MatchGame.Heap.Root.Children);
+        Assert.NotEmpty(Heap.Root.Children);
     }
 
     [Fact]
-    public void GivingUpGoesStraightToTheEndAndALateVideoBuysNothing()
+    public void GivingUpGoesStraightToTheEnd()
     {
         OpenHome();
         StartLevel();
         GameManager.Instance.LevelTime = 0;
         Run(1);
-        GameHelper.ClickUIFailGetTimeAdsButton();
         GameHelper.ClickFailCloseButton();
-        Run(1);
-        AnswerVideo(true);
         Run(1);
 
         Assert.True(Game.uifail.Panel3.IsActiveInScene && GameManager.Instance is { IsLevelTimePasue: true, FailCount: 1 });
         Assert.Equal(
             ["node_count A01", "node_count A02", "level_start_count 0011", "level_revive1_count 0014"],
             Channel.Calls.Select(call => call.Split(' ', 2)).Where(call => call[0] == "onEventAnalytics").Select(call => call[1]));
+    }
+
+    [Theory]
+    [InlineData(1, 0, true, 60, 0)]
+    [InlineData(1, 0, false, 0, 0)]
+    [InlineData(2, 100, true, 60, 0)]
+    [InlineData(2, 99, true, 0, 99)]
+    public void BuyingTimeSetsTheClockToAMinute(int timeOuts, int gold, bool isWatched, float time, int goldLeft)
+    {
+        OpenHome(data => data.Gold = gold);
+        StartLevel();
+        for (var timeOut = 0; timeOut < timeOuts; timeOut++)
+        {
+            GameManager.Instance.LevelTime = 0;
+            GameManager.Instance.IsLevelTimePasue = false;
+            Run(1);
+        }
+
+        GameHelper.ClickUIFailGetTimeAdsButton();
+        AnswerVideo(isWatched);
+        Step();
+
+        // The clock may have run for the one frame since.
+        Assert.InRange(GameManager.Instance.LevelTime, time - 0.02f, time);
+        Assert.Equal((time == 0, goldLeft), (GameManager.Instance.IsLevelTimePasue, Data.Gold));
+        Assert.Equal(gold == 99 ? "金币不足!" : "", Entry.uitip.Owner.IsActive ? Entry.uitip.TipText.Text : "");
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Pacifolium.MatchGame;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.MatchGame;
 
 public sealed class LevelFlowTests : MatchTest
 {
@@ -96,15 +96,18 @@ public sealed class LevelFlowTests : MatchTest
         Assert.False(PropManager.Instance.IsInLightProp || PropManager.Instance.IsInFreezeProp);
     }
 
-    [Fact]
-    public void AnItemOutsideTheTrayComesBack()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheTrayHoldsAFullHeap(int seed)
     {
-        OpenHome();
+        OpenHome(data => data.Level = 100, seed: seed);
         StartLevel();
-        var item = Heap.Root.Children[0];
-        item.Position = new(20, 1, 0);
-        Run(2);
-        Assert.True(TrayPlan.Holds(item.Position));
+        AnswerVideo(false);
+        Run(8);
+        Assert.True(Heap.Root.Children.Count >= 120);
+        Assert.All(Heap.Root.Children, item => Assert.True(TrayPlan.Holds(item.Position), $"{item.Name} at {item.Position}"));
     }
 
     [Theory]

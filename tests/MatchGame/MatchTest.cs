@@ -18,7 +18,7 @@ public abstract class MatchTest : RuntimeTest
     protected static void AnswerVideo(bool isWatched) => Phone.Current.SendMessage(
         PlatformObjects.BridgeName, isWatched ? nameof(SDKManager.OnShowVideoSuccessed) : nameof(SDKManager.OnShowVideoFailed), "1");
 
-    protected void OpenHome(Action<PlayerData>? change = null, bool dev = false) => OpenHomeAfter(
+    protected void OpenHome(Action<PlayerData>? change = null, bool dev = false, int seed = 1) => OpenHomeAfter(
         () =>
         {
             var data = PlayerData.ForNewPlayer();
@@ -28,11 +28,12 @@ public abstract class MatchTest : RuntimeTest
             change?.Invoke(data);
             PlayerPrefsSerializer.SaveByJson(PlayerManager.PlayerKey, data);
         },
-        dev);
+        dev,
+        seed);
 
-    protected void OpenHomeAfter(Action store, bool dev = false)
+    protected void OpenHomeAfter(Action store, bool dev = false, int seed = 1)
     {
-        StartGame(new() { Scene = SceneNames.MatchGame, Dev = dev }, () =>
+        StartGame(new() { Scene = SceneNames.MatchGame, Dev = dev, Seed = seed }, () =>
         {
             Phone.Current.Activity = Channel;
             store();

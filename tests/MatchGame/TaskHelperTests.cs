@@ -1,4 +1,4 @@
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.MatchGame;
 
 public sealed class TaskHelperTests : RuntimeTest
 {

@@ -1,9 +1,6 @@
 // Choosing and using boosters.
 public static partial class GameHelper
 {
-    /// <summary>The magnet or the clock is still at work, and play has not begun.</summary>
-    private static bool IsOpeningShow => !DragManager.Instance.IsEnabled;
-
     /// <summary>Runs the chosen boosters on the full heap, and then starts play.</summary>
     public static void StartProp()
     {
@@ -35,7 +32,7 @@ public static partial class GameHelper
     {
         if (!AreHudBoostersUnlocked() || Game.platform.LeftItem is not null)
             return;
-        if (!TakeOrOffer(GameConst.LightProp, Boosters.IsInLightProp || IsOpeningShow))
+        if (!TakeOrOffer(GameConst.LightProp, Boosters.IsInLightProp))
             return;
         AudioManager.Instance.Play2DEffect(MatchSounds.Booster, 1);
         Boosters.UseLightProp();

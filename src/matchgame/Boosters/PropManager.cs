@@ -56,7 +56,6 @@ public sealed class PropManager : Persistent<PropManager>
         if (Heap.DrawPair(Platform.CheckItemEqual) is not [var item, var mate])
             return;
         var platform = litPlatform = ReferenceGame.Current!.platform;
-        mate.Require<Drag>().IsLocked = true;
         ClosePlatfrom(item, platform.LeftPoint, () =>
         {
             platform.LeftItem = item;

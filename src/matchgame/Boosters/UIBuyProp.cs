@@ -8,8 +8,6 @@ public sealed class UIBuyProp : Component
     public UiText PriceText = null!;
     public UiImage PropIcon = null!;
     public UiButton CloseButton = null!;
-    public UiText EffectText = null!;
-    public UiText PurseText = null!;
     public string PlayPropName = "";
 
     public void SetProp(string name)
@@ -21,12 +19,6 @@ public sealed class UIBuyProp : Component
         }
 
         (PropIcon.Sprite, NumText.Text, PriceText.Text) = (row.Icon, $"x{row.Count}", $"{row.Price}");
-        (NameText.Text, EffectText.Text, PlayPropName) = (row.TitleName ?? "", $"{row.Effect.Chinese}\n{row.Effect.English}", name);
+        (NameText.Text, PlayPropName) = (row.TitleName ?? "", name);
     }
-
-    protected override void Enabled() => ShowPurse(PlayerManager.Instance.Data.Gold);
-
-    protected override void Wake() => PlayerManager.Instance.GoldChange.Rebind(ShowPurse);
-
-    private void ShowPurse(int gold) => PurseText.Text = $"{gold}";
 }

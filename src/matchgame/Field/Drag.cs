@@ -13,8 +13,8 @@ public sealed class Drag : Component
     private const float DropSpeed = 2;
     private const float FastestRise = 1;
 
-    // A squared speed. One rolling ball keeps a whole heap awake, so an item at rest is seldom exactly still.
-    private const float Still = 1e-4f;
+    // A squared speed: only an item that has truly stopped.
+    private const float Still = 1e-10f;
 
     private Vector3 m_TargetScreenVec;
 
@@ -43,11 +43,9 @@ public sealed class Drag : Component
 
     protected override void Frame()
     {
-        if (IsOnDrag)
-            return;
-        if (Body.Velocity.Y > FastestRise)
+        if (!IsOnDrag && Body.Velocity.Y > FastestRise)
             Body.Velocity = Body.Velocity.WithY(FastestRise);
-        if (Body.Velocity.LengthSquared() < Still)
+        if (IsCanDraw && Body.Velocity.LengthSquared() < Still)
             IsCanDraw = false;
     }
 }

@@ -12,7 +12,7 @@ public sealed class DragManager : Persistent<DragManager>
         if (DragItem is not { IsAlive: true } item)
             return;
 
-        // The platform or a booster may claim the item while it is held.
+        // The platform or a light may claim the item while it is held: carried on, it would take its slot away.
         if (Input.Held() && !item.IsLocked)
         {
             item.Draging();
@@ -32,8 +32,6 @@ public sealed class DragManager : Persistent<DragManager>
             return;
         if (hit.Object.Get<Drag>() is not { IsLocked: false } item)
             return;
-        if (DragItem != null)
-            DragItem.DragEnd();
         DragItem = item;
         item.DragStart();
         AudioManager.Instance.Play2DEffect(MatchSounds.Lift, Rng.Range(0.95f, 1.15f));

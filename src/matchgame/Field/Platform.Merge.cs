@@ -57,7 +57,7 @@ public sealed partial class Platform
             return;
         if (!isMerging && LeftItem.Require<Drag>() is { IsOnDrag: false } left)
         {
-            // Picked up and let go again before it left, it would otherwise fall through the platform.
+            // Let go again before it has left, it would otherwise fall through the platform, being a trigger still.
             left.Body.IsKinematic = true;
             lerpTransform(LeftItem, LeftPoint, MergeBackSpeed, MergeBackRotSpeed, SlotScaleSpeed);
         }

@@ -12,14 +12,16 @@ public sealed partial class Platform : Component
 
     public static bool CheckItemEqual(SceneObject a, SceneObject b) => Heap.AreAlike(a, b);
 
-    /// <summary>A slotted item has been carried off.</summary>
+    /// <summary>A slotted item has left the platform.</summary>
     public void Release(SceneObject item)
     {
-        if (item != LeftItem && item != RightItem)
-            return;
         SetSlotted(item, false);
+        if (item == LeftItem)
+            LeftItem = null;
+        if (item != RightItem)
+            return;
         SetLocks(false);
-        (LeftItem, RightItem, isMerging) = (item == LeftItem ? RightItem : LeftItem, null, false);
+        RightItem = null;
     }
 
     protected override void ContactBegan(Contact3D contact) => Receive(contact.Object);
@@ -38,30 +40,31 @@ public sealed partial class Platform : Component
 
     private void Receive(SceneObject item)
     {
-        if (item.Get<Drag>() is not { IsCanDraw: true, IsOnDrag: false, IsLocked: false } drag || item == LeftItem)
+        if (item.Get<Drag>() is not { IsCanDraw: true, IsOnDrag: false } drag || item == LeftItem)
             return;
         var away = (item.Position - Owner.Position).WithY(0);
 
-        // A light that is under way has claimed both slots already.
-        if (RightItem is not null || PropManager.Instance.IsInLightProp)
-        {
-            drag.Body.AddForce(away.Normalized * InpulseForce, ForceMode.Impulse);
-        }
-        else if (LeftItem is null)
+        // A light under way has claimed both slots: an item let in now would be stranded there when its pair lands.
+        var isClaimed = PropManager.Instance.IsInLightProp;
+        if (LeftItem is null && !isClaimed)
         {
             LeftItem = Slot(item);
         }
-        else if (CheckItemEqual(item, LeftItem))
+        else if (LeftItem is null || RightItem is not null || isClaimed)
         {
-            RightItem = Slot(item);
-            SetLocks(true);
+            drag.Body.AddForce(away.Normalized * InpulseForce, ForceMode.Impulse);
         }
-        else
+        else if (!CheckItemEqual(item, LeftItem))
         {
             Pulse(LeftItem);
             (drag.Body.Velocity, drag.IsCanDraw) = (Vector3.Zero, false);
             drag.Body.AddForce(away.WithZ(MathF.Abs(away.Z)).Normalized * InpulseForce, ForceMode.Impulse);
             AudioManager.Instance.Play2DEffect(GameConst.MergeFail, 1);
+        }
+        else
+        {
+            RightItem = Slot(item);
+            SetLocks(true);
         }
     }
 

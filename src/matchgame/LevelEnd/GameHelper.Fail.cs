@@ -16,7 +16,7 @@ public static partial class GameHelper
     public static void ClickUIPasueResumeutton()
     {
         Game.uipause.Owner.IsActive = false;
-        Level.IsLevelTimePasue = IsOpeningShow;
+        Level.IsLevelTimePasue = false;
     }
 
     public static void ClickUIPasueHomeButton() => ReturnHome();
@@ -49,6 +49,10 @@ public static partial class GameHelper
     {
         Log.Info($"FailCount{Level.FailCount}");
         var fail = Game.uifail;
+
+        // A second click while the panel closes would pay twice.
+        if (!fail.OffersTime)
+            return;
         if (Level.FailCount == 1)
             ADHelper.ShowVideo(() => GrantExtraTime(fail));
         else if (Level.FailCount == 2 && HasGold(GameConst.ExtraTimePrice, true))
@@ -58,14 +62,13 @@ public static partial class GameHelper
     public static void ClickFailCloseButton()
     {
         var fail = Game.uifail;
-        Entry.uIGoldAd.Hide();
+        if (Level.FailCount == 2)
+            Entry.uIGoldAd.Hide();
         UIHelper.Close(fail, () => fail.Show(UIFail.FailType.Failx3), FailCloseSeconds);
     }
 
     private static void GrantExtraTime(UIFail fail)
     {
-        if (!fail.OffersTime)
-            return;
         UIHelper.Close(fail, duration: FailCloseSeconds);
         (Level.LevelTime, Level.IsLevelTimePasue) = (GameConst.ExtraTime, false);
         Entry.uIGoldAd.Hide();

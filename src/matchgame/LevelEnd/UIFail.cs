@@ -17,7 +17,7 @@ public sealed class UIFail : Component
 
     public enum FailType { Failx1, Failx2, Failx3 }
 
-    /// <summary>Time can still be bought: the panel is at one of its first two stages, and not closing.</summary>
+    /// <summary>The panel is at one of its first two stages, and not closing.</summary>
     public bool OffersTime => IsRunning && Panel1_2.IsActive && ClockButton.CanBeUsed;
 
     public void Show(FailType failType)

@@ -8,9 +8,7 @@ public sealed partial class UIWin
     public SceneObject UnlockItemHead = null!;
     public UiImage LockItemProgressBar = null!;
     public UiText LockItemProgressText = null!;
-    public UiImage NextGroupIcon = null!;
     public SceneObject UnlockPanel = null!;
-    public UiText UnlockTitleText = null!;
     public UiButton UnlockItemGetButton = null!;
 
     private const float FullProgress = 100;
@@ -25,7 +23,6 @@ public sealed partial class UIWin
         if (!UnlockItemHead.IsActive)
             return;
 
-        NextGroupIcon.Sprite = ReferenceGame.Current!.UnlockItemConfig.GetGroup(Data.LockItemGruops[0])?.Icons[0];
         var steps = GameConst.UnLockGroupProgress;
         var step = (level - 1) % steps.Count;
         var (from, end) = (step == 0 ? 0 : steps[step - 1], steps[step]);
@@ -51,7 +48,6 @@ public sealed partial class UIWin
         EaseIn(UnlockPanel);
         if (game.UnlockItemConfig.GetGroup(groupName) is not { } group)
             return;
-        UnlockTitleText.Text = $"{group.Title}";
         foreach (var (slot, icon) in group.Icons.Take(game.shootHead.Items.Children.Count).Index())
         {
             var template = KeyedAssets.Locate(GameConst.ItemKey, icon.Name) is [var path, ..]

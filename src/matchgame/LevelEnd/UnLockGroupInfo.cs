@@ -1,2 +1,2 @@
 /// <summary>One group of items. Each icon bears the name of an item's template.</summary>
-public sealed record UnLockGroupInfo(int Index, string GroupName, List<Sprite> Icons, Words Title);
+public sealed record UnLockGroupInfo(int Index, string GroupName, List<Sprite> Icons);

@@ -16,7 +16,7 @@ public sealed class MatchScenes : IContentSource
 
     internal static UnlockItemConfig UnlockGroups() => new()
     {
-        Groups = [.. ItemCatalog.Groups.Select((group, index) => new UnLockGroupInfo(index, group.Key, IconsOf(group), group.Title))],
+        Groups = [.. ItemCatalog.Groups.Select((group, index) => new UnLockGroupInfo(index, group.Key, IconsOf(group)))],
     };
 
     /// <summary>The first two rows are the boosters that early chests leave out.</summary>
@@ -24,10 +24,10 @@ public sealed class MatchScenes : IContentSource
     {
         PropBuyDatas =
         [
-            new("磁铁 · Magnet", GameConst.MagnetProp, 120, 3, MatchArt.Magnet, ("开局吸走几对物品", "Takes some pairs away at the start")),
-            new("闹钟 · Clock", GameConst.ClockProp, 100, 3, MatchArt.Clock, ("开局多一分钟", "Adds a minute at the start")),
-            new("灯泡 · Light", GameConst.LightProp, 60, 3, MatchArt.Bulb, ("帮你找到一对", "Finds a pair for you")),
-            new("冰冻 · Freeze", GameConst.FreezeProp, 90, 3, MatchArt.Snowflake, ("时间暂停一分钟", "Stops the clock for a minute")),
+            new("磁铁 · Magnet", GameConst.MagnetProp, 120, 3, MatchArt.Magnet),
+            new("闹钟 · Clock", GameConst.ClockProp, 100, 3, MatchArt.Clock),
+            new("灯泡 · Light", GameConst.LightProp, 60, 3, MatchArt.Bulb),
+            new("冰冻 · Freeze", GameConst.FreezeProp, 90, 3, MatchArt.Snowflake),
         ],
     };
 

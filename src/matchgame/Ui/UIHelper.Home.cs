@@ -71,7 +71,6 @@ public static partial class UIHelper
         clock.VitTimeChange.Rebind(main.SetVitTime);
         clock.InfiniteVitTimeChange.Rebind(main.SetInfiniteVitTime);
         clock.InfiniteVitTimeChange.Rebind(Player.SetInfiniteVitTime);
-        main.SetVitTime(clock.CurrentVitTime);
         clock.InfiniteVitTimeChange.Raise(clock.CurrentInfiniteVitTime);
         clock.VitChange.Raise(clock.Vit);
     }

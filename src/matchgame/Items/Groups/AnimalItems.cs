@@ -6,7 +6,7 @@ namespace Pacifolium.MatchGame;
 /// <summary>Small round animals.</summary>
 internal static class AnimalItems
 {
-    public static ItemGroup Group => new("animal", ("动物", "Animals"),
+    public static ItemGroup Group => new("animal",
     [
         new("Pig", Pig, swing: 45),
         new("Penguin", Penguin),

@@ -6,7 +6,7 @@ namespace Pacifolium.MatchGame;
 /// <summary>Balls, each known by its pattern, its size or its shape.</summary>
 internal static class BallItems
 {
-    public static ItemGroup Group => new("ball", ("球类", "Balls"),
+    public static ItemGroup Group => new("ball",
     [
         new("Football", Football),
         new("Basketball", Basketball, ItemFinish.Matte),

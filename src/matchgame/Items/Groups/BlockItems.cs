@@ -6,7 +6,7 @@ namespace Pacifolium.MatchGame;
 /// <summary>Building blocks and other cubes.</summary>
 internal static class BlockItems
 {
-    public static ItemGroup Group => new("cube", ("方块", "Blocks"),
+    public static ItemGroup Group => new("cube",
     [
         new("PictureBlock", PictureBlock, tilt: 25, swing: 30),
         new("Die", Die, ItemFinish.Glazed, tilt: 25, swing: 30),

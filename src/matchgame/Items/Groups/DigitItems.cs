@@ -6,7 +6,7 @@ namespace Pacifolium.MatchGame;
 /// <summary>Plump digits. Six and nine are left out, since each would pass for the other.</summary>
 internal static class DigitItems
 {
-    public static ItemGroup Group => new("number", ("数字", "Numbers"),
+    public static ItemGroup Group => new("number",
     [
         new("Three", () => Digit("M-22 31 C0 56 52 20 -2 2 C58 -10 10 -64 -24 -31", Orange)),
         new("One", () => Digit("M-18 24 L2 40 L2 -40 M-20 -40 L24 -40", Red)),

@@ -6,7 +6,7 @@ namespace Pacifolium.MatchGame;
 /// <summary>Things for feasts and holidays.</summary>
 internal static class FestiveItems
 {
-    public static ItemGroup Group => new("zhuti", ("节日", "Festivals"),
+    public static ItemGroup Group => new("zhuti",
     [
         new("Lantern", Lantern),
         new("Gift", Gift, tilt: 25, swing: 30),

@@ -8,7 +8,7 @@ internal static class FoodItems
 {
     private static readonly Color Bun = Color.Hex(0xEBA04A);
 
-    public static ItemGroup Group => new("food", ("美食", "Food"),
+    public static ItemGroup Group => new("food",
     [
         new("Burger", Burger, ItemFinish.Matte),
         new("Doughnut", Doughnut),

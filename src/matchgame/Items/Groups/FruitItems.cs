@@ -6,7 +6,7 @@ namespace Pacifolium.MatchGame;
 /// <summary>Fruit, whole and sliced.</summary>
 internal static class FruitItems
 {
-    public static ItemGroup Group => new("fruit", ("水果", "Fruit"),
+    public static ItemGroup Group => new("fruit",
     [
         new("Strawberry", Strawberry),
         new("Apple", Apple, ItemFinish.Glazed),

@@ -6,7 +6,7 @@ namespace Pacifolium.MatchGame;
 /// <summary>Things to make music with.</summary>
 internal static class InstrumentItems
 {
-    public static ItemGroup Group => new("yueqi", ("乐器", "Instruments"),
+    public static ItemGroup Group => new("yueqi",
     [
         new("Guitar", Guitar),
         new("Drum", Drum, tilt: 30),

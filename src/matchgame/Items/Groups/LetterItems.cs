@@ -6,7 +6,7 @@ namespace Pacifolium.MatchGame;
 /// <summary>Letters with a white inlay, which sets them apart from the digits.</summary>
 internal static class LetterItems
 {
-    public static ItemGroup Group => new("zimu", ("字母", "Letters"),
+    public static ItemGroup Group => new("zimu",
     [
         new("LetterA", () => Letter("M-32 -38 L0 40 L32 -38 M-20 -16 L20 -16", Red)),
         new("LetterB", () => Letter("M-24 2 L2 2 C32 2 32 39 2 39 L-24 39 L-24 -39 L4 -39 C36 -39 36 2 2 2", Navy)),

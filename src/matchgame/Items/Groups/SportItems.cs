@@ -6,7 +6,7 @@ namespace Pacifolium.MatchGame;
 /// <summary>Sports gear and prizes.</summary>
 internal static class SportItems
 {
-    public static ItemGroup Group => new("yundong", ("运动", "Sports"),
+    public static ItemGroup Group => new("yundong",
     [
         new("Trophy", Trophy, ItemFinish.Glazed, swing: 0),
         new("Dumbbell", Dumbbell),

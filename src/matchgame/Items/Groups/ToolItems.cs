@@ -6,7 +6,7 @@ namespace Pacifolium.MatchGame;
 /// <summary>Things from the tool box.</summary>
 internal static class ToolItems
 {
-    public static ItemGroup Group => new("gongju", ("工具", "Tools"),
+    public static ItemGroup Group => new("gongju",
     [
         new("Hammer", Hammer),
         new("Spanner", Spanner, ItemFinish.Glazed),

@@ -6,7 +6,7 @@ namespace Pacifolium.MatchGame;
 /// <summary>Things from the toy box.</summary>
 internal static class ToyItems
 {
-    public static ItemGroup Group => new("wanju", ("玩具", "Toys"),
+    public static ItemGroup Group => new("wanju",
     [
         new("Teddy", Teddy, ItemFinish.Matte),
         new("Robot", Robot),

@@ -6,7 +6,7 @@ namespace Pacifolium.MatchGame;
 /// <summary>Toy vehicles, all heading to the right.</summary>
 internal static class VehicleItems
 {
-    public static ItemGroup Group => new("che", ("车辆", "Vehicles"),
+    public static ItemGroup Group => new("che",
     [
         new("Car", Car, swing: 28),
         new("Bus", Bus, swing: 28),

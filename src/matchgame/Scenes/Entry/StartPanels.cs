@@ -33,17 +33,12 @@ internal static class StartPanels
 
     public static UIBuyProp Buy(SceneObject canvas, BuyPropConfig prices)
     {
-        var buy = canvas.Panel<UIBuyProp>(1040, ("", "道具 · Booster"), Palette.Sky, out var window);
+        var buy = canvas.Panel<UIBuyProp>(900, ("", "道具 · Booster"), Palette.Sky, out var window);
         (buy.buyPropConfig, buy.CloseButton, buy.NameText) = (prices, window.CloseButton(), buy.TextAt("Window/Ribbon/Title"));
         buy.PropIcon = window.Showpiece(null, 320, 170);
         buy.NumText = window.Label("Count", "", 84).Bold().Outlined(Color.White).Pin(200, 50);
-        buy.EffectText = window.Label("Effect", "", 38).Pin(0, -130);
         buy.BuyButton = window.PillButton("Buy", "", Icons.GoldCoin, MatchArt.Green, 520, 150).Pin(Anchor.Bottom, 0, 200);
         buy.PriceText = buy.BuyButton.TextAt();
-        var purse = window.Row("Purse", 12).Pin(Anchor.Bottom, 0, 70);
-        purse.Label("Caption", "拥有 · You have", 32, Palette.SoftInk);
-        purse.Icon("Coin", Icons.GoldCoin, 48);
-        buy.PurseText = purse.Label("Gold", "", 36).Bold();
         return buy;
     }
 

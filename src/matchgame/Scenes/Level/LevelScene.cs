@@ -18,7 +18,7 @@ internal static class LevelScene
 
         // A high light keeps a lifted item's shadow close to it.
         stage.Light.Owner.Turned(66, 145, 0);
-        root.Child(Heap.RootName).With(new TrayKeeper()).With(new HeapShadows()).Add(new PhysicsTuning3D { Splits = 1 });
+        root.Child(Heap.RootName).With(new TrayGravity()).With(new HeapShadows()).Add(new PhysicsTuning3D());
 
         game.platform = PlatformModel.Build(root);
         var hud = game.uigame = HudLayout.Build(root.Canvas(MatchScenes.HudOrder, "Hud"), game.platform);

@@ -16,7 +16,6 @@ internal static class WinPanel
 
         win.UnlockPanel = window.Node("UnlockPanel").Sized(MatchWidgets.WindowWidth, 1400);
         win.UnlockPanel.Ribbon(("新物品", "New things to match"), Palette.Coral);
-        win.UnlockTitleText = win.UnlockPanel.Label("Group", "", 60, MatchArt.Slate).Bold().Within(960).Pin(0, 520);
         win.UnlockItemGetButton = win.UnlockPanel
             .PillButton("TakeItems", ("收下", "Take them"), Icons.Check, MatchArt.Green, 600, 150).Pin(0, -700);
         return win;
@@ -78,10 +77,9 @@ internal static class WinPanel
 
         stage.Label("AllUnlocked", ("所有物品都已解锁", "Every item is unlocked"), 44).Pin(0, -60);
         var head = win.UnlockItemHead = stage.Plate("NextGroup", 760, 200, MatchArt.Cream).Pin(0, -50).Owner;
-        head.Label("Caption", "解锁新物品 · New items", 34).Bold().Pin(-80, 46);
-        win.LockItemProgressBar = head.ProgressBar("Progress", 520, 64, Palette.Leaf, -80, -34);
-        win.LockItemProgressText = head.Label("Percent", "", 36).Bold().Pin(-80, -34);
-        win.NextGroupIcon = head.Icon("Emblem", null, 160).Pin(280, 0);
+        head.Label("Caption", "解锁新物品 · New items", 34).Bold().Pin(0, 46);
+        win.LockItemProgressBar = head.ProgressBar("Progress", 640, 64, Palette.Leaf, 0, -34);
+        win.LockItemProgressText = head.Label("Percent", "", 36).Bold().Pin(0, -34);
 
         win.PassLevelNextButton = stage.PillButton("Next", ("下一关", "Next level"), Icons.Play, MatchArt.Green, 600, 150).Pin(0, -280);
         win.PassLevelHomeButton = stage.PillButton("GoHome", ("主页", "Home"), Icons.Home, Palette.Sky, 600, 130).Pin(0, -455);

@@ -13,7 +13,7 @@ public sealed class UITip : Component
     {
         TipPanel.LocalScale = TipPanel.LocalScale.WithY(0);
         (TipText.Text, EnglishText.Text) = (text, Tips.InEnglish(text));
-        TipPanel.TweenScaleY(1, UnfoldSeconds);
+        TipPanel.TweenScaleY(1, UnfoldSeconds).Eased(Ease.Linear);
         hideTween?.Cancel();
         Owner.IsActive = true;
         hideTween = Owner.TweenTimer(ShowSeconds).Then(() => (Owner.IsActive, hideTween) = (false, null));

@@ -16,6 +16,6 @@ public sealed class UITransition : Component
     public void Trisition(float time)
     {
         Bg.BlocksPointer = false;
-        fade = Owner.TweenAlpha(0, time, Bg.Group()).Then(() => (Owner.IsActive, Bg.Group().Alpha) = (false, 1));
+        fade = Owner.TweenAlpha(0, time, Bg.Group()).Eased(Ease.Linear).Then(() => (Owner.IsActive, Bg.Group().Alpha) = (false, 1));
     }
 }

@@ -52,7 +52,7 @@ public sealed partial class UIGame : Component
         ScaleAnimation.Play(ClockRect, 1, 1, Ease.Linear).Then(() =>
         {
             ScaleAnimation.Play(ClockRect, 0.3f, 1, Ease.Linear);
-            ClockRect.TweenLocalPosition(ClockRect.PointToLocal(TimeCom.Require("TimerIcon").Position), 1).Then(() =>
+            ClockRect.TweenLocalPosition(ClockRect.PointToLocal(TimeCom.Require("TimerIcon").Position), 1).Eased(Ease.Linear).Then(() =>
             {
                 ClockRect.IsActive = false;
                 complete?.Invoke();

@@ -21,6 +21,7 @@ public sealed class UIItemEffect : Component
     public async void ShowGold(SceneObject starPosition, SceneObject endPositon, int count)
     {
         coinsOwed += count;
+        PlayerManager.Instance.SendGold(count * GameConst.GoldPerCoin);
         for (var i = 0; i < count && IsAlive; i++)
         {
             var coin = GoldPrefab.Instantiate(Owner).Add(new StarMove { MoveTime = FlightSeconds, AnimationCurve = animationCurve });
@@ -43,7 +44,7 @@ public sealed class UIItemEffect : Component
         label.Rect.AnchoredPosition = Vector2.Zero;
         label.Require("Icon").Require<UiImage>().Sprite = icon;
         label.Require("Text").Require<UiText>().Text = $"x{count}";
-        label.TweenLocalY(Rise, RiseSeconds);
+        label.TweenLocalY(Rise, RiseSeconds).Eased(Ease.Linear);
         return label.TweenAlpha(0, FadeSeconds, label.Group()).Eased(Ease.InQuart).Then(() => label.Destroy()).AsTask();
     }
 
@@ -59,6 +60,6 @@ public sealed class UIItemEffect : Component
     private void Credit(int coins)
     {
         coinsOwed -= coins;
-        PlayerManager.Instance.SetGold(PlayerManager.Instance.Data.Gold + coins * GameConst.GoldPerCoin);
+        PlayerManager.Instance.LandGold(coins * GameConst.GoldPerCoin);
     }
 }

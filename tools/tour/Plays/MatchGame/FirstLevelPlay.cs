@@ -46,8 +46,8 @@ internal sealed class FirstLevelPlay() : MatchPlay("match-first-level")
         player.Snap("wrong-pair");
         player.Release();
         player.Wait(2);
-        player.Expect(platform.LeftItem == first && platform.RightItem is null && wrong.Position.Z > TrayPlan.Shoulder,
-            "it is thrown back");
+        player.Expect(platform.LeftItem == first && platform.RightItem is null && !wrong.Require<Drag>().IsCanDraw,
+            "it is thrown off, and takes no slot until it is dragged again");
 
         matcher.Carry(first, TrayPlan.HeapCenter);
         player.Expect(platform.LeftItem is null && first.Position.Y > 0, "a waiting item can be taken back");

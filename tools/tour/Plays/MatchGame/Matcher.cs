@@ -38,10 +38,16 @@ internal sealed class Matcher(Player player)
         return Physics3D.CastSphere(ray, picker.DragWidth, out var hit, mask: picker.ItemLayerMask) && hit.Object == item;
     }
 
-    /// <summary>One step: places an item whose mate is in sight, or else stirs the heap.</summary>
+    /// <summary>One step: clears the platform of a thrown-off item, places an item whose mate is in sight, or else stirs the heap.</summary>
     public void Move()
     {
         var seen = InSight();
+        if (seen.Find(item => item != Platform.RightItem && item.Position.Z < TrayPlan.Shoulder) is { } stray)
+        {
+            Carry(stray, TrayPlan.HeapCenter + 2 * Rng.InSphere.WithY(0));
+            return;
+        }
+
         var waiting = Platform.LeftItem;
         var next = seen.Find(item =>
             waiting is null ? seen.Exists(other => other != item && Heap.AreAlike(item, other)) : Heap.AreAlike(item, waiting));

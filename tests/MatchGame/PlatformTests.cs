@@ -1,0 +1,150 @@
+using Pacifolium.MatchGame;
+
+namespace Pacifolium.Tests.MatchGame;
+
+public sealed class PlatformTests : FieldTest
+{
+    [Theory]
+    [InlineData(0.4f, -0.7f)]
+    [InlineData(-0.4f, -0.7f)]
+    [InlineData(0.3f, 0.6f)]
+    [InlineData(-0.2f, -0.5f)]
+    public void AnUnlikeItemIsThrownOffAwayFromThePlayerAndDisarmed(float x, float z)
+    {
+        var (left, unlike) = OpenWithPair(isAlike: false);
+        Seat(left);
+        var start = Platform.Owner.Position + new Vector3(x, 1.2f, z);
+        Drop(unlike, start);
+        for (var frame = 0; frame < 60 && Drag(unlike).IsCanDraw; frame++)
+            Step();
+        Run(0.1f);
+
+        var moved = unlike.Position - start;
+        Assert.False(Drag(unlike).IsCanDraw);
+        Assert.True(moved.Z > 0 && MathF.Sign(moved.X) == MathF.Sign(x), $"moved {moved}");
+        Assert.Equal((left, null), (Platform.LeftItem, Platform.RightItem));
+    }
+
+    [Fact]
+    public void TwoAlikeItemsTakeBothSlotsLockAndMergeIntoTheHole()
+    {
+        var (left, right) = OpenWithPair(isAlike: true);
+        var combos = new List<int>();
+        Platform.ComboEvent.Add(combos.Add);
+        Drop(left, Platform.LeftPoint.Position);
+        Drop(right, Platform.RightPoint.Position + Vector3.Up * 0.4f);
+        Run(0.4f);
+        Assert.Equal((left, right, true, true), (Platform.LeftItem, Platform.RightItem, Drag(left).IsLocked, Drag(right).IsLocked));
+        Assert.True(Body(left).IsKinematic && left.Require<Collider3D>().IsTrigger);
+
+        Run(3);
+        Assert.Equal((6, "物品剩余数量:6"), (Platform.ItemCount, Platform.ItemCountText.Text));
+        Assert.Equal([2], combos);
+        Assert.False(left.IsAlive || right.IsAlive);
+    }
+
+    [Fact]
+    public void AThirdItemIsPushedOffWhileBothSlotsAreHeld()
+    {
+        var (left, right) = OpenWithPair(isAlike: true);
+        Seat(left);
+
+        // Held short of its slot, the pair does not merge.
+        Platform.MergeBackSpeed = 0;
+        Drop(right, Platform.RightPoint.Position);
+        Run(0.5f);
+        var third = Heap.Root.Children.First(item => item != left && item != right);
+        var start = Platform.Owner.Position + new Vector3(0.3f, 1.2f, 0.5f);
+        Drop(third, start);
+        Run(0.3f);
+
+        var moved = third.Position - start;
+        Assert.True(moved.Z > 0.1f && moved.X > 0.1f && Drag(third).IsCanDraw, $"moved {moved}");
+        Assert.Equal((left, right), (Platform.LeftItem, Platform.RightItem));
+    }
+
+    [Fact]
+    public void AWaitingItemTakenOffThePlatformEmptiesItsSlotAndIsSolidAgain()
+    {
+        var (left, _) = OpenWithPair(isAlike: false);
+        Seat(left);
+        Drag(left).DragStart();
+        Body(left).UsesGravity = false;
+        left.Position = TrayPlan.HeapCenter + Vector3.Up * 3;
+        Run(0.1f);
+
+        Assert.Null(Platform.LeftItem);
+        Assert.False(Body(left).IsKinematic || left.Require<Collider3D>().IsTrigger);
+    }
+
+    [Fact]
+    public void AWaitingItemThatIsHeldIsLetGoWhenItsMateLocksThePair()
+    {
+        var (left, mate) = OpenWithPair(isAlike: true);
+        Seat(left);
+        var count = Heap.Root.Children.Count;
+
+        // Held at its own height, the waiting item stays over the platform.
+        Drag(left).Height = 1;
+        Runtime.Feed.FingerDown(1, Camera.Main.WorldToScreen(left.Position).XY);
+        Step(3);
+        Assert.True(Drag(left).IsOnDrag && Platform.LeftItem == left);
+
+        Drop(mate, Platform.RightPoint.Position);
+        Run(0.3f);
+        Assert.Equal((mate, false, null), (Platform.RightItem, Drag(left).IsOnDrag, DragManager.Instance.DragItem));
+        Runtime.Feed.FingerMove(1, new(100, 1500));
+        Run(3);
+        Assert.Equal(count - 2, Heap.Root.Children.Count);
+        Runtime.Feed.FingerUp(1);
+        Step(2);
+    }
+
+    [Theory]
+    [InlineData(0, false, false)]
+    [InlineData(0, true, false)]
+    [InlineData(1e-3f, false, true)]
+    [InlineData(1e-3f, true, true)]
+    public void AnItemIsDisarmedOnlyWhenItHasStopped(float speed, bool isHeld, bool staysArmed)
+    {
+        var (item, _) = OpenWithPair(isAlike: false);
+        DragManager.Instance.IsEnabled = false;
+        var drag = Drag(item);
+        (item.Position, Body(item).UsesGravity, Body(item).Drag) = (new(0, 9, 0), false, 0);
+        Body(item).Velocity = new(speed, 0, 0);
+        (drag.IsCanDraw, drag.IsOnDrag) = (true, isHeld);
+        Step(3);
+        Assert.Equal(staysArmed, drag.IsCanDraw);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 5)]
+    public void OnlyAnItemThatNoFingerHoldsHasItsRiseCut(bool isHeld, float rise)
+    {
+        var (item, _) = OpenWithPair(isAlike: false);
+        DragManager.Instance.IsEnabled = false;
+        (item.Position, Body(item).UsesGravity, Body(item).Drag) = (new(0, 9, 0), false, 0);
+        Body(item).Velocity = new(0, 5, 0);
+        Drag(item).IsOnDrag = isHeld;
+        Step();
+        Assert.Equal(rise, Body(item).Velocity.Y, 3);
+    }
+
+    [Fact]
+    public void TheClockStopsAtExactlyZeroAndEndsTheLevelOnce()
+    {
+        OpenHome();
+        StartLevel();
+        var clock = GameManager.Instance;
+        var (ticks, ends) = (new List<float>(), 0);
+        clock.TimeTick.Add(ticks.Add);
+        clock.GameTimeEnd.Add(() => ends++);
+        clock.LevelTime = 0.05f;
+        Run(1);
+
+        Assert.Equal((0f, 1, true), (clock.LevelTime, ends, clock.IsLevelTimePasue));
+        Assert.Equal(0f, ticks[^1]);
+        Assert.Equal(1, ticks.Count(time => time == 0));
+    }
+}
