@@ -32,6 +32,11 @@ public sealed class AimRuleTests
         player.Expect(MathF.Abs(golf.speed - (pull.Length() + 0.05f)) < 0.02f, golf.speed);
         player.Expect(Vector2.Distance(golf.velocity, away) < 1e-3f, golf.velocity);
         player.Expect(MathF.Abs(golf.angle - (MathF.Atan2(away.X, away.Y) * 57.29583f - 90)) < 0.1f, golf.angle);
+        var ballAt = ball.Owner.Position;
+        player.Expect(Physics3D.Cast(Camera.Main.ScreenRay(player.Pointer), out var aimed, 20, LayerMask.Of(29)));
+        var length = 0.85f * Vector2.Distance(new(ballAt.X, ballAt.Z + 0.2f), aimed.Point.XZ);
+        player.Expect(MathF.Abs(golf.trail.LocalScale.Y - length) < 0.02f && golf.trail.LocalScale.X == 0.2f, (golf.trail.LocalScale, length));
+        player.Expect(Quaternion.Angle(golf.trail.LocalRotation, Quaternion.Euler(-90, golf.angle + 90, 0)) < 0.1f);
         player.Release();
         player.Step(2);
         var rolling = ball.Owner.Require<Body3D>().Velocity;

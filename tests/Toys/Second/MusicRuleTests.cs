@@ -155,6 +155,7 @@ public sealed class MusicRuleTests
             player.Wait(0.45f);
             player.Expect(player.FindAll<Float>().Count == 0);
             player.Wait(0.1f);
+            player.Expect(player.FindAll<Float>().Count == 1);
         }
     });
 
