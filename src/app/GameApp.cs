@@ -52,6 +52,13 @@ public static class GameApp
         }
 
         PlatformObjects.Create();
+        if (options is { Toy: null, Scene: GameConst.LevelScene })
+        {
+            Scenes.LoadNow(Names.MatchGame);
+            new SceneObject(nameof(LevelShortcut)).Add<LevelShortcut>();
+            return;
+        }
+
         Scenes.LoadNow(options.Toy == null ? options.Scene! : Names.Catalog);
         if (options.Toy != null)
             Scenes.Find<ICatalog>()!.CreaScena(options.Toy);

@@ -42,11 +42,16 @@ public sealed class ControllerOpzioni : Singleton<ControllerOpzioni>
 
     public void Esci() => Scenes.Load(SceneNames.Catalog);
 
-    /// <summary>The options are read this early because a toy that opens with the scene asks for them as it wakes.</summary>
+    /// <summary>
+    /// The options are read this early because a toy that opens with the scene asks for them as it wakes. Until the
+    /// sound switch has been stored once, both keep the scene's values, even if the vibration switch was stored.
+    /// </summary>
     protected override void Wake()
     {
-        volume = Stored(VolumeKey, volume);
-        vibrazione = Stored(VibrationKey, vibrazione);
+        if (!Prefs.Has(VolumeKey))
+            return;
+        volume = Prefs.GetInt(VolumeKey) == 1;
+        vibrazione = Prefs.GetInt(VibrationKey) == 1;
     }
 
     protected override void Start()
@@ -54,8 +59,6 @@ public sealed class ControllerOpzioni : Singleton<ControllerOpzioni>
         android_tools ??= new();
         ApplyOptions();
     }
-
-    private static bool Stored(string key, bool otherwise) => Prefs.Has(key) ? Prefs.GetInt(key) == 1 : otherwise;
 
     private void ApplyOptions()
     {

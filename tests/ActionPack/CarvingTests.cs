@@ -1,7 +1,7 @@
 using Pacifolium.App;
 using Pacifolium.Tour;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.ActionPack;
 
 public sealed class CarvingTests
 {
@@ -25,8 +25,31 @@ public sealed class CarvingTests
         player.Tap(Spot.Center);
         var clock = player.Find("remaintime").Require<UiText>();
         player.Expect(clock.Text == "00:25" && clock.Color == Palette.Ink);
-        player.Wait(20);
+        player.Wait(5.2f);
+        player.Expect(clock.Text == "00:20" && clock.Color == Palette.Ink);
+        player.Wait(1);
+        player.Expect(clock.Text == "00:19" && clock.Color == new Color(1, 0, 0));
+        player.Wait(13.8f);
         player.Expect(clock.Text == "00:05" && clock.Color == new Color(1, 0, 0));
+        PackPlay.ExpectLoss(player);
+    });
+
+    [Fact]
+    public void OnePressMayLastTheWarningAndOneSecondMore() => PackScript.Run(Level, 0, player =>
+    {
+        // The first row warns after 4 s of one press.
+        CarvingPlay.Choose(player);
+        var level = player.Find<Level_02_Controller>();
+        player.Press(Spot.Center);
+        player.Wait(3.9f);
+        player.Expect(!player.Sees("Canvas/Image") && level.m_IsStartGame);
+        player.Wait(0.2f);
+        player.Expect(player.Sees("Canvas/Image"));
+        player.Wait(0.8f);
+        player.Expect(level.m_IsStartGame);
+        player.Wait(0.2f);
+        player.Expect(!level.m_IsStartGame);
+        player.Release();
         PackPlay.ExpectLoss(player);
     });
 

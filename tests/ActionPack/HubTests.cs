@@ -2,7 +2,7 @@ using Pacifolium.ActionPack;
 using Pacifolium.Platform;
 using Zeph;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.ActionPack;
 
 public sealed class HubTests : RuntimeTest
 {
@@ -35,10 +35,11 @@ public sealed class HubTests : RuntimeTest
     }
 
     [Fact]
-    public void AWinCountsUpOnceAndIsSavedByTheNextButton()
+    public void AWinIsSavedAtOnceAndCountsUpOnce()
     {
         OpenPanel("""{"m_GameProessIndex":2,"m_PlayerHaveGoldCount":10}""", hub => hub.onSmallGameWinCB(7));
-        Assert.Equal(("回合 1  关卡3", 10), (Text("list_01/leveldes"), SaveData.Read().m_PlayerHaveGoldCount));
+        Assert.Equal(("回合 1  关卡3", "10"), (Text("list_01/leveldes"), Text("goldparent/count")));
+        Assert.Equal(new SaveData { m_GameProessIndex = 3, m_PlayerHaveGoldCount = 17 }, SaveData.Read());
 
         Scenes.Find<ResultWinController>()!.onClickNextlevelCB();
         foreach (var shown in new[] { "12", "14", "16", "17", "17" })
@@ -99,6 +100,46 @@ public sealed class HubTests : RuntimeTest
     [InlineData(0.56f, 10, 30)]
     public void ThePayoutGrowsWithNearnessAndRoundsHalvesToEven(float distance, int gold, int paid) =>
         Assert.Equal(paid, Level_07_Controller.Payout(Level_07_Controller.Multiplier(distance), gold));
+
+    [Fact]
+    public void TheWinPanelThrowsItsMoneyStraightDownAndOnlyItAndTheFailPanelOfferAWayOut()
+    {
+        OpenPanel(DefaultRecord, hub => hub.onSmallGameWinCB(5));
+        var win = Scenes.Find<ResultWinController>()!.Owner;
+        var template = win.Require("settlement_02/model/Money");
+        var money = template.Parent!.Children.Single(each => each.IsActive).Require<Body3D>();
+        Assert.Equal(new Vector3(0, -500, 0), money.Velocity);
+        Assert.Equal(template.Position, money.Owner.Position);
+        Assert.NotNull(win.Find("Canvas/QuitDuzav"));
+
+        Scenes.Find<ResultWinController>()!.onClickNextlevelCB();
+        Step();
+        Scenes.Find<LevelStart>()?.Owner.DestroyNow();
+        Hub.onSmallGameLoseCB(0);
+        Assert.NotNull(Scenes.Find<ResultFailController>()!.Owner.Find("Canvas/QuitDuzav"));
+    }
+
+    [Fact]
+    public void TheAccountPanelHasNoWayOutButOn()
+    {
+        OpenPanel("""{"m_GameProessIndex":5}""", hub => hub.onSmallGameWinCB(40));
+        Scenes.Find<ResultWinController>()!.onClickNextlevelCB();
+        Assert.Null(Scenes.Find<ResultAccountController>()!.Owner.Find("Canvas/QuitDuzav"));
+    }
+
+    [Theory]
+    [InlineData(0, 4, 1)]
+    [InlineData(4, 4, 5)]
+    [InlineData(5, 4, 6)]
+    [InlineData(9, 4, 6)]
+    [InlineData(3, 5, 4)]
+    [InlineData(7, 5, 6)]
+    public void FromRoundSixOnLevelsKeepTheTopDifficulty(int round, int level, int stage)
+    {
+        Open($$"""{"m_GameDifficulty":{{round}},"m_GameProessIndex":{{level}}}""");
+        Scenes.Find<LevelStart>()!.CloseStart();
+        Assert.Equal(stage, level == 4 ? BridgeGame.curStageIndex : RunningMan.curStageIndex);
+    }
 
     private static string Text(string path) => Scenes.FindObject(path)!.Require<UiText>().Text;
 

@@ -1,6 +1,6 @@
 using Pacifolium.Tour;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.ActionPack;
 
 public sealed class MarblesTests
 {
@@ -39,4 +39,48 @@ public sealed class MarblesTests
         player.Wait(0.2f);
         player.Expect(level.CanThrow);
     });
+
+    [Fact]
+    public void ASwipeThrowsByItsLengthUpToACap() => PackScript.Run(Level, 5, player =>
+    {
+        // The sixth row stands the camera at -30: a force ratio of 5, so 0.085 a pixel, and at most 65.
+        var level = player.Find<LevelFour>();
+        player.Tap("Bt_StartGame");
+        Assert.Null(level.ImpulseOf(new(0, 58)));
+        (Vector2 Swipe, Vector3 Impulse)[] table =
+        [
+            (new(0, 60), new Vector3(0, 0.12f, 0.52f) * 5.1f),
+            (new(0, 700), new Vector3(0, 0.12f, 0.52f) * 59.5f),
+            (new(0, 1000), new Vector3(0, 0.12f, 0.52f) * 65),
+            (new(-600, 0), new Vector3(-0.4f, 0, 0) * 51),
+        ];
+        foreach (var (swipe, impulse) in table)
+            Assert.True(Vector3.Distance(impulse, level.ImpulseOf(swipe)!.Value) < 0.001f, $"{swipe}: {level.ImpulseOf(swipe)}");
+    });
+
+    [Fact]
+    public void TheOpponentsMarblesAreDrawnFromAllTheirPlaces()
+    {
+        // The first row puts one of the opponent's marbles in the ring, so four of the ten outside places are taken.
+        var outside = new HashSet<int>();
+        foreach (var seed in new[] { 1, 2, 3, 4 })
+        {
+            PackScript.Run(Level, 0, player =>
+            {
+                player.Tap("Bt_StartGame");
+                var level = player.Find<LevelFour>().Owner;
+                var (shownOut, shownIn) = (Shown(level, "out_glass(Clone)"), Shown(level, "in_glass(Clone)"));
+                Assert.Equal(4, shownOut.Count);
+                Assert.Single(shownIn);
+                Assert.All(shownOut, place => Assert.InRange(place, 0, 9));
+                Assert.InRange(shownIn[0], 0, 4);
+                outside.UnionWith(shownOut);
+            }, seed);
+        }
+
+        Assert.Contains(outside, place => place >= 5);
+    }
+
+    private static List<int> Shown(SceneObject level, string group) =>
+        [.. level.Require(group).Children.Index().Where(each => each.Item.IsActive).Select(each => each.Index)];
 }

@@ -1,7 +1,7 @@
 using Pacifolium.ActionPack;
 using Zeph;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.ActionPack;
 
 public sealed class PackBaseTests : RuntimeTest
 {
@@ -36,6 +36,24 @@ public sealed class PackBaseTests : RuntimeTest
     }
 
     [Fact]
+    public void APooledSoundStartsATenthToHalfASecondLateAndTheTwentyFirstIsTheLastLetIn()
+    {
+        var level = new SceneObject().Add<Level>();
+        for (var i = 0; i < 20; i++)
+            level.onCreateAudioRes(Sounds.Applause);
+        IEnumerable<AudioSource> Carriers() => level.Owner.Children.Select(child => child.Require<AudioSource>());
+        Run(0.05f);
+        Assert.DoesNotContain(Carriers(), carrier => carrier.IsPlaying);
+        Run(0.47f);
+        Assert.All(Carriers(), carrier => Assert.True(carrier.IsPlaying));
+
+        level.onCreateAudioRes(Sounds.Applause);
+        Run(0.6f);
+        level.onCreateAudioRes(Sounds.Applause);
+        Assert.Equal(21, level.Owner.Children.Count);
+    }
+
+    [Fact]
     public void TheSingleChannelDropsAClipWhileItPlays()
     {
         var level = new SceneObject().Add<Level>();
@@ -53,6 +71,10 @@ public sealed class PackBaseTests : RuntimeTest
         target.At(4, 3);
         Step();
         Assert.InRange(camera.Position.X, 0.001f, 1);
+        Run(0.3f);
+
+        // Critically damped, the camera covers 1 - 3 / e^2 of the way in its smoothing time.
+        Assert.Equal(4 * (1 - 3 / MathF.Exp(2)), camera.Position.X, 0.35f);
         Run(3);
         Assert.True(Vector3.Distance(camera.Position, new(4, 5, -10)) < 0.01f);
     }

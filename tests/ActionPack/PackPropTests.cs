@@ -1,7 +1,7 @@
 using Pacifolium.ActionPack;
 using Zeph;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.ActionPack;
 
 public sealed class PackPropTests : RuntimeTest
 {

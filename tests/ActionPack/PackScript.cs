@@ -1,6 +1,6 @@
 using Pacifolium.Tour;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.ActionPack;
 
 /// <summary>Runs a few steps of input on one level of the pack, headless, from just past the ticket.</summary>
 internal sealed class PackScript(int level, int difficulty, Action<Tour.Player> script) : PackPlay("pack-script", level, difficulty)

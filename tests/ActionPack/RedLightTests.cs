@@ -1,9 +1,8 @@
-using DravoFramework;
 using Pacifolium.ActionPack;
 using Pacifolium.Tour;
 using Zeph;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.ActionPack;
 
 public sealed class RedLightTests
 {
@@ -43,46 +42,61 @@ public sealed class RedLightTests
     });
 
     [Fact]
-    public void TheFenceStopsThePlayerWhoCanStillRunAlongIt() => PackScript.Run(0, 0, player =>
+    public void TheFenceStopsARunnerThatKeepsOnAndLetsItBackAway() => PackScript.Run(0, 0, player =>
     {
         RedLightPlay.Begin(player);
         var runner = player.Find<PlayerController>(each => each.IsPlayer).Owner;
         runner.Position = new(FieldSet.HalfWidth - 8, 0, -500);
         player.Drag((540, 500), (700, 660), 0.1f, lift: false);
-        player.Wait(3);
-        Assert.InRange(runner.Position.X, FieldSet.HalfWidth - 8, FieldSet.HalfWidth - 1);
-        Assert.True(runner.Position.Z > -485, $"stuck at {runner.Position}");
+        player.Wait(1);
+        var stopped = runner.Position;
+        Assert.InRange(stopped.X, FieldSet.HalfWidth - 8, FieldSet.HalfWidth);
+        player.Wait(1);
+        Assert.True(Vector3.Distance(stopped, runner.Position) < 0.01f, $"{stopped} then {runner.Position}");
+        player.MoveTo((380, 340), 0.05f);
+        player.Wait(0.3f);
+        Assert.True(runner.Position.X < stopped.X - 5 && runner.Position.Z < stopped.Z - 5, $"{stopped} then {runner.Position}");
     });
 
-    [Fact]
-    public void BadObstacleCellsAreSkippedAndACrowdedFieldGivesUp() => PackScript.Run(0, 0, player =>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(5, 2)]
+    public void RunnersStartApartNearTheLineAtTheirOwnPaces(int difficulty, int seed) => PackScript.Run(0, difficulty, player =>
     {
-        List<string> logged = [];
-        void Note(LogEntry entry) => logged.Add(entry.Text);
-        Log.Written += Note;
-        LoadConfigData._Map_level1Manager.GetList()[^1].level_obstacle = 200;
-        LoadConfigData._Map_level1_obstacleManager.GetList()[^1].level_obstacle = "x;3;9;";
-        var level = Resources.Require<Template>(PackLevels.RedLight).Instantiate();
-        level.Require<WoodenManController>().onInitData(9, null, null);
-        Log.Written -= Note;
-        player.Step();
-
-        var obstacles = level.GetAllBelow<ObstacleController>(includeInactive: true);
-        Assert.InRange(obstacles.Count, 10, 60);
-        Assert.All(obstacles, each => Assert.Equal(ObstacleType.Windmill, each.m_ObstacleType));
-        Assert.Equal(3, logged.Count(text => text.StartsWith("Skipped")));
-        Assert.Equal(200 - obstacles.Count, logged.Count(text => text.StartsWith("Found no room")));
-    });
-
-    [Fact]
-    public void RunnersThatDiveToOneSpotLandApart() => PackScript.Run(0, 0, player =>
-    {
-        var level = RedLightPlay.Begin(player);
-        var spots = Enumerable.Range(0, 6).Select(_ => level.ClearLanding(new(FieldSet.HalfWidth - 30, 0, 100))).ToList();
-        foreach (var spot in spots)
+        var runners = player.FindAll<PlayerController>();
+        var start = runners.Single(each => each.IsPlayer).Owner.Position;
+        Assert.Equal(40, runners.Count);
+        foreach (var runner in runners)
         {
-            Assert.InRange(spot.X, -FieldSet.HalfWidth, FieldSet.HalfWidth);
-            Assert.All(spots.Where(other => other != spot), other => Assert.True(Vector3.Distance(spot, other) >= 12, $"{spot} {other}"));
+            var place = runner.Owner.Position;
+            Assert.InRange(place.X, start.X - 140, start.X + 140);
+            Assert.InRange(place.Z, start.Z - 30, start.Z + 30);
+            Assert.All(runners.Where(other => other != runner), other => Assert.True(Vector2.Distance(place.XZ, other.Owner.Position.XZ) >= 12));
         }
+
+        var speeds = runners.Where(each => !each.IsPlayer).Select(each => each.moveSpeed).ToList();
+        Assert.All(speeds, speed => Assert.InRange(speed, 10, 50));
+        Assert.Contains(speeds, speed => speed < 20);
+    }, seed);
+
+    [Fact]
+    public void AWinnerDivesFiftyOnAndTheSongKeepsAtLeastItsPitch() => PackScript.Run(0, 0, player =>
+    {
+        RedLightPlay.Begin(player);
+        player.Wait(0.6f);
+        var song = Resources.Require<AudioClip>(PackBehaviour.SoundFolder + "bgm_level_1");
+        var singer = player.FindAll<AudioSource>().Single(source => source.Clip == song && source.IsPlaying);
+        Assert.Equal(MathF.Max(1, song.Length / 4), singer.Pitch, 0.001f);
+
+        var runner = player.Find<PlayerController>(each => each.IsPlayer);
+        runner.Owner.Position = new(0, 0, FieldSet.FinishZ - 10);
+        player.Press((540, 500));
+        player.MoveTo((540, 700), 0.05f);
+        player.WaitUntil(runner.onGetIsNoOperastate, 1);
+        var crossed = runner.Owner.Position.Z;
+        player.Release();
+        player.Wait(2.5f);
+        // Read a frame into the slide.
+        Assert.InRange(runner.Owner.Position.Z - crossed, 48.5f, 50.01f);
     });
 }

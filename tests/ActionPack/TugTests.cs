@@ -1,7 +1,7 @@
 using Pacifolium.ActionPack;
 using Pacifolium.Tour;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.ActionPack;
 
 public sealed class TugTests
 {
@@ -42,4 +42,66 @@ public sealed class TugTests
         Assert.All(player.FindAll<BHPlayerController>(), each => Assert.Equal(BHEOLESTATE.MOVE, each.m_CurrentRoleState));
         PackPlay.ExpectLoss(player, 0.5f);
     });
+
+    [Fact]
+    public void ATapAddsTenAndEachFrameDrainsTheRowsShare() => PackScript.Run(2, 0, player =>
+    {
+        TugPlay.Begin(player);
+        var bar = player.Find("progressbar_1").Require<UiImage>();
+        player.Press((760, 640));
+        player.Step();
+        var tapped = bar.FillAmount;
+        player.Release();
+        player.Step();
+        var before = bar.FillAmount;
+        player.Step();
+
+        // The first row drains 100 x 0.22 / 90 power a frame, which is this much of the bar.
+        const float Drain = 0.22f / 90;
+        Assert.InRange(tapped, 0.1f - 2 * Drain - 0.0001f, 0.1f - Drain + 0.0001f);
+        Assert.Equal(before - Drain, bar.FillAmount, 0.0001f);
+    });
+
+    [Fact]
+    public void TheBandHoldsBothEdgesAndJumpsOnlyAsOftenAsTheRowAllows() => PackScript.Run(2, 5, player =>
+    {
+        var level = TugPlay.Begin(player);
+        Assert.Equal((51, 50), Band(level));
+        foreach (var jump in Enumerable.Range(0, 12))
+        {
+            var before = Band(level);
+            level.UpdateSafeArea();
+            var (low, width) = Band(level);
+            Assert.Equal(51, width);
+            Assert.InRange(low, 1, 50);
+            if (jump >= 9)
+                Assert.Equal(before, (low, width));
+        }
+    });
+
+    [Fact]
+    public void TheRopeDecidesFourUnitsOut() => PackScript.Run(2, 0, player =>
+    {
+        var level = TugPlay.Begin(player);
+        while (level.IsStartGame)
+        {
+            level.OnChangePower(75, false);
+            player.Step();
+        }
+
+        Assert.InRange(level.Lead, 4, 4.01f);
+    });
+
+    /// <summary>The lowest power in the band, and how many whole powers it covers.</summary>
+    private static (int Low, int Width) Band(BHManController level)
+    {
+        var inside = Enumerable.Range(0, 101).Where(power =>
+        {
+            level.OnChangePower(-1000, false);
+            level.OnChangePower(power, false);
+            return level.CheckIsInSafeArea();
+        }).ToList();
+        Assert.Equal(inside.Count, inside[^1] - inside[0] + 1);
+        return (inside[0], inside.Count);
+    }
 }

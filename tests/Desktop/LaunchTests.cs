@@ -43,9 +43,54 @@ public sealed class LaunchTests
     [Fact]
     public void OptionsReachTheGame()
     {
-        Assert.Equal(0, Launch("--toy BUBBLEWRAP --start splash --size 300x700 --seed 9 --dev --data-dir saves"));
+        var saves = Path.Combine(Path.GetTempPath(), $"pacifolium-saves-{Guid.NewGuid():N}");
+        Assert.Equal(0, Launch($"--toy BUBBLEWRAP --start splash --size 300x700 --seed 9 --dev --data-dir {saves}"));
         var app = new App.AppOptions { Toy = "BUBBLEWRAP", Splash = true, Seed = 9, Dev = true };
-        Assert.Equal(new(app, Path.GetFullPath("saves"), new(300, 700)), launched);
+        Assert.Equal(new(app, saves, new(300, 700)), launched);
+        Assert.True(Directory.Exists(saves));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(saves));
+        Directory.Delete(saves);
+    }
+
+    [Theory]
+    [MemberData(nameof(FoldersThatWillNotDo))]
+    public void ADataFolderThatCannotBeWrittenIsRefusedBeforeTheGameStarts(string folder, string reason)
+    {
+        Assert.Equal(2, Launch($"--data-dir {folder}"));
+        var line = Assert.Single(errors.ToString().TrimEnd().Split('\n'));
+        Assert.Contains("--data-dir", line);
+        Assert.Contains(reason, line);
+        Assert.Null(launched);
+    }
+
+    [Theory]
+    [MemberData(nameof(FoldersThatWillNotDo))]
+    public void SoDoesTheProgram(string folder, string reason)
+    {
+        var run = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("dotnet")
+        {
+            ArgumentList = { typeof(OneLineErrors).Assembly.Location, "--data-dir", folder },
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        })!;
+        var said = run.StandardError.ReadToEnd();
+        run.WaitForExit();
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains(reason, Assert.Single(said.TrimEnd().Split('\n')));
+    }
+
+    public static TheoryData<string, string> FoldersThatWillNotDo()
+    {
+        var file = Path.GetTempFileName();
+        return new()
+        {
+            { file, "is a file" },
+            { Path.Combine(file, "saves"), "will not do" },
+
+            // Not even the superuser may make a file here.
+            { "/proc", "will not do" },
+        };
     }
 
     private int Launch(string commandLine) => OneLineErrors.Invoke(new LaunchCommand(Remember), commandLine.Split(' '), errors);

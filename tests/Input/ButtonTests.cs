@@ -1,4 +1,4 @@
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.Recognition;
 
 public sealed class ButtonTests : FingerTest
 {
@@ -24,6 +24,8 @@ public sealed class ButtonTests : FingerTest
         Expect(slidesOff ? "" : "evento");
         Assert.Same(slidesOff ? button.suonoPremuto : button.suonoLasciato, Channel.Clip);
         Assert.Equal((frames[slidesOff ? 3 : 2], 1f), (face.Sprite, button.icona.LocalScale.X));
+        button.PrintaStatus();
+        Assert.Equal("canPress=True   premuto=FalseisReleasingFalse", Logged[^1].Text);
     }
 
     [Fact]
@@ -48,5 +50,8 @@ public sealed class ButtonTests : FingerTest
             Down(0, finger - 5, finger);
         Assert.Equal(10, owner.Children.Count(marker => marker.IsActive));
         Assert.Equal(-2, owner.Children[3].Position.Y, 0.001f);
+
+        // Just beyond the camera's near plane: its z of -10, plus 0.3, plus 0.1.
+        Assert.Equal(-9.6f, owner.Children[3].Position.Z, 0.001f);
     }
 }

@@ -1,6 +1,6 @@
 using Pacifolium.TouchInput;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.Recognition;
 
 public sealed class DragTests : FingerTest
 {
@@ -91,6 +91,34 @@ public sealed class DragTests : FingerTest
     }
 
     [Theory]
+    [InlineData(5, true)]
+    [InlineData(11, false)]
+    public void TheSolidSpringReachesTwentyUnitsFromTheCamera(float depth, bool isGrabbed)
+    {
+        new SceneObject().Add(new MultiDragRigidbody3D { layerMask = LayerMask.All, frequency = 60, dampingRatio = 8 });
+        var ball = new SceneObject().At(0, 0, depth).With(new SphereCollider3D()).Add(new Body3D());
+        Down(0, 0);
+        Move(0, 3);
+        Run(1);
+        Assert.Equal(isGrabbed, ball.Position.Y > 1);
+    }
+
+    [Fact]
+    public void AFingerThatLandsOnTheCancelLayerPicksNothing()
+    {
+        var drag = new DragRigidbody3D { velocitaLerp = 0.3f, potenzaThrow = 50, maxThrowSpeed = 7, canCancel = true };
+        (drag.layerMask, drag.layerMaskCancel) = (LayerMask.Of(0), LayerMask.Of(6));
+        new SceneObject().Add(drag);
+        new SceneObject().At(0, 0, -2).OnLayer(6).Add<BoxCollider3D>();
+        var body = Ball(0, isSolid: true).Require<Body3D>();
+        Down(0, 0);
+        Move(0, 3);
+        Run(0.5f);
+        Assert.True(body.UsesGravity);
+        Assert.InRange(body.Position.Y, -100, 0.01f);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void ADirectDragKeepsItsGripAndGlidesOnButATapMovesNothing(bool isSolid)
@@ -113,6 +141,19 @@ public sealed class DragTests : FingerTest
         Run(1);
         Assert.InRange(rest.Y, -1.5f, -0.7f);
         Assert.Equal(rest, thing.Position);
+    }
+
+    [Fact]
+    public void ADirectDragGlidesOnlyForItsSmoothTime()
+    {
+        // 0.06 s is four frames of glide: the last speed, twice more, then slowed by 1/60 and by 2/60.
+        var thing = new SceneObject().At(0, 0, 1).With(new BoxCollider3D()).Add(new Drag_Dremm { SmoothTime = 0.06f }).Owner;
+        Down(0, 0);
+        Move(0.1f, 0);
+        Move(0.2f, 0);
+        Up();
+        Run(1);
+        Assert.Equal(0.2f + (0.1f * (2 + (59f / 60) + (59f / 60 * 58 / 60))), thing.Position.X, 0.01f);
     }
 
     private static SceneObject Ball(float x, bool isSolid) => isSolid

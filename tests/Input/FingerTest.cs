@@ -62,7 +62,7 @@ public abstract class FingerTest : RuntimeTest
         Heard.Clear();
     }
 
-    private void Send(Action input)
+    protected void Send(Action input)
     {
         input();
         Step();

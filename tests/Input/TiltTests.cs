@@ -1,9 +1,10 @@
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.Recognition;
 
 public sealed class TiltTests : FingerTest
 {
     [Theory]
-    [InlineData(0.1f, 0.1f, false, 0, 0)]
+    [InlineData(0.15f, 0.1f, false, 0, 0)]
+    [InlineData(0.13f, 0.16f, false, 0.91f, 1.12f)]
     [InlineData(0.2f, -0.4f, false, 1.4f, -2.8f)]
     [InlineData(0.2f, -0.4f, true, 1.4f, 0)]
     public void ATiltPastTheDeadZonePushesTheBalls(float x, float y, bool xOnly, float speedX, float speedY)
@@ -17,16 +18,30 @@ public sealed class TiltTests : FingerTest
         Assert.Equal(new Vector3(x, y, 0) * 10, Physics3D.Gravity);
     }
 
-    [Fact]
-    public void AJoltThrowsTheBallsAndVibrates()
+    // The filter moves 1/60 of the way to each reading, and a frame whose reading is 2 g or more away from it shakes.
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(2.1f, 1)]
+    public void AJoltThrowsTheBallsAndVibrates(float jolt, int shakes)
     {
         var ball = WeightlessBall();
         new SceneObject().Add(new Accelerometro { palle = [ball.Owner], potenzaShake = 8, potenzaInclinazione = 0 });
         Step();
-        Tilt(2.5f, 0);
+        Tilt(jolt, 0);
         Step();
-        Assert.Equal(8, ball.Velocity.Length(), 0.01f);
-        Assert.Equal(1, Vibrations);
+        Assert.Equal(8 * shakes, ball.Velocity.Length(), 0.01f);
+        Assert.Equal(shakes, Vibrations);
+    }
+
+    [Fact]
+    public void AHeldJoltShakesUntilTheFilterCatchesUp()
+    {
+        // 2.5 x (59/60)^n stays at 2 or more for n up to 13.
+        new SceneObject().Add(new Accelerometro { palle = [WeightlessBall().Owner], potenzaInclinazione = 0 });
+        Step();
+        Tilt(2.5f, 0);
+        Run(1);
+        Assert.Equal(13, Vibrations);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 using Pacifolium.App;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.Platform;
 
 public sealed class LocalChannelTests : RuntimeTest
 {

@@ -1,15 +1,24 @@
-using System.Net;
-using System.Net.Sockets;
 using Pacifolium.Platform;
 using Pacifolium.Shell;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.Platform;
 
 public sealed class SuggestionTests : RuntimeTest
 {
     private readonly Suggestion sender;
+    private readonly List<HttpRequestMessage> posted = [];
+    private readonly TaskCompletionSource finished = new();
 
-    public SuggestionTests() => sender = MenuDialogs.SuggestionPanel(new SceneObject().Canvas()).Require<Suggestion>();
+    public SuggestionTests()
+    {
+        sender = MenuDialogs.SuggestionPanel(new SceneObject().Canvas()).Require<Suggestion>();
+        SuggestionPost.Current.Transport = request =>
+        {
+            posted.Add(request);
+            return finished.Task;
+        };
+        Prefs.Set(SuggestionPost.HostKey, "example.org");
+    }
 
     [Fact]
     public void ThePanelPutsItselfAway()
@@ -19,68 +28,72 @@ public sealed class SuggestionTests : RuntimeTest
     }
 
     [Theory]
-    [InlineData(200, "THANK YOU!", false)]
-    [InlineData(500, "好&", true)]
-    public void OnlyAnAcceptedPostIsThanked(int status, string textAfter, bool mayTryAgain)
+    [InlineData("", 0)]
+    [InlineData("a", 0)]
+    [InlineData("ab", 1)]
+    public void OnlyATextOfTwoCharactersOrMoreIsSent(string text, int posts)
     {
-        using var server = Listen();
-        Submit("好&", server.Prefixes.Single());
-        var call = NextCall(server);
-        Assert.Equal(("POST", "/Pacifolium/SuggerimentiPacifolium.php"), (call.Request.HttpMethod, call.Request.RawUrl));
-        Assert.Equal("Suggestion=%E5%A5%BD%26", new StreamReader(call.Request.InputStream).ReadToEnd());
-        call.Response.StatusCode = status;
-        call.Response.Close();
+        Submit(text);
+        finished.SetResult();
+        Run(2);
+        Assert.Equal(posts, posted.Count);
+        Assert.Equal(posts == 0 ? text : "THANK YOU!", sender.textField.Text);
+        Assert.Equal(posts == 0, sender.container.IsActive);
+    }
 
-        StepUntil(() => sender.textField.Text != "好&" || Logged.Count > 0);
-        Run(1.1f);
-        Assert.Equal(textAfter, sender.textField.Text);
-        Assert.Equal((mayTryAgain, mayTryAgain), (sender.container.IsActive, sender.pulsanteInvia.LocalScale == Vector3.One));
+    [Fact]
+    public async Task TheTextIsPostedAsOneFieldToTheMakersScript()
+    {
+        Submit("好&");
+        var request = Assert.Single(posted);
+        Assert.Equal(HttpMethod.Post, request.Method);
+        Assert.Equal("https://example.org/Pacifolium/SuggerimentiPacifolium.php", request.RequestUri!.ToString());
+        Assert.Equal("Suggestion=%E5%A5%BD%26", await request.Content!.ReadAsStringAsync());
     }
 
     [Theory]
-    [InlineData("a", "", null)]
-    [InlineData("ab", "", "names no host")]
-    [InlineData("ab", "http://example.invalid", "HTTPS")]
-    public void NothingIsSentWithoutTextOrASafeHost(string text, string host, string? logged)
+    [InlineData("reply")]
+    [InlineData("no network")]
+    public void ThePlayerIsThankedWhenThePostEndsHoweverItWent(string outcome)
     {
-        Submit(text, host);
-        Run(2);
-        Assert.Equal((text, Vector3.One), (sender.textField.Text, sender.pulsanteInvia.LocalScale));
-        Assert.True(logged is null ? Logged.Count == 0 : Logged.Single().Text.Contains(logged));
+        Submit("ab");
+        Run(0.25f);
+        Assert.Equal(MathF.Cos(MathF.PI / 4), sender.pulsanteInvia.LocalScale.X, 0.03f);
+        Run(0.25f);
+        Assert.Equal(Vector3.Zero, sender.pulsanteInvia.LocalScale);
+        Run(1);
+        Assert.Equal("ab", sender.textField.Text);
+
+        if (outcome == "reply")
+            finished.SetResult();
+        else
+            finished.SetException(new HttpRequestException(outcome));
+        Step(2);
+        Assert.Equal("THANK YOU!", sender.textField.Text);
+        Run(0.9f);
+        Assert.True(sender.container.IsActive);
+        Run(0.15f);
+        Assert.False(sender.container.IsActive);
     }
 
-    private static HttpListener Listen()
+    [Theory]
+    [InlineData("")]
+    [InlineData("http://example.org")]
+    public void NoHostOrAnUnsafeOneSendsNothingYetStillThanks(string host)
     {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        var server = new HttpListener { Prefixes = { $"http://{probe.LocalEndpoint}/" } };
-        probe.Stop();
-        server.Start();
-        return server;
+        Prefs.Set(SuggestionPost.HostKey, host);
+        Submit("ab");
+        Run(1.2f);
+        Assert.Empty(posted);
+        Assert.Equal(("THANK YOU!", false), (sender.textField.Text, sender.container.IsActive));
     }
 
-    private HttpListenerContext NextCall(HttpListener server)
-    {
-        var arrival = server.GetContextAsync();
-        StepUntil(() => arrival.IsCompleted);
-        return arrival.Result;
-    }
-
-    private void Submit(string text, string host)
+    private void Submit(string text)
     {
         // Disabled, the sender leaves its panel showing and its button still works.
         sender.IsEnabled = false;
         sender.container.IsActive = true;
         sender.textField.Text = text;
-        Prefs.Set(SuggestionPost.HostKey, host);
         sender.pulsanteInvia.Require<UiButton>().Clicked.Raise();
     }
-
-    private void StepUntil(Func<bool> isDone) => Assert.True(SpinWait.SpinUntil(
-        () =>
-        {
-            Step();
-            return isDone();
-        },
-        TimeSpan.FromSeconds(30)));
 }

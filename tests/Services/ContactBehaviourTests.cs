@@ -1,4 +1,6 @@
-namespace Pacifolium.Tests;
+using Pacifolium.Services;
+
+namespace Pacifolium.Tests.Services;
 
 public sealed class ContactBehaviourTests : FingerTest
 {
@@ -20,6 +22,17 @@ public sealed class ContactBehaviourTests : FingerTest
         Expect("callbackFineShake");
         Run(1);
         Expect("");
+    }
+
+    // A held jolt of 2.1 g: the filter closes 1/60 of the gap a frame, so the gap stays at 2 g or more for two frames.
+    [Fact]
+    public void AHeldJoltCountsUntilTheFilterHasCaughtUpTo2G()
+    {
+        HearAll(new SceneObject().Add<ShakeTrigger>(), nameof(ShakeTrigger.callbackFineShake));
+        Run(1);
+        Tilt(2.1f, 0);
+        Step(5);
+        Expect("callbackShake callbackShake");
     }
 
     [Theory]
@@ -68,5 +81,64 @@ public sealed class ContactBehaviourTests : FingerTest
         Assert.InRange(ball.Velocity.Length(), 0.01f, 14.2f);
     }
 
+    [Fact]
+    public void ShakenBodiesGetUpTo10OnEachAxisOfTheScreenPlane()
+    {
+        var ball = Ball(0);
+        var shake = new SceneObject().Add(new Shake { rigid = [ball] });
+        var speeds = new List<Vector3>();
+        for (var i = 0; i < 300; i++)
+        {
+            shake.Scuoti();
+            speeds.Add(ball.Velocity);
+        }
+
+        Assert.All(speeds, speed => Assert.True(speed is { X: >= -10 and <= 10, Y: >= -10 and <= 10, Z: 0 }, $"{speed}"));
+        Assert.InRange(speeds.Max(speed => MathF.Max(MathF.Abs(speed.X), MathF.Abs(speed.Y))), 9.8f, 10);
+    }
+
+    [Theory]
+    [InlineData(300, 200)]
+    [InlineData(200, 200)]
+    [InlineData(150, 150)]
+    public void TheDefaultCapHoldsABodyTo200AlongItsDirection(float speed, float capped)
+    {
+        var ball = Ball(0);
+        (ball.UsesGravity, ball.Velocity) = (false, new Vector3(3, 0, 4).Normalized * speed);
+        ball.Owner.Add(new LimitSpeed { rigid = ball });
+        Step(2);
+        Assert.Equal(0, Vector3.Distance(new Vector3(3, 0, 4).Normalized * capped, ball.Velocity), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(2.01f, 0.402f)]
+    [InlineData(4, 0.8f)]
+    [InlineData(10, 1)]
+    public void OnlyAnImpactAboveTheThresholdSoundsAtItsSpeedOverFive(float speed, float volume)
+    {
+        var knock = new SceneObject().Add(new Knock { suoni = [Sounds.Pop], sogliaRumore = 2 });
+        knock.Hit(new(new SceneObject().Add<BoxCollider3D>(), default, Vector3.Up, Vector3.Up * speed, speed));
+        Assert.Equal(volume, Channel.Clip is null ? 0 : Channel.Volume, 0.001f);
+        Assert.Equal(volume == 0 ? 0 : 1, Vibrations);
+    }
+
+    [Fact]
+    public void SlowMotionIsAQuarterSpeed()
+    {
+        var toggler = new SceneObject().Add<SlowmoToggler>();
+        toggler.Slowmo(true);
+        Assert.Equal(0.25f, Time.Scale);
+        toggler.Slowmo(false);
+        Assert.Equal(1, Time.Scale);
+    }
+
     private static Body3D Ball(float y) => new SceneObject().At(0, y).With(new SphereCollider3D()).Add<Body3D>();
+
+    private sealed class Knock : ImpactSound
+    {
+        protected override long Vibration => 3;
+
+        public void Hit(Contact3D contact) => ContactBegan(contact);
+    }
 }

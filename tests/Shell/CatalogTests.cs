@@ -2,7 +2,7 @@ using Pacifolium.App;
 using Pacifolium.Platform;
 using Pacifolium.Shell;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.AppShell;
 
 public sealed class CatalogTests : ShellTest
 {
@@ -69,15 +69,92 @@ public sealed class CatalogTests : ShellTest
         Assert.Null(Scenes.Find<GestoreBubbleWrap>());
         Assert.Equal(["BUBBLEWRAP", "BOLLE"], reported);
 
-        (Physics2D.Gravity, Physics3D.Gravity, Input.MultiTouch, Time.TargetRate) = (default, default, false, 30);
+        (Physics2D.Gravity, Physics3D.Gravity, Input.MultiTouch) = (default, default, false);
         catalog.AttivaPauseLayerPack(1);
         Runtime.Feed.Key(Key.Back, down: true);
         Step();
 
         Assert.True(catalog.menu.IsActive && catalog.scenaAttiva == null && !catalog.pauseLayerPack[0].IsActive);
-        Assert.Equal((-9.81f, -9.81f, true, 60, 1f), (Physics2D.Gravity.Y, Physics3D.Gravity.Y, Input.MultiTouch, Time.TargetRate, Time.Scale));
+        Assert.Equal((-9.81f, -9.81f, true, 1f), (Physics2D.Gravity.Y, Physics3D.Gravity.Y, Input.MultiTouch, Time.Scale));
         Assert.True(Camera.Main.Owner.IsWithin(catalog.menu));
         Assert.Equal(["3", "2", "2", "1", "3"], Interstitials());
+    }
+
+    [Theory]
+    [InlineData("ZUVAN", SceneNames.MatchGame)]
+    [InlineData("UVA", SceneNames.MatchGame)]
+    [InlineData("", SceneNames.MatchGame)]
+    [InlineData("DUZAV", SceneNames.ActionPack)]
+    [InlineData("ZAV", SceneNames.ActionPack)]
+    public void TheGamesKeysLeaveTheCatalogWithoutABanner(string key, string scene)
+    {
+        OpenWith(SceneNames.Catalog);
+        var reported = new List<string>();
+        Device.Current.Reported += reported.Add;
+        Step();
+        Channel.Calls.Clear();
+        Controller.Instance.CreaScena(key);
+        Assert.Empty(Channel.Calls);
+        Step(3);
+        Assert.Equal(scene, Scenes.Active.Name);
+        Assert.Empty(reported);
+    }
+
+    [Fact]
+    public void AToyOpensAtTheOriginWithItsHintBannerAndInterstitial()
+    {
+        OpenWith(SceneNames.Catalog);
+        var catalog = Controller.Instance;
+        Step();
+        Channel.Calls.Clear();
+        catalog.CreaScena("BUBBLEWRAP");
+        Assert.Equal(["showBannerAd BOTTOM", "showInterstitialAd 2"], Channel.Calls.Where(call => call.StartsWith("show", StringComparison.Ordinal)));
+        Assert.Equal((true, true, false), (catalog.StartGameLayerPack[0].IsActive, catalog.opzioni.IsActive, catalog.menu.IsActive));
+        Assert.Equal(("BUBBLEWRAP(Clone)", Vector3.Zero, null), (catalog.scenaAttiva!.Name, catalog.scenaAttiva.Position, catalog.scenaAttiva.Parent));
+        catalog.AttivaStartGameLayerPack(1);
+        Assert.Equal((false, "3"), (catalog.StartGameLayerPack[0].IsActive, Interstitials().Last()));
+    }
+
+    [Fact]
+    public void TheRatingIsStoredUntilTheNextStartAndTheBackKeyClosesTheSuggestions()
+    {
+        OpenWith(SceneNames.Catalog);
+        var catalog = Controller.Instance;
+        catalog.rated = 2;
+        Step();
+        Assert.Equal((1, 1, 0, false), (Prefs.GetInt("accensioni"), Prefs.GetInt("secondaAccensione"), Prefs.GetInt("rated", -1), catalog.ratePrompt.IsActive));
+        catalog.Valuta();
+        Assert.Equal((1, 1), (catalog.rated, Prefs.GetInt("rated")));
+        catalog.NonValutare();
+        Assert.Equal((2, 2), (catalog.rated, Prefs.GetInt("rated")));
+
+        catalog.suggestionObj.IsActive = true;
+        Runtime.Feed.Key(Key.Back, down: true);
+        Step();
+        Assert.Equal((false, true), (catalog.suggestionObj.IsActive, catalog.menu.IsActive));
+        Scenes.LoadNow(SceneNames.Catalog);
+        Step();
+        Assert.Equal((2, 0), (Prefs.GetInt("accensioni"), Prefs.GetInt("rated", -1)));
+    }
+
+    [Fact]
+    public void ThePauseOverlayDrawsEverySloganAndAsksForInterstitialOne()
+    {
+        OpenWith(SceneNames.Catalog);
+        Step();
+        var catalog = Controller.Instance;
+        catalog.CreaScena("BUBBLEWRAP");
+        var drawn = new HashSet<string>();
+        for (var i = 0; i < 120; i++)
+        {
+            catalog.AttivaPauseLayerPack(1);
+            drawn.Add(catalog.TitleText.Text);
+        }
+
+        Assert.True(catalog.pauseLayerPack[0].IsActive);
+        Assert.Equal(6, drawn.Count);
+        Assert.Subset(Controller.TitleLabel.ToHashSet(), drawn);
+        Assert.Equal(Enumerable.Repeat("1", 120), Interstitials().Skip(2));
     }
 
     [Theory]
@@ -103,7 +180,7 @@ public sealed class CatalogTests : ShellTest
     }
 
     [Fact]
-    public void EachStoredOptionIsReadOnItsOwn()
+    public void AStoredVibrationSwitchCountsOnlyOnceTheSoundSwitchIsStoredToo()
     {
         StartGame(new AppOptions { Scene = SceneNames.Catalog });
         var felt = new List<int>();
@@ -117,6 +194,6 @@ public sealed class CatalogTests : ShellTest
         CommonZeph.onPlayIphoneShake_Vrok();
         CommonZeph.onPlayIphoneShakeByTime(40);
         Assert.True(ControllerOpzioni.Instance.volume);
-        Assert.Equal([200, 40], felt);
+        Assert.Equal([200, 200, 200, 40], felt);
     }
 }

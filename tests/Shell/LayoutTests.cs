@@ -4,7 +4,7 @@ using Pacifolium.App;
 using Pacifolium.Platform;
 using Pacifolium.Shell;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.AppShell;
 
 /// <summary>The layouts, with an empty toy behind every key.</summary>
 public sealed class LayoutTests : ShellTest
@@ -46,6 +46,34 @@ public sealed class LayoutTests : ShellTest
         Assert.InRange(opened.Zip(opened.Skip(1)).Count(pair => pair.First == pair.Second), 1, 15);
         Assert.Equal(Enumerable.Repeat<string[]>(["2", "1"], Draws).SelectMany(pair => pair), Interstitials());
         Assert.Empty(ControllerV1.RangeName.Concat(ControllerV2.RangeName).Concat(ControllerV4.RangeName).Except(Keys));
+    }
+
+    [Fact]
+    public void ADrawThatContainsTheLastKeyIsDrawnAgain()
+    {
+        // With the last key "BUBBLE", a first draw of "BUBBLEWRAP" (1 in 13) is drawn again, so it stands only 1 in 169.
+        const int Draws = 650;
+        Open("v2");
+        var opened = new List<string>();
+        Device.Current.Reported += opened.Add;
+        for (var i = 0; i < Draws; i++)
+        {
+            ControllerV2.range_sence_name = "BUBBLE";
+            ControllerV2.Instance.AttivaRandomRangeStartGame();
+        }
+
+        Assert.InRange(opened.Count(key => key == "BUBBLEWRAP"), 0, 12);
+        Assert.All(ControllerV2.RangeName.Except(["BUBBLEWRAP"]), key => Assert.InRange(opened.Count(key.Equals), 30, 75));
+    }
+
+    [Fact]
+    public void TheFirstDrawOfTheQuietListStandsAsItIs()
+    {
+        Open("v4");
+        var opened = new List<string>();
+        Device.Current.Reported += opened.Add;
+        ControllerV4.Instance.AttivaRandomRangeStartGame();
+        Assert.Equal(ControllerV4.range_sence_name, Assert.Single(opened));
     }
 
     [Theory]

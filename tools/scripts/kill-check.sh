@@ -36,14 +36,18 @@ wait_for_a_write() {
   until is_writing || ((SECONDS > deadline)); do :; done
 }
 
+# The piggy bank's 600 gold is either still in the bank or wholly in the purse, never partly in neither.
 holds_both_records() {
-  jq -en 'input | (.PlayerData | fromjson | .Gold) == 4321 and (.savekey | fromjson | .m_PlayerHaveGoldCount) == 8765' "$prefs" >/dev/null
+  jq -en 'input | (.PlayerData | fromjson | [.Gold, .PigBankGold]) as $gold | ($gold == [4321, 600] or $gold == [4921, 0])
+    and (.savekey | fromjson | .m_PlayerHaveGoldCount) == 8765' "$prefs" >/dev/null
 }
 
-# Sums of gold that no new record has tell a kept record from one made afresh.
+# Sums of gold that no new record has tell a kept record from one made afresh. The bank's fifth video is counted
+# already, so the next start pays it out, in coins that fly for 16 s: kills land in the middle of them.
 launch
 kill_game
-marked=$(jq '.PlayerData |= (fromjson | .Gold = 4321 | tojson) | .savekey = ({ m_PlayerHaveGoldCount: 8765 } | tojson)' "$prefs")
+marked=$(jq '.PlayerData |= (fromjson | .Gold = 4321 | .PigBankGold = 600 | .WatchNumbers.PigBankAd = 5 | tojson)
+  | .savekey = ({ m_PlayerHaveGoldCount: 8765 } | tojson)' "$prefs")
 echo "$marked" >"$prefs"
 
 mid_write=0

@@ -36,6 +36,9 @@ public sealed partial class DuzavGameController : PackBehaviour
     {
         m_CurrentRoundGoldCount += t_rewardgoldcount;
         m_CurrentTotalGoldCount += t_rewardgoldcount;
+
+        // The gold and the level won are stored now, as the next button would store them, so that a crash on the panel loses neither.
+        onSaveData(m_CurrentGameProessIndex + 1);
         onSetComnonUIState(true, true);
         Create<ResultWinController>(HubScene.WinPanel)?.onInitResultWinData(
             RoundNumber, m_CurrentGameProessIndex, t_rewardgoldcount, onCurrentGameOverFunc, () => onUpdateGoldCount(countsUp: true));
@@ -77,10 +80,12 @@ public sealed partial class DuzavGameController : PackBehaviour
     private static T? Create<T>(string path)
         where T : class => Resources.Require<Template>(path).Instantiate().Get<T>();
 
-    private void onSaveData()
+    private void onSaveData() => onSaveData(m_CurrentGameProessIndex);
+
+    private void onSaveData(int position)
     {
         m_CurrentSaveData.m_GameDifficulty = m_CurrentGameDifficulty;
-        m_CurrentSaveData.m_GameProessIndex = m_CurrentGameProessIndex;
+        m_CurrentSaveData.m_GameProessIndex = position;
         m_CurrentSaveData.m_PlayerHaveGoldCount = m_CurrentTotalGoldCount;
         m_CurrentSaveData.m_IsReadlyUseFreeTimesUI = m_IsReadlyUseFreeTimesUI;
         m_CurrentSaveData.Write();

@@ -40,10 +40,6 @@ public sealed class HubScene : IContentSource
         var purse = ui.Card("goldparent", 250, 92, radius: 46).Dock(Anchor.TopRight, -40, -54).Untouchable();
         purse.Icon("Coin", Icons.GoldCoin, 72).Pin(Anchor.Left, 48);
         purse.Label("count", "0", 48).Bold().Within(140).Pin(36, 0);
-
-        // The common UI is hidden during play, and the player must still be able to leave.
-        var leave = canvas.BackButton("Leave").OnClick(DuzavGameController.onClickQuitDuzavCB).Inactive();
-        ui.Add(new Companion { Other = leave.Owner, TakesTurns = true });
         root.Child("Hub").Add<DuzavGameController>();
     }
 

@@ -7,7 +7,7 @@ public sealed record SaveData
 {
     public const string Key = "savekey";
 
-    /// <summary>Where a record that could not be used is kept.</summary>
+    /// <summary>Where the first record that could not be used is kept; later ones are numbered from 2.</summary>
     public const string DamagedKey = "savekey_damaged";
 
     // Beyond any real play, and far enough from overflow to be added to.
@@ -31,8 +31,9 @@ public sealed record SaveData
         if (Parse(text) is { IsPossible: true } stored)
             return stored;
 
-        Log.Warning($"The record \"{Key}\" cannot be used. It is kept as \"{DamagedKey}\", and the pack starts afresh.");
-        Prefs.Set(DamagedKey, text);
+        var aside = FreeDamagedKey();
+        Log.Warning($"The record \"{Key}\" cannot be used. It is kept as \"{aside}\", and the pack starts afresh.");
+        Prefs.Set(aside, text);
         var fresh = new SaveData();
         fresh.Write();
         return fresh;
@@ -53,4 +54,7 @@ public sealed record SaveData
             return null;
         }
     }
+
+    private static string FreeDamagedKey() => Enumerable.Range(1, int.MaxValue)
+        .Select(number => number == 1 ? DamagedKey : $"{DamagedKey}-{number}").First(key => !Prefs.Has(key));
 }

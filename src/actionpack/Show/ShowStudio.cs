@@ -28,7 +28,8 @@ internal static class ShowStudio
         root.Child("Sunburst").At(0, 1, 8)
             .Model(ray.Ring(Rays, 0, Vector3.UnitZ), Materials.Unlit(color.Lighter(0.68f)), shadow: false)
             .With(new Sway { Turn = new(0, 0, 20), Seconds = 24 });
-        root.Child("ground").Tagged("Ground").With(new BoxCollider3D { Size = new(30, 2, 30), Center = new(0, -1, 0) })
+        // Deep, so that the win panel's money, thrown down at 500 a second, stops in it rather than passing through.
+        root.Child("ground").Tagged("Ground").With(new BoxCollider3D { Size = new(30, 40, 30), Center = new(0, -20, 0) })
             .Model(ShowProps.Mat(10, 10, 1.5f, Palette.Paper, color.Lighter(0.5f)), Materials.Flat(), shadow: false);
         root.Prop("Podium", Dressing).Tagged("Ground")
             .With(new CylinderCollider3D { Radius = PodiumRadius, Height = PodiumHeight, Center = new(0, PodiumHeight / 2, 0) });

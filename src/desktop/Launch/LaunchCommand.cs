@@ -25,7 +25,12 @@ internal sealed class LaunchCommand : RootCommand
     {
         foreach (var option in new Option[] { toy, scene, layout, start, channel, dataFolder, size, seed, dev })
             Add(option);
-        SetAction(parsed => launch(new(ReadApp(parsed), ReadFolder(parsed.GetValue(dataFolder)), ReadSize(parsed.GetValue(size)))));
+        SetAction(parsed =>
+        {
+            // The folder is made last, so that a mistake in another option leaves nothing behind.
+            var (app, windowSize) = (ReadApp(parsed), ReadSize(parsed.GetValue(size)));
+            return launch(new(app, ReadFolder(parsed.GetValue(dataFolder)), windowSize));
+        });
     }
 
     private static Option<string> Text(string name, string value, string help) => new(name) { HelpName = value, Description = help };
@@ -36,7 +41,7 @@ internal sealed class LaunchCommand : RootCommand
             Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             "Pacifolium"),
         "" => throw new LaunchException("--data-dir needs the path of a folder."),
-        _ => Path.GetFullPath(given),
+        _ => DataFolder.Prepare(given),
     };
 
     private static PixelSize? ReadSize(string? given) => given is null ? null : PixelSize.Parse(given) ?? throw new LaunchException(

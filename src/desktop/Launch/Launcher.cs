@@ -18,6 +18,7 @@ internal static class Launcher
         var firstScan = Task.Run(() => GameApp.SceneNames);
         using var prefs = OpenPrefs(options.DataFolder);
         using var window = new GameWindow(options.Size, vsync: true);
+        using var pipelines = PipelineWarmUp.Start(window, PipelineWarmUp.Helpers);
         var app = options.App with { Prefs = prefs };
         firstScan.Wait();
         var session = new GameSession(app);

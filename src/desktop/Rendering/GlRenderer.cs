@@ -112,6 +112,18 @@ public sealed class GlRenderer : IDisposable
         Resolved.CopyTo(0, new TexelBlock(x, y, x + width, y + height));
     }
 
+    /// <summary>
+    /// Starts noting the pipelines that it draws with, for the list that the game rehearses from launch on; and, when asked,
+    /// draws nothing from then on, which makes noting quick.
+    /// </summary>
+    public void StartNotingPipelines(bool andSkipDrawing = false) => gpu.Recorder ??= new() { SkipsDrawing = andSkipDrawing };
+
+    /// <summary>The pipelines noted so far, as kept with the program.</summary>
+    public string NotedPipelines => PipelineList.Write(gpu.Recorder?.Found ?? []);
+
+    /// <summary>Joins lists of pipelines into one, in order, each pipeline once.</summary>
+    public static string JoinPipelines(IEnumerable<string> lists) => PipelineList.Join(lists);
+
     /// <summary>Reads the last picture back.</summary>
     public Engine.Texture Capture()
     {

@@ -120,6 +120,7 @@ public sealed class StandIns(InputFeed feed)
             DeskKey.Home => Key.Home,
             DeskKey.End => Key.End,
             DeskKey.B => Key.B,
+            DeskKey.Space => Key.Space,
             _ => null,
         };
         if (passed != null)

@@ -53,6 +53,23 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// A context for GL work on another thread, with a hidden window of its own, so that it never shares a drawable with
+    /// the window's; it shares no objects either. That thread calls <see cref="HelperContext.MakeCurrent"/> first.
+    /// None if the driver refuses one.
+    /// </summary>
+    public HelperContext? NewHelperContext()
+    {
+        var hidden = SDL_CreateWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        var helper = hidden == null ? null : SDL_GL_CreateContext(hidden);
+        SDL_GL_MakeCurrent(window, context);
+        if (helper != null)
+            return new HelperContext(hidden, helper);
+        if (hidden != null)
+            SDL_DestroyWindow(hidden);
+        return null;
+    }
+
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     /// <summary>On only while a text field has the focus, so that an input method never swallows the tilt keys.</summary>

@@ -47,4 +47,6 @@ public static class Input
     public static bool KeyPressed(Key key) => State.Keys.WentDown((int)key);
 
     public static bool KeyHeld(Key key) => State.Keys.IsHeld((int)key);
+
+    public static bool KeyReleased(Key key) => State.Keys.WentUp((int)key);
 }

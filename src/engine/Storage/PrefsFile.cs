@@ -33,7 +33,9 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
     {
         try
         {
-            return File.Exists(Main) ? Read(Main) ?? Recover() : [];
+            if (!File.Exists(Main))
+                return new Dictionary<string, object>();
+            return Read(Main) is { } read ? KeepUsable(read) : Recover();
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
@@ -57,7 +59,7 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
 
     private static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    private static Dictionary<string, object>? Read(string path) => PrefsJson.Read(File.ReadAllText(path));
+    private static PrefsText? Read(string path) => PrefsJson.Read(File.ReadAllText(path));
 
     // A rename is atomic, so whenever the process dies the path holds either the old bytes or the new.
     private static void Replace(string path, byte[] bytes)
@@ -72,9 +74,29 @@ public sealed class PrefsFile : IPrefsStore, IDisposable
         File.Move(draft, path, overwrite: true);
     }
 
+    // Written at once without the unusable keys, so that the next start neither warns nor keeps another copy.
+    private Dictionary<string, object> KeepUsable(PrefsText read)
+    {
+        if (read.Unusable.Count == 0)
+            return read.Values;
+        var kept = maySave ? KeepAside() : Main;
+        var keys = string.Join(", ", read.Unusable.Select(entry => $"\"{entry.Key}\" ({Shortened(entry.Value)})"));
+        Log.Warning($"{Main} has values that are neither a number nor a text: {keys}. "
+            + $"Only those keys start afresh; the file as it was is kept as {Path.GetFileName(kept)}.");
+        Save(read.Values);
+        return read.Values;
+    }
+
+    private static string Shortened(string text)
+    {
+        const int Longest = 40;
+        var line = text.ReplaceLineEndings(" ");
+        return line.Length <= Longest ? line : line[..Longest] + "…";
+    }
+
     private Dictionary<string, object> Recover()
     {
-        var lastGood = File.Exists(Spare) ? Read(Spare) : null;
+        var lastGood = File.Exists(Spare) ? Read(Spare)?.Values : null;
         var outcome = lastGood is null ? "starting afresh" : "using the last good one";
         var kept = maySave ? KeepAside() : Main;
         Log.Warning($"{Main} is damaged; it is kept as {Path.GetFileName(kept)}, {outcome}.");

@@ -32,7 +32,7 @@ public sealed class DragRigidbody3D : Component
         if (IsCancelled(ray))
             Throw();
         posizioneDragger = teleCamera.ScreenToWorld(touch.Position).WithZ(0);
-        if (touch.IsOver)
+        if (touch.Phase == TouchPhase.Ended)
             Throw();
     }
 

@@ -5,13 +5,13 @@ public sealed partial class TouchableV2
 {
     private static readonly (int Button, int Finger)[] MouseFingers = [(0, 0), (1, 2)];
 
-    /// <summary>Whether a mouse button is standing in for that finger.</summary>
+    /// <summary>Whether a mouse button is standing in for that finger: only while no finger is down.</summary>
     internal static bool IsMouse(int fingerId)
     {
         foreach (var (button, finger) in MouseFingers)
         {
             if (finger == fingerId)
-                return Fingers.Find(finger) is null && Fingers.IsButtonInUse(button);
+                return !Fingers.AnyDown && Fingers.IsButtonInUse(button);
         }
 
         return false;

@@ -51,9 +51,12 @@ public sealed partial class TouchableV2 : Recogniser
             return;
         record.Distruggi();
         listaTocchi.Remove(record);
-        if (gestureAttiva?.tocco_1 == record || gestureAttiva?.tocco_2 == record)
+        var isInGesture = gestureAttiva?.tocco_1 == record || gestureAttiva?.tocco_2 == record;
+
+        // With more than two fingers allowed, a gesture whose finger lifts follows that finger's last place.
+        if (listaGestures.Count > 0 && listaTocchi.Count <= 1)
             DistruggiGesture();
-        else if (!record.oggettoPremuto && eventiTocco.onKeep.Count == 0)
+        else if (!isInGesture && !record.oggettoPremuto && eventiTocco.onKeep.Count == 0)
             unseenRecord = record;
     }
 

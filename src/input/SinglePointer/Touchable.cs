@@ -66,12 +66,12 @@ public sealed partial class Touchable : Recogniser
     protected override void Frame()
     {
         ReadPointer();
-
-        // A new press may follow a release with no idle frame between them, and must not inherit its hit.
-        if (inputPress || !(inputKeep || inputRelease))
-            tocco.isOnGameObject = false;
         if (!inputPress && !inputKeep && !inputRelease)
+        {
+            tocco.isOnGameObject = false;
             return;
+        }
+
         if (passaAttraversoUI || !IsPointerOnUI())
             TestHit();
         var coordinate = GetPointerNormalizedPosition();

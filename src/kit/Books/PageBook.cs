@@ -1,6 +1,6 @@
 namespace Pacifolium.Kit;
 
-/// <summary>A book that shows its pages two at a time. A leaf follows a drag, and a tap turns it by itself.</summary>
+/// <summary>A book that shows its pages two at a time. A leaf follows a drag; one that is let go goes on, or falls back, by itself.</summary>
 public sealed partial class PageBook : UiGraphic, IUiPress, IUiDrag
 {
     /// <summary>An even number of pictures; the first and the last are the outsides of the covers.</summary>
@@ -31,7 +31,6 @@ public sealed partial class PageBook : UiGraphic, IUiPress, IUiDrag
     private float pull;
     private float edge;
     private float edgeSpeed;
-    private bool wasDragged;
 
     /// <summary>The side that the leaf in the air came from: 1 for the right, -1 for the left, 0 when there is none.</summary>
     private int from;
@@ -56,7 +55,7 @@ public sealed partial class PageBook : UiGraphic, IUiPress, IUiDrag
 
         // Wherever the leaf is held, it is fully turned by the time that the finger reaches the far edge.
         pull = (IsCover(FirstSide) ? CoverPull : 2 / (1 + MathF.Abs(at.X))) / (Rect.ScreenArea.Width / 2);
-        (finger, goal, edge, edgeSpeed, wasDragged) = (pointer.Finger, PeekProgress, 1, 0, false);
+        (finger, goal, edge, edgeSpeed) = (pointer.Finger, PeekProgress, 1, 0);
         Lifted.Raise();
     }
 
@@ -65,14 +64,14 @@ public sealed partial class PageBook : UiGraphic, IUiPress, IUiDrag
         if (pointer.Finger != finger)
             return;
         var reached = 1 + (pointer.Position.X - pointer.PressPosition.X) * from * pull;
-        (edge, edgeSpeed, wasDragged) = (reached, reached - edge, true);
+        (edge, edgeSpeed) = (reached, reached - edge);
         goal = MathF.Max(curve.ProgressFor(edge), PeekProgress);
     }
 
     public void PointerUp(UiPointer pointer)
     {
         if (pointer.Finger == finger)
-            (finger, goal) = (null, !wasDragged || edge + edgeSpeed * FlickFrames < TippingPoint ? 1 : 0);
+            (finger, goal) = (null, edge + edgeSpeed * FlickFrames < TippingPoint ? 1 : 0);
     }
 
     protected override void Frame()

@@ -68,17 +68,25 @@ public static partial class GameHelper
 
     private static void MultiplyStars(UIWin win)
     {
-        var stars = Level.ComboCount * win.StarMultipleCount;
-        win.CountStars(Level.ComboCount, stars).Then(() => win.After(1, () =>
+        var multiplied = Level.ComboCount * win.StarMultipleCount;
+
+        // The video has earned them: they are stored now, and the count-up only shows them.
+        Player.SetStarCount(Data.StarCount + multiplied);
+        win.CountStars(Level.ComboCount, multiplied).Then(() => win.After(1, () =>
         {
             win.AllowStarChoice(true);
-            TakeStars(win, stars);
+            LeaveStars(win, multiplied);
         }));
     }
 
     private static void TakeStars(UIWin win, int stars)
     {
         Player.SetStarCount(Data.StarCount + stars);
+        LeaveStars(win, stars);
+    }
+
+    private static void LeaveStars(UIWin win, int stars)
+    {
         UIHelper.HideEase(win.StarPanel, UIWin.StageSeconds, UIHelper.EaseType.QuadOut, () =>
         {
             win.ShowPassLevel();

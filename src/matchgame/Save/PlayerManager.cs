@@ -99,7 +99,9 @@ public sealed partial class PlayerManager : Persistent<PlayerManager>
     public void Save()
     {
         Data.TimeStamp = GetTimeStamp();
+        Data.Gold += goldInFlight;
         PlayerPrefsSerializer.SaveByJson(PlayerKey, Data);
+        Data.Gold -= goldInFlight;
     }
 
     public void Load()

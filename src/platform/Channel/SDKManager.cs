@@ -120,11 +120,11 @@ public sealed class SDKManager : Persistent<SDKManager>
         }
     }
 
-    /// <summary>The pair is cleared first, so that a callback which asks for another video keeps its new pair.</summary>
+    /// <summary>Whatever the message's id, it answers the pending pair, which is forgotten afterwards.</summary>
     private void FinishVideo(AD_CALLBACK? callback, string id)
     {
-        (ON_VIDEO_SUCCESSED, ON_VIDEO_FAILED) = (null, null);
         callback?.Invoke(id);
+        (ON_VIDEO_SUCCESSED, ON_VIDEO_FAILED) = (null, null);
     }
 
     private bool Tell(string method, params object[] arguments)

@@ -20,20 +20,14 @@ public sealed class Suggestion : Component
 
     protected override void Frame() => container.IsActive = false;
 
+    /// <summary>The player is thanked however the post went: its outcome is not looked at.</summary>
     private IEnumerator<Wait> Send()
     {
-        var shrinking = pulsanteInvia.TweenScale(Vector3.Zero, ShrinkSeconds).Eased(Ease.InSine);
-        var post = SuggestionPost.Send(Prefs.GetString(SuggestionPost.HostKey), textField.Text);
+        pulsanteInvia.TweenScale(Vector3.Zero, ShrinkSeconds).Eased(Ease.InSine);
+        var post = SuggestionPost.Current.Send(Prefs.GetString(SuggestionPost.HostKey), textField.Text);
         yield return Wait.For(post);
-        if (!post.IsCompletedSuccessfully)
-        {
-            var reason = post.Exception?.InnerException?.Message ?? "The host did not answer in time.";
-            Log.Warning($"The suggestion was not sent: {reason}");
-            shrinking.Cancel();
-            pulsanteInvia.LocalScale = Vector3.One;
-            yield break;
-        }
-
+        if (post.Exception?.InnerException is { } failure)
+            Log.Info($"The suggestion may not have arrived: {failure.Message}");
         textField.Text = "THANK YOU!";
         yield return Wait.Seconds(ThanksSeconds);
         container.IsActive = false;

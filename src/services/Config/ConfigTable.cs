@@ -5,8 +5,11 @@ using DravoFramework;
 public abstract class ConfigTable<T> : IEnumerable<T>
     where T : ConfigRow, new()
 {
-    private readonly Dictionary<int, T> dict = [];
-    private List<T> list = [];
+    /// <summary>The rows by id.</summary>
+    public readonly Dictionary<int, T> dict = [];
+
+    /// <summary>The rows in file order.</summary>
+    public List<T> list = [];
 
     /// <summary>Fails at a repeated id, and so on a table that is already loaded.</summary>
     public void LoadData()

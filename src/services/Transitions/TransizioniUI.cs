@@ -17,14 +17,9 @@ public sealed partial class TransizioniUI : Component
     {
         if (!animazioneInEntrata || Owner.IsTweening)
             return;
+        // With onEnable set, being shown plays the whole appearance first, and this one then plays it again.
         if (!Owner.IsActive)
-        {
             Owner.IsActive = true;
-
-            // Being shown has just started this very animation, which must not be reported twice.
-            if (onEnable && IsRunning)
-                return;
-        }
 
         if (rect == null)
             PrendiReference();

@@ -25,15 +25,13 @@ public sealed class ShowFps : Component
 
     protected override void Frame()
     {
-        if (testo == null || Time.Delta == 0)
-            return;
         if (timer < frequenza)
         {
             timer += Time.Delta;
             return;
         }
 
-        testo.Text = $"{(int)(1 / Time.Delta + RoundingSlack)}";
+        testo!.Text = $"{(int)(1 / Time.Delta + RoundingSlack)}";
         timer = 0;
     }
 }

@@ -3,7 +3,7 @@ public sealed class SimpleOnKeep : Component
 {
     private const float Reach = 100;
 
-    public LayerMask layerMask = LayerMask.All;
+    public LayerMask layerMask;
     public Signal onKeep = new();
 
     private Camera teleCamera = null!;

@@ -68,8 +68,7 @@ public sealed class CameraGyroController : Component
         yield return Wait.NextFrame;
         while (timerStabilizzazioneBussola < secondiStabilizzazioneBussola)
         {
-            // Measured the short way round, or a phone that points north would never count as steady.
-            var difference = MathF.Abs(Maths.AngleDifference(bussola, Input.Motion.Heading));
+            var difference = MathF.Abs(Input.Motion.Heading - bussola);
             if (difference > erroreGradiAllowed)
                 timerStabilizzazioneBussola = 0;
             Log.Info($"Differenza {difference}");

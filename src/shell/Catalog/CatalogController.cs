@@ -142,8 +142,6 @@ public abstract partial class CatalogController<T> : Singleton<T>, ICatalog
 
     private static void UndoToySettings()
     {
-        KeepLively();
-        Time.Scale = 1;
         Input.MultiTouch = true;
         Physics2D.Gravity = Physics2D.DefaultGravity;
         Physics3D.Gravity = Physics3D.DefaultGravity;
@@ -175,7 +173,6 @@ public abstract partial class CatalogController<T> : Singleton<T>, ICatalog
             return;
         scenaAttiva.DestroyNow();
         scenaAttiva = null;
-        UndoToySettings();
         foreach (var channel in GestoreSuoni.Instance.canali)
             channel.Stop();
         Resources.ReleaseUnused();

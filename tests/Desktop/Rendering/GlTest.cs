@@ -21,11 +21,11 @@ public abstract class GlTest : RuntimeTest
 
     private static readonly PixelSize Size = new(270, 480);
 
-    private readonly GameWindow window = new(Size, vsync: false);
+    protected GameWindow Window { get; } = new(Size, vsync: false);
 
     protected GlTest()
     {
-        Renderer = new(window.Gl);
+        Renderer = new(Window.Gl);
         Stage = Stage.Flat(new SceneObject(), Color.White);
         Stage.Camera.Vignette = 0;
     }
@@ -36,9 +36,9 @@ public abstract class GlTest : RuntimeTest
 
     public override void Dispose()
     {
-        var error = window.Gl.GetError();
+        var error = Window.Gl.GetError();
         Renderer.Dispose();
-        window.Dispose();
+        Window.Dispose();
         base.Dispose();
         Assert.Equal(Silk.NET.OpenGL.GLEnum.NoError, error);
     }

@@ -76,14 +76,9 @@ public class MeshSimplifierTests : RuntimeTest
 
     private static Mesh WaitForLighter(Mesh mesh)
     {
-        for (var tries = 0; tries < 500; tries++)
-        {
-            if (LighterMeshes.For(mesh) is { } lighter)
-                return lighter;
-            Thread.Sleep(10);
-        }
-
-        throw new TimeoutException("No lighter copy was made.");
+        LighterMeshes.For(mesh);
+        LighterMeshes.WaitFor(mesh);
+        return LighterMeshes.For(mesh) ?? throw new InvalidOperationException("No lighter copy was made.");
     }
 
     private static int DrawnTriangles()

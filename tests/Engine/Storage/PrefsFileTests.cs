@@ -1,17 +1,27 @@
+using System.Collections.Concurrent;
+
 namespace Pacifolium.Tests;
 
-public sealed class PrefsFileTests : RuntimeTest
+/// <summary>Runs no game: the file is driven directly, and only its own lines of the log are counted.</summary>
+public sealed class PrefsFileTests : IDisposable
 {
+    // Only a writer that is broken takes this long; load alone never does.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+
     private readonly string folder = Directory.CreateTempSubdirectory("pacifolium-test-").FullName;
+    private readonly ConcurrentQueue<LogEntry> logged = new();
+
+    public PrefsFileTests() => Log.Written += Keep;
 
     private string MainFile => Path.Combine(folder, "prefs.json");
 
-    private int Warnings => Logged.Count(entry => entry.Level == LogLevel.Warning);
+    private int Warnings => logged.Count(entry => entry.Level == LogLevel.Warning);
 
-    public override void Dispose()
+    public void Dispose()
     {
+        Log.Written -= Keep;
         Directory.Delete(folder, recursive: true);
-        base.Dispose();
+        Assert.DoesNotContain(logged, entry => entry.Level == LogLevel.Error);
     }
 
     [Fact]
@@ -33,17 +43,17 @@ public sealed class PrefsFileTests : RuntimeTest
         for (var count = 1; count <= 4; count++)
         {
             file.Save(new Dictionary<string, object> { ["padding"] = padding, ["count"] = count });
-            Assert.True(SpinWait.SpinUntil(() => CountOnDisk() == count, TimeSpan.FromSeconds(30)));
+            Assert.True(SpinWait.SpinUntil(() => CountOnDisk() == count, Patience));
         }
 
-        int CountOnDisk() => (int)Assert.IsType<Dictionary<string, object>>(PrefsJson.Read(File.ReadAllText(MainFile)))["count"];
+        int CountOnDisk() => (int)PrefsJson.Read(File.ReadAllText(MainFile))!.Values["count"];
     }
 
     [Theory]
     [InlineData("")]
     [InlineData("{\"gold\": 1")]
     [InlineData("[1]")]
-    [InlineData("{\"gold\": {}}")]
+    [InlineData("\"gold\"")]
     [InlineData("\0\0\0\0")]
     public void ADamagedFileIsKeptAsideAndTheLastGoodOneIsUsed(string damage)
     {
@@ -54,6 +64,48 @@ public sealed class PrefsFileTests : RuntimeTest
         Assert.Equal(70, LoadAndExit()["gold"]);
         Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "prefs.damaged-*"))));
         Assert.Equal(1, Warnings);
+    }
+
+    [Theory]
+    [InlineData("false")]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("[1, 2]")]
+    [InlineData("1e400")]
+    [InlineData("\"\\ud800\"")]
+    public void AValueOfTheWrongKindCostsOnlyItsOwnKey(string bad)
+    {
+        var text = $$"""
+            {"volume": 1, "savekey": "{\"m_PlayerHaveGoldCount\":8765}", "vibrazione": {{bad}}, "PlayerData": "{\"Gold\":4321}", "scale": 0.5}
+            """;
+        File.WriteAllText(MainFile, text);
+
+        var good = new Dictionary<string, object>
+        {
+            ["volume"] = 1,
+            ["savekey"] = "{\"m_PlayerHaveGoldCount\":8765}",
+            ["PlayerData"] = "{\"Gold\":4321}",
+            ["scale"] = 0.5,
+        };
+        Assert.Equal(good, LoadAndExit());
+        Assert.Equal(good, LoadAndExit());
+        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "prefs.damaged-*"))));
+        Assert.Contains("\"vibrazione\"", Assert.Single(logged, entry => entry.Level == LogLevel.Warning).Text);
+    }
+
+    [Fact]
+    public void EachDamagedFileIsKeptApart()
+    {
+        File.WriteAllText(Path.Combine(folder, "prefs.damaged-1.json"), "kept by an earlier run");
+        foreach (var damage in new[] { "first", "{\"volume\": false}", "third" })
+        {
+            File.WriteAllText(MainFile, damage);
+            LoadAndExit();
+        }
+
+        var kept = Enumerable.Range(1, 4).Select(number => File.ReadAllText(Path.Combine(folder, $"prefs.damaged-{number}.json")));
+        Assert.Equal(["kept by an earlier run", "first", "{\"volume\": false}", "third"], kept);
     }
 
     [Fact]
@@ -73,7 +125,7 @@ public sealed class PrefsFileTests : RuntimeTest
         using (var file = new PrefsFile(folder))
         {
             file.Save(new Dictionary<string, object> { ["gold"] = 5 });
-            Assert.True(SpinWait.SpinUntil(() => Logged.Count > 0, TimeSpan.FromSeconds(30)));
+            Assert.True(SpinWait.SpinUntil(() => Warnings > 0, Patience));
             obstacle.Delete();
         }
 
@@ -87,6 +139,13 @@ public sealed class PrefsFileTests : RuntimeTest
             Assert.Throws<FolderInUseException>(() => new PrefsFile(folder));
 
         Assert.Empty(LoadAndExit());
+    }
+
+    // Other tests may leave threads that log; a line about another folder is theirs.
+    private void Keep(LogEntry entry)
+    {
+        if (entry.Text.Contains(folder, StringComparison.Ordinal))
+            logged.Enqueue(entry);
     }
 
     private void SaveAndExit(params Dictionary<string, object>[] versions)

@@ -3,7 +3,7 @@ using System.Xml.Linq;
 using DravoFramework;
 using Pacifolium.App;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.Services;
 
 public sealed class TableTests : RuntimeTest
 {
@@ -62,6 +62,16 @@ public sealed class TableTests : RuntimeTest
         var table = TableOf($"<T>{Row(1)}{Row(1)}{Row(2)}</T>");
         Assert.Throws<ArgumentException>(table.LoadData);
         Assert.Equal((3, 1), (table.GetList().Count, table.GetDict().Count));
+    }
+
+    [Fact]
+    public void OnlyAnEmptyTableIsLoadedAgain()
+    {
+        var table = TableOf($"<T>{Row(5)}</T>");
+        table.LoadIfEmpty();
+        table.LoadIfEmpty();
+        Assert.Equal([5], table.GetDict().Keys);
+        Assert.Throws<ArgumentException>(table.LoadData);
     }
 
     [Fact]

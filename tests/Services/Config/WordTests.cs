@@ -1,6 +1,6 @@
 using DravoFramework;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.Services;
 
 public sealed class WordTests : RuntimeTest
 {
@@ -32,6 +32,7 @@ public sealed class WordTests : RuntimeTest
         });
         var label = root.Require("Label").Require<UiText>();
         Assert.Equal(("你好", "你好"), (root.GetBelow<WorldText>()!.Text, label.Text));
+        Assert.Equal(("", ""), (root.Require("Unknown").Require<UiText>().Text, root.Require("Unset").Require<UiText>().Text));
         Assert.Equal(["缺少字库编号：-1"], TakeErrors());
 
         FontLibraryController.onInitFontLibrary(FontLibraryEnum.EN);

@@ -1,15 +1,16 @@
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.Services;
 
 public class MotionTests : RuntimeTest
 {
     [Fact]
-    public void BobsMoveInStepWheneverTheyStarted()
+    public void BobsMoveInStepWheneverTheyStartedOnGameTime()
     {
+        Time.Scale = 0.5f;
         var early = new SceneObject().At(5, 0).With(new Muovi { velocita = new(0, 2, 0) });
         Run(0.4f);
         var late = new SceneObject().With(new MuoviVelocita { velocita = new(0, 4, 0), tempo = 0.5f });
         Run(0.6f);
-        AssertNear(new(5, 2 * MathF.Sin(1), 0), early.Position);
+        AssertNear(new(5, 2 * MathF.Sin(0.5f), 0), early.Position);
         Assert.Equal(early.Position.Y, late.Position.Y);
     }
 
@@ -119,9 +120,9 @@ public class MotionTests : RuntimeTest
     [Fact]
     public void AHeldObjectSitsUnderTheFingerAndGivesFeedbackOnlyWhileThatMoves()
     {
-        var (vibrations, rasp, held) = (0, new SceneObject().Add<AudioSource>(), new SceneObject());
+        var (vibrations, quiet, rasp, held) = (0, new SceneObject().Add<AudioSource>(), new SceneObject().Add<AudioSource>(), new SceneObject());
         new SceneObject().Add(new Camera { IsOrthographic = true });
-        new SceneObject().With(new GestoreSuoni { canali = [rasp, rasp] })
+        new SceneObject().With(new GestoreSuoni { canali = [quiet, rasp] })
             .Add(new ControllerOpzioni { IsEnabled = false }).vibrazione = true;
         held.Add(new TrascinaOggetto { oggetto = held, z = 3, vibrazione = 5, audioclip = Sounds.Pop });
         Device.Current.Vibrated += _ => vibrations++;
@@ -132,7 +133,8 @@ public class MotionTests : RuntimeTest
         Runtime.Feed.FingerMove(0, new(540, 480));
         Step(2);
         AssertNear(new(0, -2.5f, 3), held.Position);
-        Assert.Equal((1, true), (vibrations, rasp.IsPlaying));
+        Assert.Equal((1, true, false), (vibrations, rasp.IsPlaying, quiet.IsPlaying));
+        Assert.InRange(rasp.Pitch, 0.8f, 1.2f);
     }
 
     [Fact]

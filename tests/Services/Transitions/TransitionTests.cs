@@ -1,17 +1,20 @@
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.Services;
 
 public class TransitionTests : UiTest
 {
     private readonly List<string> events = [];
 
-    [Fact]
-    public void AnAppearanceRunsWhilePausedAndReportsOnceAfterItsLongestDelayPlusItsLongestTrack()
+    // Shown by the call with onEnable set, the element plays its appearance from within being shown, and then again.
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void AnAppearanceRunsWhilePausedAndReportsAfterItsLongestDelayPlusItsLongestTrack(bool onEnable, int reports)
     {
         Time.Scale = 0;
         var transition = Panel(new()
         {
             animazioneInEntrata = true,
-            onEnable = true,
+            onEnable = onEnable,
             scalaAppari = true,
             scalaInizialeAppari = Vector3.Zero,
             opacitaAppari = true,
@@ -31,7 +34,7 @@ public class TransitionTests : UiTest
         AssertPose(transition.Owner, y: 40, scale: 2, angle: 0, alpha: 1);
         Assert.Empty(events);
         Run(0.1f);
-        Assert.Equal(["in"], events);
+        Assert.Equal(Enumerable.Repeat("in", reports), events);
     }
 
     [Fact]

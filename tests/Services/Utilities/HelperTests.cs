@@ -2,7 +2,7 @@ using System.Runtime.Serialization;
 using System.Text;
 using Pacifolium.App;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.Services;
 
 public sealed class HelperTests : RuntimeTest
 {
@@ -15,6 +15,7 @@ public sealed class HelperTests : RuntimeTest
         Assert.Null(SerializeHelper.DeserializeWithBinary<Parcel>(SerializeHelper.SerializeToBinary(null)));
         Assert.Throws<InvalidCastException>(() => SerializeHelper.DeserializeWithBinary<Parcel>(SerializeHelper.SerializeToBinary(5)));
         Assert.Equal([0xE5, 0xAD, 0x97], SerializeHelper.ConvertToByte(SerializeHelper.ConvertToString([0x57, 0x5B], Encoding.Unicode)));
+        Assert.Equal("字", SerializeHelper.ConvertToString([0xE5, 0xAD, 0x97]));
     }
 
     [Fact]
@@ -43,6 +44,19 @@ public sealed class HelperTests : RuntimeTest
             MyLogUtils.log_stack("thrice");
             Assert.Equal(["调用了... twice"], TakeErrors());
         }
+    }
+
+    [Fact]
+    public void AWindowStaysOpenForFourSecondsOfGameTime()
+    {
+        MyLogUtils.log_stack("once");
+        Run(3.9f);
+        MyLogUtils.log_stack("once");
+        Assert.Equal(["调用了... once"], TakeErrors());
+        Run(0.2f);
+        MyLogUtils.log_stack("once");
+        Assert.Equal(["调用了... once"], TakeErrors());
+        Assert.NotNull(Scenes.FindObject("MyLogUtils"));
     }
 
     [Fact]

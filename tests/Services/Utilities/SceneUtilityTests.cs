@@ -1,4 +1,4 @@
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.Services;
 
 public sealed class SceneUtilityTests : UiTest
 {
@@ -22,7 +22,7 @@ public sealed class SceneUtilityTests : UiTest
     public void AHoldCountsOnlyWhileTheFingerIsOnTheNearestObject()
     {
         new SceneObject { Position = new(0, 0, -10) }.Add<Camera>();
-        new SceneObject().Add<BoxCollider3D>().Owner.Add<SimpleOnKeep>().onKeep.Add(() => raised++);
+        new SceneObject().Add<BoxCollider3D>().Owner.Add(new SimpleOnKeep { layerMask = LayerMask.All }).onKeep.Add(() => raised++);
         Drag(Middle, Vector2.Zero, 4);
         Step(10);
         Assert.Equal(6, raised);
@@ -56,11 +56,15 @@ public sealed class SceneUtilityTests : UiTest
         Time.TargetRate = 30;
         var text = Canvas.Child("Rate").Add<UiText>();
         text.Owner.Add(new ShowFps { bloccaFps = true, frequenza = 0.5f });
-        new SceneObject().Add<ShowFps>();
-        Step(20);
+        var textless = new SceneObject().Add<ShowFps>();
+        Step();
+        Assert.Equal("ShowFPS: Aggiungi un text component.", Logged[0].Text);
+        Assert.Contains(nameof(NullReferenceException), Assert.Single(TakeErrors()));
+        textless.Owner.DestroyNow();
+
+        Step(19);
         Assert.Equal("", text.Text);
         Step(20);
         Assert.Equal("60", text.Text);
-        Assert.Equal(["ShowFPS: Aggiungi un text component."], Logged.Select(entry => entry.Text));
     }
 }

@@ -1,4 +1,4 @@
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.Services;
 
 public class VisualTests : RuntimeTest
 {
@@ -67,26 +67,26 @@ public class VisualTests : RuntimeTest
     }
 
     [Fact]
-    public void TheGyroscopeWaitsForASteadyHeadingEvenAcrossNorth()
+    public void TheGyroscopeWaitsForAHeadingSteadyWithin45DegreesFor1Point5Seconds()
     {
         var pivot = Rig().pernoCamera;
-        var held = Motion.AtRest with { Acceleration = new(0, -0.8f, -0.5f), TurnRate = new(0, 0.5f, 0), Heading = 180 };
-        Runtime.Feed.Motion = held;
-        Run(1);
-        for (var frame = 0; frame < 90; frame++)
-        {
-            Assert.Equal(Quaternion.Identity, pivot.Rotation);
-            Runtime.Feed.Motion = held with { Heading = frame % 2 == 0 ? 355 : 5 };
-            Step();
-        }
+        var held = Motion.AtRest with { Acceleration = new(0, -0.8f, -0.5f), Heading = 180 };
+        Feed(held, 60, _ => 180);
 
-        Runtime.Feed.Motion = held with { Heading = 10, TurnRate = Vector3.Zero };
-        Step(3);
-        Assert.Equal(new Vector3(45, 10, 0), pivot.EulerAngles);
+        // The difference is taken as it stands, so a heading that swings across north never counts as steady.
+        Feed(held, 120, frame => frame % 2 == 0 ? 355 : 5);
+        Assert.Contains(Logged, entry => entry.Text == "Differenza 350");
+        Feed(held, 80, frame => frame % 2 == 0 ? 200 : 245);
+        Assert.Equal(Quaternion.Identity, pivot.Rotation);
+        Assert.DoesNotContain(Logged, entry => entry.Text == "Bussola calibrata!");
+        Feed(held, 20, _ => 245);
+        Assert.Contains(Logged, entry => entry.Text == "Stabilizzazione: 0");
+
+        Assert.Equal(new Vector3(45, 245, 0), pivot.EulerAngles);
         Assert.Single(Logged, entry => entry.Text == "Bussola calibrata!");
-        Runtime.Feed.Motion = held;
+        Runtime.Feed.Motion = held with { TurnRate = new(0, 0.5f, 0), Heading = 245 };
         Run(1);
-        Assert.Equal(0, Quaternion.Angle(Quaternion.Euler(45, 10, 0) * Quaternion.Euler(0, -30, 0), pivot.Rotation), 0.01f);
+        Assert.Equal(0, Quaternion.Angle(Quaternion.Euler(45, 245, 0) * Quaternion.Euler(0, -30, 0), pivot.Rotation), 0.01f);
     }
 
     [Fact]
@@ -98,6 +98,15 @@ public class VisualTests : RuntimeTest
         Run(4);
         Assert.Equal(0, Vector3.Distance(new(0, -0.8f, -0.6f), rig.pernoCamera.Forward), 0.001f);
         Assert.Equal(45, rig.telecameraTrans.LocalEulerAngles.Z, 0.01f);
+    }
+
+    private void Feed(Motion held, int frames, Func<int, float> heading)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Runtime.Feed.Motion = held with { Heading = heading(frame) };
+            Step();
+        }
     }
 
     private static CameraGyroController Rig()

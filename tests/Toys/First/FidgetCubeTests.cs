@@ -44,4 +44,44 @@ public sealed class FidgetCubeTests : RuntimeTest
         cube.GiraGirello(finger);
         Assert.Equal((0, Quaternion.Identity), (cube.audioSourceGirello.Volume, cube.girello.LocalRotation));
     }
+
+    [Fact]
+    public void AKeySinksForTenFramesAndComesBackForTenWhileASecondPressIsIgnored()
+    {
+        cube.PremiBottone(2);
+        Step(5);
+        cube.PremiBottone(2);
+        Step(5);
+        Assert.Equal(-0.2f, cube.bottoni[2].LocalPosition.X, 0.001f);
+        Assert.True(cube.isBottoneAnimating[2]);
+        Step(10);
+        Assert.Equal(0, cube.bottoni[2].LocalPosition.X, 0.001f);
+        Assert.False(cube.isBottoneAnimating[2]);
+    }
+
+    [Fact]
+    public void TheSwitchFlipsBetweenEightyAndAHundredDegreesAndOffersItsOtherHalf()
+    {
+        foreach (var (isOn, degrees) in new[] { (false, 100f), (true, 80f), (false, 100f) })
+        {
+            cube.AzionaInterruttore();
+            Run(cube.velocitaInterruttore + 0.05f);
+            Assert.Equal(isOn, cube.interruttoreAcceso);
+            Assert.Equal((isOn, !isOn), (cube.boxColliderInterruttoreGiu.IsEnabled, cube.boxColliderInterruttoreSu.IsEnabled));
+            Assert.True(Quaternion.Angle(Quaternion.Euler(0, 0, degrees), cube.interruttore.LocalRotation) < 0.01f);
+        }
+    }
+
+    [Fact]
+    public void TheJoystickSoundsByMovementOnlyWhileHeldAndOverIt()
+    {
+        var finger = new Tocco(0, cube.Owner) { delta = new(0.03f, 0.04f, 0), isOnGameObject = true };
+        cube.EntraJoystick();
+        cube.KeepJoystick(finger);
+        Assert.Equal(0.5f, cube.audioSourceJoystick.Volume, 0.001f);
+        cube.LasciaJoystick();
+        Assert.Equal(0, cube.audioSourceJoystick.Volume);
+        cube.KeepJoystick(finger);
+        Assert.Equal(0, cube.audioSourceJoystick.Volume);
+    }
 }

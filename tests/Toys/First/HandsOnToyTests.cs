@@ -27,14 +27,49 @@ public class HandsOnToyTests
     });
 
     [Fact]
-    public void ALawnSownAgainHalfwayReplacesTheOldOne() => ToyTrial.Check("TAGLIAERBA", player =>
+    public void ALawnIsSownRowByRowAndAFullMowGrowsBackFromBelow() => ToyTrial.Check("TAGLIAERBA", player =>
+    {
+        var toy = player.Find<TagliaErba>();
+        player.Expect(!toy.inizializzato && toy.telecamera.Position == toy.posizioneCameraIniziale.Position, "the camera waits");
+        player.WaitUntil(() => toy.inizializzato, 3);
+        var (columns, rows) = (Steps(toy.angoloAltoSx.Position.X, toy.angoloBassoDx.Position.X, toy.distanzaTraFili),
+            Steps(toy.angoloBassoDx.Position.Z, toy.angoloAltoSx.Position.Z, toy.gapTraRighe));
+        player.Expect(toy.numeroFili == columns * rows && toy.fili.Count == toy.numeroFili, $"{columns} by {rows}");
+        player.Wait(0.6f);
+        player.Expect(toy.telecamera.Position == toy.posizioneCameraFinale.Position);
+
+        foreach (var blade in toy.fili)
+            blade.IsActive = false;
+        toy.filiTagliati = toy.numeroFili;
+        player.Step(2);
+        player.Expect(toy.filiTagliati == 0 && !toy.fili[0].IsActive, "the lawn waits half a second");
+        player.Wait(0.5f);
+        player.Expect(toy.fili.All(blade => blade.IsActive) && toy.containerFili.Position.Y < -1, "it comes back sunken");
+        player.Wait(1.1f);
+        player.Expect(toy.containerFili.Position.Y == 0, "and rises to the ground in a second");
+    });
+
+    [Fact]
+    public void EachCutBladeIsAMillimetreAndTheEngineSlidesBackToPitchOne() => ToyTrial.Check("TAGLIAERBA", player =>
     {
         var toy = player.Find<TagliaErba>();
         player.WaitUntil(() => toy.inizializzato, 3);
-        toy.GeneraPrato();
-        player.Wait(0.1f);
-        toy.GeneraPrato();
-        player.Wait(2);
-        Assert.Equal((toy.numeroFili, toy.numeroFili), (toy.fili.Count, toy.containerFili.Children.Count));
+        player.Wait(1);
+        for (var blade = 0; blade < 1001; blade++)
+            toy.Emetti(1);
+        player.Expect(toy.altoparlante.Pitch == 1.4f && toy.isCutting);
+        player.Wait(0.2f);
+        player.Expect(MathF.Abs(toy.altoparlante.Pitch - 1.2f) < 0.02f, toy.altoparlante.Pitch);
+        player.Wait(1);
+        player.Expect(toy.scrittaPunti.Text == "1" && toy.altoparlante.Pitch == 1 && !toy.isCutting, toy.scrittaPunti.Text);
     });
+
+    /// <summary>How many steps of that size fit from the start while below the end.</summary>
+    private static int Steps(float from, float to, float step)
+    {
+        var count = 0;
+        for (var at = from; at < to; at += step)
+            count++;
+        return count;
+    }
 }

@@ -30,6 +30,45 @@ public sealed class JigsawTests
         player.Expect(!game.pezziMessi[3] && game.pezzi[3].Position.XY == game.incavi[3].Position.XY);
     });
 
+    [Fact]
+    public void EachPictureTurnsTheBoardItsWayAndTheyFollowInACycle() => ToyTrial.Check("PUZZLE", player =>
+    {
+        var game = Scattered(player);
+        float[] angles = [0, 270, 90, 180];
+        for (var skip = 0; skip < 5; skip++)
+        {
+            var next = (game.numPuzzle + 1) % 4;
+            game.Ripeti();
+            player.Expect(game.numPuzzle == next && !game.pezziMessi.Contains(true));
+            player.Expect(MathF.Abs(Maths.AngleDifference(angles[next], game.griglia.LocalEulerAngles.Z)) < 0.01f, next);
+            player.Expect(game.pezzi.All(piece => MathF.Abs(Maths.AngleDifference(angles[next], piece.LocalEulerAngles.Z)) < 0.01f));
+        }
+
+        player.Wait(2.4f);
+        var spots = game.pezzi.Select(piece => game.posizioniCasuali.ToList().FindIndex(spot => Vector2.Distance(spot.XY, piece.Position.XY) < 0.001f));
+        player.Expect(spots.Order().SequenceEqual(Enumerable.Range(0, game.pezzi.Length)), "every spot takes one piece");
+    });
+
+    [Theory]
+    [InlineData(0.999f, true)]
+    [InlineData(1f, false)]
+    public void APieceSnapsOnlyStrictlyWithinTheDistanceWhateverItsDepth(float share, bool snaps) => ToyTrial.Check("PUZZLE", player =>
+    {
+        var game = Scattered(player);
+        var (first, second) = (game.pezzi[1], game.pezzi[2]);
+        game.PezzoSelezionato(2);
+        game.OnRelease(new Tocco(0, second));
+        var order = second.Require<SpriteRenderer>().SortingOrder;
+        game.PezzoSelezionato(1);
+        player.Expect(first.Require<SpriteRenderer>().SortingOrder == order + 1, "the piece grabbed last lies on top");
+        first.Position = game.incavi[1].Position + new Vector3(game.sogliaIncastro * share, 0, 5);
+        game.OnRelease(new Tocco(0, first));
+        player.Expect(game.pezziMessi[1] == snaps && game.isPezzoPreso == false);
+        player.Expect(first.Require<SpriteRenderer>().SortingOrder == (snaps ? 0 : order + 1));
+        game.PezzoSelezionato(1);
+        player.Expect(game.isPezzoPreso != snaps, "a placed piece cannot be taken again");
+    });
+
     private static Puzzle Scattered(Tour.Player player)
     {
         var game = player.Find<Puzzle>();

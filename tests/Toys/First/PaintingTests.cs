@@ -9,19 +9,48 @@ public class PaintingTests : RuntimeTest
     private static readonly Vector2 Middle = new(540, 960);
 
     [Fact]
-    public void AStrokeStampsEveryThreePixelsOfTheFirstFingerAndStartsAfreshOnEntering()
+    public void AStrokeStampsEveryThreePixelsOfTheFirstFingerAndJoinsWhereItLastPaintedOnEntering()
     {
         var stamps = Sheet(new StampRecorder { pennelloCancellino = Filled(1, Color.Clear) }).Stamps;
         Press(-50, 0);
+        Assert.Equal([(50, 100)], stamps);
         Runtime.Feed.FingerDown(1, Middle + new Vector2(0, 80));
         stamps.Clear();
         Move(40, 0);
         Assert.Equal([(140, 100), .. Enumerable.Range(0, 30).Select(i => (50 + 3 * i, 100))], stamps);
 
+        Move(40, 0);
+        Assert.Equal((140, 100), stamps[^1]);
+
+        // Off the canvas nothing is stamped; back on it, the stroke runs on from the last painted point.
         Move(300, 0);
         stamps.Clear();
-        Move(90, 60);
-        Assert.Equal([(190, 160)], stamps.Distinct());
+        Move(90, 0);
+        Assert.Equal(1 + 210 / 3, stamps.Count);
+        Assert.Equal([(190, 100), (140, 100)], stamps.Take(2));
+
+        // A finger held still stamps once a frame, where it is.
+        stamps.Clear();
+        Step(3);
+        Assert.Equal([(190, 100), (190, 100), (190, 100)], stamps);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 0, 0, true)]
+    [InlineData(0, 0, 0, 0, false)]
+    [InlineData(1, -1, 0, 0, true)]
+    [InlineData(1, 0, 0, 0, false)]
+    [InlineData(0, 1, 1, -1, true)]
+    [InlineData(0, 1, 1, 0, false)]
+    public void AChalkStampMustClearTheSidesByABrushAndTheTopByABrush(int fromRight, int dx, int fromTop, int dy, bool isMade)
+    {
+        var board = Open<Pennello>("LAVAGNA");
+        var (width, height) = (board.Brush.Width, board.Brush.Height);
+        var x = (fromRight == 1 ? board.resX - width : width) + dx;
+        var y = (fromTop == 1 ? board.resY - height : 0) + dy;
+        board.CambiaColore(0);
+        board.Paint(x, y);
+        Assert.Equal(isMade, board.Canvas.GetPixel(x, y) == board.Brush.GetPixel(0, 0));
     }
 
     [Fact]
@@ -55,6 +84,57 @@ public class PaintingTests : RuntimeTest
         duster.RefreshErasePercent();
         Assert.Equal(counted, duster.m_CurrentValue);
         Assert.Equal(counted == 1, Cleared(duster.m_tex) == duster.resX * duster.resY);
+    }
+
+    [Fact]
+    public void TheShownShareClimbsAtHalfASecondAndTheBoardComesBackDustyThreeSecondsAfterFull()
+    {
+        var duster = Open<WipeDustController1>("WIPEDUST");
+        duster.SetPerValue(1);
+        Run(1);
+        Assert.Equal("49%", duster.m_showPercent.Text);
+        Run(1.02f);
+        Assert.Equal("100%", duster.m_showPercent.Text);
+        Assert.True(duster.isFinish);
+        Assert.False(duster.m_MoveObj.IsActive);
+
+        Run(1.9f);
+        Assert.Equal("100%", duster.m_showPercent.Text);
+        Run(0.2f);
+        Assert.Equal(("0%", 0f, 0f), (duster.m_showPercent.Text, duster.m_CurrentValue, duster.m_ShowValue));
+        Assert.Equal(duster.demosfondoVetro.Texels.ToArray(), duster.m_tex.Texels.ToArray());
+        Assert.True(duster.isFinish);
+        Run(1.1f);
+        Assert.False(duster.isFinish);
+        Assert.True(duster.m_MoveObj.IsActive);
+        Assert.Equal(0, duster.m_modelParent.LocalPosition.X, 0.001f);
+    }
+
+    [Fact]
+    public void TheSprayStartsBlueAndItsButtonStepsRedGreenBlueButNotDuringASlide()
+    {
+        var board = Open<GraffitiBoardController>("GRAFFITIBOAR");
+        Color[] colours = [new(0, 0, 1), new(1, 0, 0), new(0, 1, 0), new(0, 0, 1)];
+        Run(0.15f);
+        Assert.False(board.m_Button_ChangeColor.Owner.IsActive);
+        board.onClickChangeColor();
+        Assert.Equal(colours[0], board.m_CurrentColor);
+        Run(1);
+        Assert.True(board.m_Button_ChangeColor.Owner.IsActive);
+        for (var press = 1; press <= 3; press++)
+        {
+            board.onClickChangeColor();
+            Assert.Equal(colours[press], board.m_CurrentColor);
+        }
+
+        board.onClickReset();
+        Run(0.3f);
+        board.onClickChangeColor();
+        board.onClickReset();
+        Assert.Equal(colours[0], board.m_CurrentColor);
+        Run(2);
+        Assert.False(board.isFinish);
+        Assert.Equal(0, board.m_modelParent.Find("Parent")!.LocalPosition.Y, 0.001f);
     }
 
     [Fact]

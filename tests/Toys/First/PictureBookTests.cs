@@ -17,9 +17,17 @@ public sealed class PictureBookTests : RuntimeTest
         Assert.Equal(0, pages.Count % 2);
         Assert.Equal([reader.copertina, reader.pagSXvuota, reader.pagDX], pages[..3]);
         Assert.Equal([reader.pagDXvuota, reader.copertinaBack], pages[^2..]);
-        Assert.Contains(reader.pagSX, pages);
-        Assert.All(pages.Index().Where(page => page.Item == reader.pagSX), page => Assert.Equal(1, page.Index % 2));
+        var inner = pages[3..^2];
+        Assert.All(inner.Index(), page => Assert.Contains(page.Item, page.Index % 2 == 0 ? new[] { reader.pagSX, reader.pagSXvuota } : new[] { reader.pagDX, reader.pagDXvuota }));
+        Assert.InRange(inner.Count(page => page == reader.pagSX || page == reader.pagDX), 0.65f * inner.Count, 0.95f * inner.Count);
         Assert.False(Input.MultiTouch);
+
+        // The book is closed: the first number, no stack on the left, the right one at its thickest.
+        Assert.Equal("1", reader.testo.Text);
+        Assert.False(reader.sottoSX.Owner.IsActive);
+        Assert.True(reader.sottoDX.Owner.IsActive);
+        Assert.Equal(reader.posSopra.AnchoredPosition.Y, reader.sottoSX.AnchoredPosition.Y);
+        Assert.Equal(reader.posSotto.AnchoredPosition.Y, reader.sottoDX.AnchoredPosition.Y);
     }
 
     [Theory]

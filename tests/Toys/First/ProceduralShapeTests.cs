@@ -17,6 +17,17 @@ public sealed class ProceduralShapeTests : RuntimeTest
     }
 
     [Fact]
+    public void GridPointsAreNumberedRingByRingThenTheTopCapThenTheBottomCap()
+    {
+        (int, int, int)[] ring = [(0, 0, 0), (1, 0, 0), (2, 0, 0), (2, 0, 1), (2, 0, 2), (1, 0, 2), (0, 0, 2), (0, 0, 1)];
+        var order = Enumerable.Range(0, 3).SelectMany(y => ring.Select(point => (point.Item1, y, point.Item3))).Append((1, 2, 1)).Append((1, 0, 1));
+        var ball = Build(root => root.Add(new CubeSphere { gridSize = 2 }));
+        var mesh = ball.Require<MeshRenderer>().Mesh!;
+        Assert.Equal(order.Select(point => Color.Bytes((byte)point.Item1, (byte)point.Item2, (byte)point.Item3, 0)), mesh.Colors);
+        Assert.Equal("Procedural Sphere", mesh.Name);
+    }
+
+    [Fact]
     public void ARoundedCubeIsClosedAndItsCollidersLieOnItsMesh()
     {
         var cube = Build(root => root.Add(new RoundedCube { xSize = 4, ySize = 5, zSize = 6, roundness = 1 }));

@@ -38,4 +38,35 @@ public sealed class StretchBallTests : RuntimeTest
         ball.EntraTocco(touch);
         Assert.True(ball.toccoOn_1);
     }
+
+    [Theory]
+    [InlineData(0, 1.0f, true)]
+    [InlineData(0, 0.4f, false)]
+    [InlineData(1, 0.1f, true)]
+    public void TwoFingersStretchBetweenThemAndEitherLiftEndsTheHold(int lifted, float apart, bool launches)
+    {
+        var (first, second) = (new Tocco(0, ball.palla), new Tocco(1, ball.palla));
+        (first.posizioneWorld, second.posizioneWorld) = (new(0, 0.2f, 0), new(apart, 0.2f, 0));
+        ball.EntraTocco(first);
+        ball.EntraTocco(second);
+        ball.Deforma(first);
+        ball.Deforma(second);
+        Assert.Equal((apart, 0f, apart * 12), (ball.allungamento, ball.meshPalla.GetBlendWeight(0), ball.meshPalla.GetBlendWeight(1)));
+        ball.EsciTocco(lifted == 0 ? first : second);
+        Assert.False(ball.toccoOn_0 || ball.toccoOn_1);
+        Assert.Equal(launches, ball.isFliyng);
+    }
+
+    [Theory]
+    [InlineData(1.6f, 0.08f)]
+    [InlineData(0.4f, 0)]
+    public void TheStretchSoundFollowsAPullBeyondHalfAUnit(float pull, float volume)
+    {
+        var touch = new Tocco(0, ball.palla) { posizioneWorld = ball.centro.Position + new Vector3(0, pull * 1.6f, 0) };
+        ball.EntraTocco(touch);
+        ball.Deforma(touch);
+        Step();
+        Assert.Equal(volume, ball.myAudio.Volume, 0.001f);
+        Assert.Equal(volume > 0 ? ball.textureSpaventata : ball.textureDorme, ball.materiale.Matcap);
+    }
 }

@@ -49,9 +49,9 @@ public class StruckAndShakenToyTests
         var ball = player.Find<MagicBall>();
         var answers = 0;
         ball.Answered.Add(() => answers++);
-        ball.Rattle();
+        player.Shake(0.1f);
         player.WaitUntil(() => ball.isPlaying, timeout: 1);
-        ball.Rattle();
+        player.Shake(0.05f);
         player.Wait(2);
         Assert.Equal((1, true), (answers, ball.rispostaRivelata));
     });

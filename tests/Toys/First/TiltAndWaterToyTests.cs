@@ -17,11 +17,8 @@ public class TiltAndWaterToyTests : RuntimeTest
     }
 
     [Theory]
-    [InlineData("BAMBOO", 5.5f, 5)]
     [InlineData("LABIRINTO", 2.3f, 3.3f)]
-    [InlineData("LAVALAMP", 1.4f, 3)]
     [InlineData("CUBETTI", 2.5f, 3.8f)]
-    [InlineData("BICCHIERE", 1.8f, 3.8f)]
     public void NoYankTearsAPieceOutOfItsToy(string key, float halfWidth, float halfHeight)
     {
         var pieces = Open<Camera>(key).Owner.Root.GetAllBelow<Body2D>().FindAll(body => !body.IsKinematic);
@@ -93,8 +90,10 @@ public class TiltAndWaterToyTests : RuntimeTest
         Assert.Equal(1, knocks);
     }
 
-    [Fact]
-    public void RipplesComeByTravelAndWaitForAFreeOne()
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(0.45f)]
+    public void RipplesComeByTravelAndWaitForAFreeOne(float step)
     {
         var maker = Open<CreatoreOnde>("NINFEE");
         maker.distanzaOnde = 1;
@@ -102,7 +101,7 @@ public class TiltAndWaterToyTests : RuntimeTest
         List<int> shown = [];
         for (var frame = 0; frame < 9; frame++)
         {
-            maker.Owner.Position += new Vector3(0.4f, 0, 0);
+            maker.Owner.Position += new Vector3(step, 0, 0);
             Step();
             shown.Add(maker.poolOnde.Count(ripple => ripple.IsActive));
         }

@@ -5,9 +5,10 @@ namespace Pacifolium.Tests;
 public class TurningToyTests : RuntimeTest
 {
     [Theory]
-    [InlineData(520, 560, 1)]
-    [InlineData(560, 520, -1)]
-    public void ASlowReleaseAcrossTwelveSpinsGentlyTheSameWay(float from, float to, int direction)
+    [InlineData(520, 560, -43)]
+    [InlineData(560, 520, 43)]
+    [InlineData(560, 900, 43)]
+    public void AReleaseSpinsByTheLastStepClampedAndBrakesEvenly(float from, float to, float spin)
     {
         var toy = Open<Spinner>("SPINNER");
         Runtime.Feed.FingerDown(0, new(from, 1360));
@@ -15,7 +16,9 @@ public class TurningToyTests : RuntimeTest
         Runtime.Feed.FingerMove(0, new(to, 1360));
         Runtime.Feed.FingerUp(0);
         Step(2);
-        Assert.InRange(toy.angoloInerzia * direction, 10, 25);
+        Assert.Equal(spin, toy.angoloInerzia, 0.1f);
+        Run(10);
+        Assert.Equal(spin - MathF.Sign(spin) * 10 * 1.7f, toy.angoloInerzia, 0.1f);
         Run(20);
         Assert.Equal(0, toy.angoloInerzia);
     }

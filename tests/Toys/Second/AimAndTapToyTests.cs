@@ -2,7 +2,7 @@ using KVB;
 using Pacifolium.SecondToys;
 using static Pacifolium.Tests.ToyTrial;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.SecondToys;
 
 public sealed class AimAndTapToyTests
 {

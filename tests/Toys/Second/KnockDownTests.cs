@@ -1,7 +1,7 @@
 using Pacifolium.SecondToys;
 using static Pacifolium.Tests.ToyTrial;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.SecondToys;
 
 public sealed class KnockDownTests
 {

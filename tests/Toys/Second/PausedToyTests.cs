@@ -2,7 +2,7 @@ using KVB;
 using Pacifolium.Tour;
 using static Pacifolium.Tests.ToyTrial;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.SecondToys;
 
 public sealed class PausedToyTests
 {
@@ -40,7 +40,7 @@ public sealed class PausedToyTests
     [Fact]
     public void TheSpinnerKeepsItsSpin() => Check("SPINNER", player =>
     {
-        player.Flick((250, 1300), (570, 1300), 0.05f);
+        player.Flick((250, 1300), (500, 1300), 0.05f);
         ExpectStillWhilePaused(player);
         player.Expect(player.Find<Spinner>().angoloInerzia > 30);
     });

@@ -2,7 +2,7 @@ using Orvel;
 using Pacifolium.Tour;
 using static Pacifolium.Tests.ToyTrial;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.SecondToys;
 
 public sealed class PopcornTests
 {

@@ -2,14 +2,14 @@ using KVB;
 using Pacifolium.Tour;
 using static Pacifolium.Tests.ToyTrial;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.SecondToys;
 
 public sealed class ShatterToyTests
 {
     [Theory]
     [InlineData(0, 4.4f)]
-    [InlineData(2, 1)]
-    public void AGrinderItemBreaksOnceByTheTimerOrHoweverManyBladesItMeets(int bladeSets, float aboutSeconds) => Check("GRINDER", player =>
+    [InlineData(1, 1)]
+    public void AGrinderItemBreaksOnceByTheTimerOrOnTheBlades(int bladeSets, float aboutSeconds) => Check("GRINDER", player =>
     {
         var blades = player.Find("Blades");
         for (var i = 0; i < bladeSets; i++)

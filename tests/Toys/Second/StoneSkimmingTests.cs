@@ -1,6 +1,6 @@
 using static Pacifolium.Tests.ToyTrial;
 
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.SecondToys;
 
 public sealed class StoneSkimmingTests
 {

@@ -24,12 +24,22 @@ internal sealed class Benchmark(Theatre theatre)
 
     public Outcome Measure(Play play, int seed, int stride)
     {
+        // The rehearsal's threads would slow the stage, and so flatter the play. On a loaded machine it can outlast the
+        // watchdog's patience with frames.
+        while (!theatre.Pipelines.Finished.Wait(TimeSpan.FromSeconds(1)))
+            Watchdog.Feed();
         var stageBefore = StageMs();
         var (openMs, opening) = TimeOpening(play, seed);
+        var (openAgainMs, again) = TimeOpening(play, seed);
         var meter = new Meter(theatre, stride);
         var outcome = Performance.Run(play, seed, meter);
         var stageMs = (stageBefore + StageMs()) / 2;
-        return new(play.Name, [.. opening.Errors, .. outcome.Errors], meter.Sum(play.Name, openMs, stageMs));
+        var figures = meter.Sum(play.Name, openMs, stageMs) with
+        {
+            OpenAgainMs = Math.Round(openAgainMs, 1),
+            PrepareMs = Math.Round(theatre.Pipelines.Took.TotalMilliseconds),
+        };
+        return new(play.Name, [.. opening.Errors, .. again.Errors, .. outcome.Errors], figures);
     }
 
     // The renderer lights no backdrop and keeps a still shadow, so a lit, shadowed stage takes a real floor and something that moves.

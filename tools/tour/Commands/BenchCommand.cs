@@ -24,15 +24,24 @@ internal sealed class BenchCommand : TourCommand
 
     protected override int DefaultJobs => 1;
 
+    protected override bool IsEachPlayFresh => true;
+
     protected override Outcome Perform(Play play) =>
-        new Benchmark(theatre ??= new(PictureSize)).Measure(play, Seed, Math.Max(1, Parsed.GetValue(stride)));
+        new Benchmark(theatre ??= new(PictureSize, rehearses: true)).Measure(play, Seed, Math.Max(1, Parsed.GetValue(stride)));
 
     protected override void Conclude(IReadOnlyList<Outcome> outcomes)
     {
         var plays = outcomes.Select(outcome => outcome.Figures).OfType<Figures>().ToList();
         WriteReport(Path.Combine(Directory.CreateDirectory(Parsed.GetValue(output)!).FullName, "bench.json"), new { plays });
 
-        Console.WriteLine($"\nEach play is compared with an empty stage measured around it. A star marks a figure over its budget.\n{Figures.Heading}");
+        Console.WriteLine($"""
+
+            Each play is compared with an empty stage measured around it. A star marks a figure over its budget.
+            Each runs in a new process whose driver shader cache starts empty, as on a machine where the game never ran:
+            "open ms" is the first opening there, after the pipelines rehearsed from launch on are ready ("ready s" after
+            launch), and "again ms" the second.
+            {Figures.Heading}
+            """);
         plays.ForEach(figures => Console.WriteLine(figures.Row()));
     }
 }

@@ -13,7 +13,7 @@ internal sealed class MemoryCommand : Command
 
     private static int Run()
     {
-        using var theatre = new Theatre(new(540, 960));
+        using var theatre = new Theatre(new(540, 960), rehearses: true);
         var rounds = new Endurance(theatre).Measure(seed: 1);
         rounds.ForEach(Console.WriteLine);
 

@@ -32,6 +32,9 @@ internal abstract class TourCommand : Command
 
     protected virtual int DefaultJobs => Math.Max(1, Environment.ProcessorCount / 2);
 
+    /// <summary>Whether each play runs in a new process that starts as on a machine where the game never ran.</summary>
+    protected virtual bool IsEachPlayFresh => false;
+
     protected static Option<string> OutOption() => new("--out") { HelpName = "DIR", DefaultValueFactory = _ => "out" };
 
     protected static void WriteReport(string path, object report) =>
@@ -58,7 +61,8 @@ internal abstract class TourCommand : Command
         var plays = parsed.GetValue(names) is [_, ..] named
             ? named.Distinct().Select(Repertoire.Named)
             : Choose(Repertoire.Names.Select(Repertoire.Named));
-        var outcomes = WorkerPool.Run([.. plays.Select(play => play.Name)], Math.Max(1, parsed.GetValue(jobs) ?? DefaultJobs), Print);
+        var outcomes = WorkerPool.Run(
+            [.. plays.Select(play => play.Name)], Math.Max(1, parsed.GetValue(jobs) ?? DefaultJobs), Print, IsEachPlayFresh);
         Conclude(outcomes);
         var failed = outcomes.Count(outcome => !outcome.Passed);
         Console.WriteLine($"{Name}: {outcomes.Length - failed} passed, {failed} failed");

@@ -10,12 +10,18 @@ internal sealed class Theatre : IDisposable
     private readonly GameWindow window;
     private bool isSent;
 
-    public Theatre(PixelSize size)
+    /// <param name="size">The picture's size.</param>
+    /// <param name="rehearses">Whether to prepare the pipelines from launch on, as the game does, for figures as a player meets them.</param>
+    public Theatre(PixelSize size, bool rehearses = false)
     {
         this.size = size;
         window = new(size, vsync: false);
         Renderer = new(window.Gl);
+        Pipelines = PipelineWarmUp.Start(window, rehearses ? PipelineWarmUp.Helpers : 0);
     }
+
+    /// <summary>The pipelines being prepared, as in the game from launch on.</summary>
+    public PipelineWarmUp Pipelines { get; }
 
     public GlRenderer Renderer { get; }
 
@@ -71,6 +77,7 @@ internal sealed class Theatre : IDisposable
 
     public void Dispose()
     {
+        Pipelines.Dispose();
         Renderer.Dispose();
         window.Dispose();
     }

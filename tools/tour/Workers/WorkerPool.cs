@@ -8,8 +8,11 @@ namespace Pacifolium.Tour;
 /// </summary>
 internal static class WorkerPool
 {
-    /// <summary>Runs every job and returns the outcomes in the order of <paramref name="names"/>.</summary>
-    public static Outcome[] Run(IReadOnlyList<string> names, int processes, Action<Outcome> finished)
+    /// <summary>
+    /// Runs every job and returns the outcomes in the order of <paramref name="names"/>; each in a new process, with an
+    /// empty driver shader cache of its own, when <paramref name="isEachFresh"/>.
+    /// </summary>
+    public static Outcome[] Run(IReadOnlyList<string> names, int processes, Action<Outcome> finished, bool isEachFresh = false)
     {
         var outcomes = new Outcome[names.Count];
         var waiting = new ConcurrentQueue<int>(Enumerable.Range(0, names.Count));
@@ -20,11 +23,13 @@ internal static class WorkerPool
 
         void Work()
         {
-            using var worker = new WorkerProcess();
+            using var worker = new WorkerProcess(hasOwnDriverCache: isEachFresh);
             while (waiting.TryDequeue(out var index))
             {
                 outcomes[index] = worker.Run(names[index]);
                 finished(outcomes[index]);
+                if (isEachFresh)
+                    worker.Dispose();
             }
         }
     }

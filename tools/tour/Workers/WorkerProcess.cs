@@ -4,9 +4,10 @@ using System.Text.Json;
 namespace Pacifolium.Tour;
 
 /// <summary>The parent's end of one worker: a name goes down its input and an outcome comes back.</summary>
-internal sealed class WorkerProcess : IDisposable
+internal sealed class WorkerProcess(bool hasOwnDriverCache = false) : IDisposable
 {
     private Process? process;
+    private string? driverCache;
 
     public Outcome Run(string name)
     {
@@ -31,6 +32,9 @@ internal sealed class WorkerProcess : IDisposable
 
         process?.Dispose();
         process = null;
+        if (driverCache is not null)
+            Directory.Delete(driverCache, recursive: true);
+        driverCache = null;
     }
 
     private static string? Ask(Process process, string name)
@@ -47,14 +51,19 @@ internal sealed class WorkerProcess : IDisposable
     }
 
     // The worker gets this process's own command line, so it needs no options of its own.
-    private static Process Start()
+    private Process Start()
     {
         var hosted = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet";
-        return Process.Start(new ProcessStartInfo(Environment.ProcessPath!, Environment.GetCommandLineArgs().Skip(hosted ? 0 : 1))
+        var start = new ProcessStartInfo(Environment.ProcessPath!, Environment.GetCommandLineArgs().Skip(hosted ? 0 : 1))
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
             Environment = { [Worker.Marker] = "1" },
-        })!;
+        };
+
+        // As on a machine where the game has never run: the driver has compiled none of its shaders.
+        if (hasOwnDriverCache)
+            start.Environment["MESA_SHADER_CACHE_DIR"] = driverCache = Directory.CreateTempSubdirectory("pacifolium-driver-cache-").FullName;
+        return Process.Start(start)!;
     }
 }

@@ -48,7 +48,7 @@ internal static class BonusScene
             .Scaled(0.85f)
             .Model(Paper, Materials.Paper())
             .With(new RedCardController { IsRedCard = false })
-            .With(new PaperRebound { Card = card })
+            .With(new PaperSlap { Card = card })
             .With(new SoundCue { Clips = [Sounds.Clap] });
 
         BuildPanel(root.Canvas(ShowUi.PanelOrder));

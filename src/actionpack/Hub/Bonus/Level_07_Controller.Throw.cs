@@ -4,7 +4,6 @@ public sealed partial class Level_07_Controller
     private const float Reach = 3.4f;
     private const float Bullseye = 0.3f;
     private const float ResultDelay = 2;
-    private const float LongestThrow = 6;
 
     private SceneObject m_Red_Paper = null!;
     private SceneObject m_Blue_Paper = null!;
@@ -65,8 +64,5 @@ public sealed partial class Level_07_Controller
             Delay(ResultDelay, ShowResult);
         });
         m_Red_PaperRigidbody.onInitRedCardData(() => Delay(ResultDelay, ShowResult));
-
-        // A card that is pinned down never lands, and the player must still be paid.
-        Delay(LongestThrow, ShowResult);
     }
 }

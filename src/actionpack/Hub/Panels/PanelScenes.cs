@@ -15,12 +15,12 @@ internal static class PanelScenes
         Applaud(root);
         root.Child("settlement_02").Child("model").Child("Money").At(0, 6.5f, -0.8f).Model(ShowProps.Coin, Materials.Plastic())
             .Hidden()
-            .With(new CylinderCollider3D { Radius = 0.3f, Height = 0.1f, Surface = new(Friction: 0.6f, Bounce: 0.35f) })
+            .With(new CylinderCollider3D { Radius = 0.3f, Height = 0.1f, Surface = new(Friction: 0.6f, Bounce: 0) })
             .With(new Body3D { IsKinematic = true, AngularDrag = 1 })
-            .With(new Tumbler())
             .With(new CollierLister { m_ModelName = "Money" });
 
         var canvas = Card(root, ("过关啦！", "You made it!"), Palette.Coral);
+        canvas.BackButton("QuitDuzav");
         canvas.PillButton("BtNextLevel", ("下一关", "Next"), Icons.Play, Palette.Teal, 600).Pin(Anchor.Bottom, 0, 170);
         canvas.Icon("moneynode", Icons.GoldCoin, 72).Pin(Anchor.Bottom, 0, 400).Inactive();
         var path = canvas.Node("path").Pin(Anchor.Bottom, 0, 400);
@@ -40,15 +40,16 @@ internal static class PanelScenes
         Star(root).Loop(FigureMoves.Pant);
         for (var i = 0; i < 6; i++)
         {
-            root.Child("Block").At((i % 2 * 2 - 1) * 1.6f, 7 + 2.5f * i, -0.5f).Scaled(0.55f)
+            root.Child("Block").At((i % 2 * 2 - 1) * (1.3f + 0.15f * i), 7 + 2.5f * i, -0.5f + 0.2f * (i % 3)).Scaled(0.55f)
+                .Turned(35 * i, 50 * i + 20, 25 * i)
                 .Model(ShowProps.Block(Palette.Rainbow[i]), Materials.Plastic())
                 .With(new BoxCollider3D { Rounding = 0.1f, Surface = new(Friction: 0.6f, Bounce: 0.3f) })
                 .With(new Body3D())
-                .With(new Tumbler { Scatter = new(0.2f, 0, 0.6f), TopSpeed = 16 })
                 .With(new CollierLister());
         }
 
         var canvas = Card(root, ("差一点！", "So close!"), Palette.Violet.Darker(0.15f));
+        canvas.BackButton("QuitDuzav");
         canvas.PillButton("BtRestart", ("再试一次", "Try again"), Icons.Video, Palette.Teal, 470).Pin(Anchor.Bottom, 250, 170);
         canvas.PillButton("BtNoRestart", ("放弃本回合", "Give up round"), Icons.Undo, Palette.Coral, 470).Pin(Anchor.Bottom, -250, 170);
         root.Add<ResultFailController>();
@@ -82,7 +83,6 @@ internal static class PanelScenes
     private static SceneObject Card(SceneObject root, Words title, Color color)
     {
         var canvas = root.Canvas(ShowUi.PanelOrder);
-        canvas.BackButton("QuitDuzav");
         canvas.Banner("Title", title, color).Pin(Anchor.Top, 0, -340);
         canvas.Card("Card", 680, 250).Pin(Anchor.Bottom, 0, 430);
         canvas.Row("list_01").Pin(Anchor.Bottom, 0, 492).Label("leveldes", "", 46, Palette.SoftInk).Bold();

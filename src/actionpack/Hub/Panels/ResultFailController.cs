@@ -22,10 +22,10 @@ public sealed class ResultFailController : ResultPanel
 
     public void onClickNoRetryCB() => onCloseUI(m_noretrycb);
 
-    public override void onClickQuitDuzavCB()
+    public void onClickQuitDuzavCB()
     {
         Physics3D.Gravity = m_logbeforegrave;
-        base.onClickQuitDuzavCB();
+        DuzavGameController.onClickQuitDuzavCB();
     }
 
     protected override void Wake()
@@ -34,6 +34,7 @@ public sealed class ResultFailController : ResultPanel
         m_Bt_Retry = Part<UiButton>("Canvas/BtRestart");
         m_Bt_Retry.OnClick(onClickRetryCB);
         m_Bt_NoRetry = Bind("Canvas/BtNoRestart", onClickNoRetryCB);
+        Bind("Canvas/QuitDuzav", onClickQuitDuzavCB);
         (m_logbeforegrave, Physics3D.Gravity) = (Physics3D.Gravity, HeavyGravity);
         ADHelper.ShowInter();
     }

@@ -10,15 +10,12 @@ public abstract class ResultPanel : PackBehaviour
     private UiRect m_LevelDesRect = null!;
     private UiRect m_RewardGoldRect = null!;
 
-    public virtual void onClickQuitDuzavCB() => DuzavGameController.onClickQuitDuzavCB();
-
     protected override void Wake()
     {
         m_LevelDes = Part<UiText>("Canvas/list_01/leveldes");
         m_RewardGoldCount = Part<UiText>("Canvas/list_02/goldcount");
         m_LevelDesRect = Part<UiRect>("Canvas/list_01");
         m_RewardGoldRect = Part<UiRect>("Canvas/list_02");
-        Bind("Canvas/QuitDuzav", onClickQuitDuzavCB);
     }
 
     protected void Show(string label, int gold)

@@ -23,6 +23,8 @@ public sealed class ResultWinController : OnwardPanel
 
     public void onCreateMoneyModel() => StartRoutine(DropMoney());
 
+    public void onClickQuitDuzavCB() => DuzavGameController.onClickQuitDuzavCB();
+
     public override void onClickNextlevelCB()
     {
         CountUpOnce();
@@ -33,6 +35,7 @@ public sealed class ResultWinController : OnwardPanel
     {
         base.Wake();
         m_Bt_Nextlevel.Inactive();
+        Bind("Canvas/QuitDuzav", onClickQuitDuzavCB);
         m_MoneyPrefabObj = Owner.Require("settlement_02/model/Money");
         m_MoneyUINodePrefab = Owner.Require("Canvas/moneynode");
         m_MoneyUIPath = Owner.Require("Canvas/path");

@@ -65,9 +65,6 @@ public sealed partial class BridgeGame
     {
         Break(curFailIndex);
         source.PlayOneShot(ShatterSound, 1);
-
-        // Startled from the moment the glass goes, not only once the fall is under way.
-        Game05Player.Instance.animator.Play("Falling");
         curPlayer.Require<Body3D>().IsKinematic = false;
     }
 

@@ -60,15 +60,19 @@ public sealed partial class Level_02_Controller
 
     private void Carve(Touch touch)
     {
-        if (touch.Phase == TouchPhase.Began)
+        if (touch.Phase == TouchPhase.Began && m_IsFirstOpen)
+        {
+            m_CurrentEngraveCakeState = true;
+            onPlayFirstOpenCakeAnaimation();
+        }
+        else if (touch.Phase == TouchPhase.Began)
         {
             onSetEngraveCakeState(true);
-            if (!IsStartTime)
-                onPlayFirstOpenCakeAnaimation();
         }
         else if (touch.IsOver)
         {
-            onLetGoScreen();
+            if (m_CurrentEngraveCakeState)
+                onLetGoScreen();
             onSetEngraveCakeState(false);
         }
         else if (m_CurrentEngraveCakeState)
@@ -93,14 +97,17 @@ public sealed partial class Level_02_Controller
             .With(m_NeedleObj.TweenLocalRotation(new Vector3(0, -91.342f, 0), 0.1f))
             .Then(() =>
             {
-                m_IsFirstOpen = false;
-                onSetEngraveCakeState(m_CurrentEngraveCakeState);
+                m_NeedleCtrl.IsFollowing = m_CurrentEngraveCakeState;
+                (m_IsFirstOpen, m_IsStartGame) = (false, true);
             });
     }
 
-    /// <summary>The needle only travels once it has landed.</summary>
-    private void onSetEngraveCakeState(bool isHeld) =>
-        (m_CurrentEngraveCakeState, m_NeedleCtrl.IsFollowing) = (isHeld, isHeld && !m_IsFirstOpen);
+    private void onSetEngraveCakeState(bool isHeld)
+    {
+        if (isHeld == m_CurrentEngraveCakeState && !m_IsFirstOpen)
+            return;
+        (m_NeedleCtrl.IsFollowing, m_CurrentEngraveCakeState) = (isHeld, isHeld);
+    }
 
     private void onLetGoScreen()
     {

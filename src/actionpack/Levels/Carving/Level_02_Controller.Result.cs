@@ -21,8 +21,8 @@ public sealed partial class Level_02_Controller
     {
         if (!m_IsStartGame)
             return;
+        m_CountDownController.Owner.IsActive = false;
         m_IsStartGame = IsEngraveCake = false;
-        onLetGoScreen();
         onSetEngraveCakeState(false);
         onPlayGameResultAniamtion(isWin);
     }

@@ -126,11 +126,7 @@ public sealed partial class Level_02_Controller : PackBehaviour, IPackLevel
             .Next(cover.TweenY(place.Y + 4, 0.2f))
             .Next(cover.TweenLocalX(place.X - 5, 0.5f))
             .With(cover.TweenLocalZ(place.Z - 5, 0.5f))
-            .Then(() =>
-            {
-                cover.IsActive = false;
-                onSetEngraveCakePath(index);
-            });
+            .Then(() => onSetEngraveCakePath(index));
         cover.Get<SoundCue>()?.Play();
     }
 

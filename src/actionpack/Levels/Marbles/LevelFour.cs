@@ -50,7 +50,7 @@ public sealed partial class LevelFour : PackBehaviour, IPackLevel
         onInitAction(t_winAction, t_loseAciton);
         var table = LoadConfigData._Map_level4Manager;
         var rows = table.Rows();
-        level_config = table.GetData(level) ?? rows[^1];
+        level_config = table.GetData(level) ?? table.GetData(rows.Count)!;
     }
 
     public void onClickStartGameCB()

@@ -5,7 +5,6 @@ namespace Pacifolium.ActionPack;
 /// <summary>The marbles level: its marbles, its two players and its display.</summary>
 public sealed class MarblesLevel() : LevelTemplate(PackLevels.Marbles)
 {
-    private const int GuideDots = 12;
     private const float FigureScale = 2.5f;
 
     private static Color EnemyColor => Palette.Coral;
@@ -37,7 +36,7 @@ public sealed class MarblesLevel() : LevelTemplate(PackLevels.Marbles)
         level.glass_ball.Require<Body3D>().UsesGravity = false;
         AddEnemyGroup(root, "in_glass", 5, i => Vector2.AtAngle(20 + 72 * i) * (1.5f + i % 2 * 0.5f));
         AddEnemyGroup(root, "out_glass", 10, i => Vector2.AtAngle(-125 + 27 * i) * (5.4f + i % 3 * 0.3f));
-        AddGuide(root, level);
+        AddTee(root, level);
         BuildDisplay(root.Canvas());
     }
 
@@ -60,16 +59,12 @@ public sealed class MarblesLevel() : LevelTemplate(PackLevels.Marbles)
             AddMarble(group, "Marble", look).Tagged("enemy").At(place(i).X, Marble.Radius, place(i).Y).Turned(0, 70 * i, 0);
     }
 
-    private static void AddGuide(SceneObject root, LevelFour level)
+    private static void AddTee(SceneObject root, LevelFour level)
     {
         var tee = Shape.Cylinder(0.2f, 7.2f, 0, sides: 12).Bands(12, Palette.Paper, Palette.Coral).Grounded()
             + Shape.Cone(0.2f, 0.45f, 0.75f).Move(0, 7.3f).Paint(Palette.Sun)
             + Shape.Cone(1.1f, 0.6f, 0.3f).Grounded().Paint(Palette.Sun);
-        var guide = root.Child("Guide").With(new ThrowGuide { Level = level, Tee = root.Prop("Tee", tee, shadow: false).Hidden() });
-        var (dot, paint) = (Shape.Sphere(0.13f, sides: 10), Materials.Unlit(Cast.PlayerColor.Darker(0.25f)));
-        for (var i = 1; i < GuideDots; i++)
-            guide.Child("Dot").Model(dot, paint).Hidden();
-        guide.Child("Landing").Model(Shape.Torus(0.7f, 0.11f).Move(0, -0.4f), paint, shadow: false).Hidden();
+        root.Child("TeeStand").With(new MarbleTee { Level = level, Tee = root.Prop("Tee", tee, shadow: false).Hidden() });
     }
 
     private static void BuildDisplay(SceneObject canvas)

@@ -9,14 +9,11 @@ public sealed partial class WoodenManController
     private const int HalfStartDepth = 30;
     private const int LastObstacleZ = 30;
     private const float RunnerGap = 12;
-    private const int MostDraws = 200;
-    private const int MostSidesteps = 12;
 
     private readonly List<PlayerController> m_allRoleList = [];
     private readonly List<Vector3> m_allRoleVecList = [];
     private readonly List<SceneObject> m_AllObstacleObjList = [];
     private readonly List<Vector3> m_AllObstacleVecList = [];
-    private readonly List<Vector3> landings = [];
     private readonly List<Vector2> m_AllObstacleSizeList = [];
     private readonly List<Map_level1_obstacle> m_Map_level1_obstacle_List = m_Map_level1_obstacleManager.Rows();
     private Map_level1_obstacle m_CurrentMap_level1_obstacleData = null!;
@@ -28,35 +25,15 @@ public sealed partial class WoodenManController
 
     private int StartZ => (int)m_diffDistanceZ;
 
-    private static Vector3? DrawPlace(int fromZ, int toZ, Predicate<Vector3> isTaken, string what)
+    /// <summary>Draws places on the field until one is free.</summary>
+    private static Vector3 DrawPlace(int fromZ, int toZ, Predicate<Vector3> isTaken)
     {
-        for (var draw = 0; draw < MostDraws; draw++)
+        while (true)
         {
             var place = new Vector3(CommonZeph.onGetRandomNumber(-HalfWidth, HalfWidth), 0, CommonZeph.onGetRandomNumber(fromZ, toZ));
             if (!isTaken(place))
                 return place;
         }
-
-        Log.Warning($"Found no room for {what} in {MostDraws} draws.");
-        return null;
-    }
-
-    /// <summary>
-    /// The nearest spot beside a dive's landing where no runner that finished before stands, so that two never share a
-    /// spot in the winners' view.
-    /// </summary>
-    public Vector3 ClearLanding(Vector3 landing)
-    {
-        for (var step = 1; step < MostSidesteps && IsCrowded(landing); step++)
-        {
-            var x = landing.X + (step % 2 * 2 - 1) * step * RunnerGap;
-            landing.X = x < -HalfWidth || x > HalfWidth ? -landing.X : x;
-        }
-
-        landings.Add(landing);
-        return landing;
-
-        bool IsCrowded(Vector3 place) => landings.Exists(other => Vector3.Distance(other, place) < RunnerGap);
     }
 
     private void onInitPlayerPositon()
@@ -71,23 +48,16 @@ public sealed partial class WoodenManController
         var template = Resources.Require<Template>(RunnerModels.EnemyPath);
         for (var id = 1; id <= m_TotalEnemyCount; id++)
         {
-            if (onSetEnemyPosition() is not { } place)
-            {
-                onRoleDieFunc();
-                continue;
-            }
-
-            var runner = template.Instantiate(Owner, place).Require<PlayerController>();
+            var runner = template.Instantiate(Owner, onSetEnemyPosition()).Require<PlayerController>();
             runner.onInitRoleData(id, this);
             m_allRoleList.Add(runner);
         }
     }
 
-    /// <summary>Takes a free place near the start line, if one turns up.</summary>
-    private Vector3? onSetEnemyPosition()
+    /// <summary>Takes a free place near the start line.</summary>
+    private Vector3 onSetEnemyPosition()
     {
-        if (DrawPlace(StartZ - HalfStartDepth, StartZ + HalfStartDepth, onIsSamePositon, "a runner") is not { } place)
-            return null;
+        var place = DrawPlace(StartZ - HalfStartDepth, StartZ + HalfStartDepth, onIsSamePositon);
         m_allRoleVecList.Add(place.WithY(m_PlayerObj.Position.Y));
         return m_allRoleVecList[^1];
     }
@@ -96,9 +66,10 @@ public sealed partial class WoodenManController
 
     private void onInitObstaclePosition()
     {
-        if (m_Map_level1_obstacle_List.Count == 0)
+        // The obstacle table is read at the same position as the level's, and a level past its end has none.
+        if (t_CurrentDifficultyIndex >= m_Map_level1_obstacle_List.Count)
             return;
-        m_CurrentMap_level1_obstacleData = m_Map_level1_obstacle_List.RowAt(t_CurrentDifficultyIndex);
+        m_CurrentMap_level1_obstacleData = m_Map_level1_obstacle_List[t_CurrentDifficultyIndex];
         foreach (var share in onGetObstacleData())
         {
             for (var i = 0; i < share.count; i++)
@@ -112,21 +83,18 @@ public sealed partial class WoodenManController
     private void onCreateObstacle(ObstacleType kind)
     {
         var path = ObstacleModels.PathOf(kind, CommonZeph.onGetRandomNumber(1, ObstacleModels.VariantsOf(kind)));
-        var obstacle = Resources.Require<Template>(path).Instantiate(Owner).Hidden();
-        if (onSetObstaclePosition(obstacle, obstacle.Require<ObstacleController>().m_Size))
-            m_AllObstacleObjList.Add(obstacle);
-        else
-            obstacle.Destroy();
+        var obstacle = Resources.Require<Template>(path).Instantiate(Owner);
+        if (obstacle.Get<ObstacleController>() is { } controller)
+            onSetObstaclePosition(obstacle, controller.m_Size);
+        m_AllObstacleObjList.Add(obstacle.Hidden());
     }
 
-    private bool onSetObstaclePosition(SceneObject obstacle, Vector2 size)
+    private void onSetObstaclePosition(SceneObject obstacle, Vector2 size)
     {
-        if (DrawPlace(StartZ + HalfStartDepth, LastObstacleZ, spot => onIsSameObstaclePositon(spot, size), "an obstacle") is not { } place)
-            return false;
+        var place = DrawPlace(StartZ + HalfStartDepth, LastObstacleZ, spot => onIsSameObstaclePositon(spot, size));
         obstacle.Position = place;
         m_AllObstacleVecList.Add(place);
         m_AllObstacleSizeList.Add(size);
-        return true;
     }
 
     private bool onIsSameObstaclePositon(Vector3 place, Vector2 size) => m_AllObstacleVecList.Zip(m_AllObstacleSizeList)

@@ -71,11 +71,13 @@ public sealed partial class WoodenManController : PackBehaviour, IPackLevel
     /// <summary>Fires at a runner, with any gun but the one that fired last.</summary>
     public void onShootMoveRole(SceneObject p_roleobj)
     {
-        var rested = m_allBatteryCtrlList.FindAll(gun => gun.m_batteryID != m_logBeforBatteryID);
-        var chosen = rested[CommonZeph.onGetRandomNumber(0, rested.Count - 1)];
-        chosen.onShootLine(p_roleobj.Position + Vector3.Up * ShotHeight);
+        int i;
+        do
+            i = CommonZeph.onGetRandomNumber(0, m_allBatteryCtrlList.Count - 1);
+        while (i == m_logBeforBatteryID);
+        m_allBatteryCtrlList[i].onShootLine(p_roleobj.Position + Vector3.Up * ShotHeight);
         onCreateAudioRes(m_CurrentGunAudio ??= LoadClip("Gun_4_2"));
-        m_logBeforBatteryID = chosen.m_batteryID;
+        m_logBeforBatteryID = i;
     }
 
     public void onRoleDieFunc() => m_UIRemainPersonCount.Text = $"{--m_CurrentRemainRoleCount}";
@@ -119,9 +121,13 @@ public sealed partial class WoodenManController : PackBehaviour, IPackLevel
             return;
         FillGauge();
         m_SmallTotalTime += Time.Delta;
-        m_UIRemainTime.Text = ClockText.Of(MathF.Max(0, m_TotalTime - m_SmallTotalTime));
-        if (m_SmallTotalTime < m_TotalTime)
+        var remaining = m_TotalTime - m_SmallTotalTime;
+        if (remaining > 0)
+        {
+            m_UIRemainTime.Text = ClockText.Of(remaining);
             return;
+        }
+
         onSetGameResult(false);
         onKillAllRole();
     }
@@ -140,7 +146,7 @@ public sealed partial class WoodenManController : PackBehaviour, IPackLevel
     private void CloseIn(float height, float behind, float pitch, Action? then)
     {
         m_CameraCtrl.onStopCameraMove();
-        SignPanel.IsActive = m_PlayerNameObj.IsActive = false;
+        SignPanel.IsActive = false;
         MoveCamera(m_PlayerObj.LocalPosition.WithY(height) + Vector3.Back * behind, pitch).Then(then);
     }
 

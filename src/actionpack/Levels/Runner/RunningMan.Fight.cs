@@ -63,9 +63,6 @@ public sealed partial class RunningMan
     /// <summary>Follows the boss as it flies back.</summary>
     public void endTurnCamera() => TurnFightCamera(-35);
 
-    /// <summary>Follows the player, who would otherwise fly out of the picture.</summary>
-    public void WatchPlayerFall() => TurnFightCamera(-90, seconds: 0.9f);
-
     public void playBossAttack() => Boss.Instance.attack();
 
     public void playBossDead() => Boss.Instance.dead();
@@ -96,6 +93,5 @@ public sealed partial class RunningMan
         Delay(ReportDelay, () => Report(iswin, Tuning));
     }
 
-    private void TurnFightCamera(float yaw, float seconds = MoveSeconds) =>
-        fightCamera.TweenRotation(new Vector3(0, yaw, 0), seconds).Eased(Ease.OutQuad);
+    private void TurnFightCamera(float yaw) => fightCamera.TweenRotation(new Vector3(0, yaw, 0), MoveSeconds).Eased(Ease.OutQuad);
 }

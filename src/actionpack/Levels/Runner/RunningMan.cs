@@ -53,19 +53,19 @@ public sealed partial class RunningMan : PackBehaviour, IPackLevel
 
     public int getItemHp(int itemType) => m_Map_level6_obstacle_List.RowAt(itemType - 1).level_run_health;
 
-    /// <summary>The track's cell on a line. A difficulty beyond the table takes its last column.</summary>
+    /// <summary>The track's cell on a line, or none for a difficulty outside 1 to 6.</summary>
     public string getlineItems(int line)
     {
         var row = m_Config_runlevel_List[line];
         return curStageIndex switch
         {
-            < 1 => "",
             1 => row.level_run_prop_1,
             2 => row.level_run_prop_2,
             3 => row.level_run_prop_3,
             4 => row.level_run_prop_4,
             5 => row.level_run_prop_5,
-            _ => row.level_run_prop_6,
+            6 => row.level_run_prop_6,
+            _ => "",
         };
     }
 

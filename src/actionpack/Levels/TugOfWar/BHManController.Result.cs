@@ -38,7 +38,6 @@ public sealed partial class BHManController
             return;
         }
 
-        _UINode.TweenAlpha(0, 0.4f, _UINode.Group());
         (iswin ? WinSequence() : LoseSequence()).Then(t_action);
     }
 

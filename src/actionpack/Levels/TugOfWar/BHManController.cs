@@ -106,12 +106,14 @@ public sealed partial class BHManController : PackBehaviour, IPackLevel
             onClickScreenCB(Input.Pointer.WithZ(0));
 
         _SmallTotalTime += Time.Delta;
-        _UIRemainTime.Text = ClockText.Of(MathF.Max(0, _TotalTime - _SmallTotalTime));
-        if (_SmallTotalTime >= _TotalTime)
+        var remaining = _TotalTime - _SmallTotalTime;
+        if (remaining <= 0)
         {
             onGameResultCB(false, false);
             return;
         }
+
+        _UIRemainTime.Text = ClockText.Of(remaining);
 
         OnChangePower(-_MaxPower * _CurrentMap_level3Data.level_speed / DrainFrames, false);
         TimeBandJump();

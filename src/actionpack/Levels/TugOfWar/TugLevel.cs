@@ -11,8 +11,7 @@ public sealed class TugLevel() : LevelTemplate(PackLevels.TugOfWar)
     private const float Spacing = 1.8f;
     private const float BarWidth = 860;
     private const int TeamLayer = 9;
-
-    private static readonly Vector3[] Drifts = [new(0, 0, 0), new(-6, 0, 3), new(-2, 0, -6), new(1, 0, 8)];
+    private const int TeamSize = 4;
 
     private static SoundClip Heave => field ??= (Sounds.Creak.Sound.Cut(0.25f) * 0.7f + Timbre.Thump(140, 0.1f)).Clip(-5);
 
@@ -54,7 +53,7 @@ public sealed class TugLevel() : LevelTemplate(PackLevels.TugOfWar)
 
     private static void AddTeam(SceneObject group, TeamStateEnum team, int side)
     {
-        foreach (var (i, drift) in Drifts.Index())
+        for (var i = 0; i < TeamSize; i++)
         {
             var isPlayer = team == TeamStateEnum.SELF && i == 0;
             var color = team == TeamStateEnum.ENEMY ? Palette.Coral : isPlayer ? Cast.PlayerColor : Color.Hex(0x6C8FDC);
@@ -66,7 +65,7 @@ public sealed class TugLevel() : LevelTemplate(PackLevels.TugOfWar)
             member.With(new BoxCollider3D { Size = new(0.4f), PassesThrough = LayerMask.Of(TeamLayer) })
                 .With(new Body3D { IsKinematic = true, UsesGravity = false })
                 .With(new SoundCue { Clips = [Sounds.Squish], Volume = 0.6f })
-                .With(new BHPlayerController { IsPlayer = isPlayer, m_RoleEnum = team, Drift = drift.WithX(drift.X * side) });
+                .With(new BHPlayerController { IsPlayer = isPlayer, m_RoleEnum = team });
             TugSet.AddShade(group.Root, member);
         }
     }

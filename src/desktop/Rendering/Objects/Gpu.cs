@@ -13,6 +13,12 @@ internal sealed class Gpu(GL gl) : IDisposable
 
     public int DrawCalls { get; private set; }
 
+    /// <summary>The program in use.</summary>
+    public ShaderProgram? CurrentProgram { get; set; }
+
+    /// <summary>Notes each pipeline drawn with, when the developer's tools ask for that.</summary>
+    public PipelineRecorder? Recorder { get; set; }
+
     /// <summary>The number of the picture being drawn.</summary>
     public int Picture { get; private set; }
 
@@ -70,6 +76,9 @@ internal sealed class Gpu(GL gl) : IDisposable
     public unsafe void DrawTriangles(int firstIndex, int indices, int instances = 1)
     {
         DrawCalls++;
+        Recorder?.Record(this, isIndexed: true);
+        if (Recorder is { SkipsDrawing: true })
+            return;
         var offset = (void*)(firstIndex * sizeof(int));
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indices, DrawElementsType.UnsignedInt, offset, (uint)instances);
     }
@@ -84,7 +93,9 @@ internal sealed class Gpu(GL gl) : IDisposable
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(NoVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        Recorder?.Record(this, isIndexed: false);
+        if (Recorder is not { SkipsDrawing: true })
+            gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         if (withDepth)
             gl.DepthFunc(DepthFunction.Lequal);
     }

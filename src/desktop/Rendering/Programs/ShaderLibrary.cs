@@ -29,7 +29,12 @@ internal sealed class ShaderLibrary(Gpu gpu)
         }
     }
 
-    private static string Assemble(string file, Variant variant)
+    /// <summary>Compiles and links a program.</summary>
+    /// <exception cref="InvalidDataException">The source does not compile.</exception>
+    public static ShaderProgram Link(Gpu gpu, ProgramRecipe recipe) =>
+        new(gpu, Assemble(recipe.Vertex, recipe), Assemble(recipe.Fragment, recipe), recipe);
+
+    private static string Assemble(string file, ProgramRecipe variant)
     {
         var defines = Enum.GetValues<Features>()
             .Where(feature => (variant.Features & feature) != 0)
@@ -65,7 +70,7 @@ internal sealed class ShaderLibrary(Gpu gpu)
             return program;
         try
         {
-            program = new ShaderProgram(gpu, Assemble(variant.VertexFile, variant), Assemble(variant.FragmentFile, variant));
+            program = Link(gpu, variant.Recipe);
         }
         catch (InvalidDataException error) when (variant.Snippet is not null)
         {
@@ -78,6 +83,8 @@ internal sealed class ShaderLibrary(Gpu gpu)
 
     private readonly record struct Variant(string VertexFile, string FragmentFile, Features Features, string? Snippet, string Keywords)
     {
+        public ProgramRecipe Recipe => new(VertexFile, FragmentFile, Features, Snippet, Keywords);
+
         // Snippets are interned, so their long text need not be read.
         public override int GetHashCode() => HashCode.Combine(FragmentFile, Features, RuntimeHelpers.GetHashCode(Snippet), Keywords);
     }

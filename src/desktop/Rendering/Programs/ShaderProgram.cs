@@ -5,14 +5,15 @@ namespace Pacifolium.Desktop;
 /// <summary>A linked program, whose uniforms are set by name. Names that it does not use are ignored.</summary>
 internal sealed class ShaderProgram : IDisposable
 {
+    private readonly Gpu gpu;
     private readonly GL gl;
     private readonly GlObject program;
     private readonly Dictionary<string, (int Location, UniformType Type)> uniforms = [];
 
     /// <exception cref="InvalidDataException">The source does not compile.</exception>
-    public ShaderProgram(Gpu gpu, string vertexSource, string fragmentSource)
+    public ShaderProgram(Gpu gpu, string vertexSource, string fragmentSource, ProgramRecipe? recipe = null)
     {
-        (gl, program) = (gpu.Gl, gpu.NewProgram());
+        (this.gpu, gl, program, Recipe) = (gpu, gpu.Gl, gpu.NewProgram(), recipe);
         uint[] stages = [gl.CreateShader(ShaderType.VertexShader), gl.CreateShader(ShaderType.FragmentShader)];
         var messages = Attach(stages[0], vertexSource) + Attach(stages[1], fragmentSource);
         gl.LinkProgram(program);
@@ -36,6 +37,15 @@ internal sealed class ShaderProgram : IDisposable
         OwnUniforms = [.. uniforms.Keys.Where(name => name.StartsWith('_'))];
     }
 
+    /// <summary>What it was put together from.</summary>
+    public ProgramRecipe? Recipe { get; }
+
+    public uint Name => program;
+
+    /// <summary>The names and locations of its samplers.</summary>
+    public IEnumerable<(string Name, int Location)> Samplers =>
+        uniforms.Where(uniform => uniform.Value.Type == UniformType.Sampler2D).Select(uniform => (uniform.Key, uniform.Value.Location));
+
     /// <summary>The uniforms that a toy's snippet declares.</summary>
     public string[] OwnUniforms { get; }
 
@@ -44,7 +54,11 @@ internal sealed class ShaderProgram : IDisposable
 
     public void Dispose() => program.Dispose();
 
-    public void Use() => gl.UseProgram(program);
+    public void Use()
+    {
+        gl.UseProgram(program);
+        gpu.CurrentProgram = this;
+    }
 
     public bool IsSampler(string name) => uniforms[name].Type == UniformType.Sampler2D;
 

@@ -34,6 +34,13 @@ internal static class LighterMeshes
         return entry.Making is { IsCompletedSuccessfully: true } making ? making.Result : null;
     }
 
+    /// <summary>Waits until the copy asked for last is made, however long the machine takes: for tests.</summary>
+    internal static void WaitFor(Mesh mesh)
+    {
+        if (Known.TryGetValue(mesh, out var entry))
+            entry.Making?.Wait();
+    }
+
     private static Entry Begin(Mesh mesh)
     {
         var copy = mesh.Copy();

@@ -21,6 +21,7 @@ public sealed class UIItemEffect : Component
     public async void ShowGold(SceneObject starPosition, SceneObject endPositon, int count)
     {
         coinsOwed += count;
+        PlayerManager.Instance.SendGold(count * GameConst.GoldPerCoin);
         for (var i = 0; i < count && IsAlive; i++)
         {
             var coin = GoldPrefab.Instantiate(Owner).Add(new StarMove { MoveTime = FlightSeconds, AnimationCurve = animationCurve });
@@ -59,6 +60,6 @@ public sealed class UIItemEffect : Component
     private void Credit(int coins)
     {
         coinsOwed -= coins;
-        PlayerManager.Instance.SetGold(PlayerManager.Instance.Data.Gold + coins * GameConst.GoldPerCoin);
+        PlayerManager.Instance.LandGold(coins * GameConst.GoldPerCoin);
     }
 }

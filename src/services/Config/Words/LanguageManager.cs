@@ -5,7 +5,11 @@ public sealed class LanguageManager
 {
     private static LanguageManager? instance;
 
-    private LanguageManager() => LoadConfigData._Config_WordsManager.LoadIfEmpty();
+    private LanguageManager()
+    {
+        if (LoadConfigData._Config_WordsManager.GetDict().Count == 0)
+            LoadConfigData._Config_WordsManager.LoadData();
+    }
 
     public static LanguageManager GetInstance() => instance ??= new();
 

@@ -69,10 +69,4 @@ public sealed class PageView : Component
         stopMove = progress >= 1;
     }
 
-    /// <summary>A toy may open in the middle of a drag, whose end is then never reported.</summary>
-    protected override void Disabled()
-    {
-        if (isDrag)
-            (isDrag, startTime, stopMove) = (false, 0, false);
-    }
 }

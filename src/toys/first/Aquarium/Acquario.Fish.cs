@@ -3,16 +3,14 @@ public sealed partial class Acquario
 {
     private const float DartEffort = 3;
 
-    // A dart takes the longer the nearer the fish is to a side, and without this floor would never end there.
-    private const float LeastDartRoom = 1;
+    // A fish standing right on a side has no room to dart in: it takes as long as from one unit away.
+    private const float DartOnASideSeconds = DartEffort;
 
     private Routine[] coroutinePesce = [];
     private Routine?[] coroutineScappa = [];
 
     public IEnumerator<Wait> Cammina(int fish, int direction)
     {
-        // A crossing that was paused for food is never resumed.
-        pesci[fish].CancelTweens();
         pesci[fish].TweenX(MathF.Abs(limiteDx.Position.X) * direction, velocitaPesci[fish]);
         yield return Wait.Seconds(velocitaPesci[fish]);
         CambiaScala(fish, direction);
@@ -27,7 +25,7 @@ public sealed partial class Acquario
 
         var (x, left, right) = (pesci[fish].Position.X, limiteSx.Position.X, limiteDx.Position.X);
         var room = MathF.Min(MathF.Abs(x - right), MathF.Abs(x - left));
-        var seconds = DartEffort / MathF.Max(room, LeastDartRoom);
+        var seconds = room > 0 ? DartEffort / room : DartOnASideSeconds;
         var direction = x >= tapX ? 1 : -1;
         CambiaScala(fish, -direction);
         pesci[fish].TweenX(direction > 0 ? right : left, seconds);

@@ -48,10 +48,7 @@ public sealed class BalloonsToy : ToyTemplate
         balloon.Require<MeshRenderer>().CastsShadow = false;
         balloon.AddAnimator(new MotionClip("Sway", 4, loops: true).Turn("", (0, 0, -8, -2.5f), (2, 0, 8, 2.5f), (4, 0, -8, -2.5f)));
 
-        var poke = balloon.With(new SphereCollider3D { Center = new(0, 1.6f, 0), Radius = 1.7f })
-            .Add(new Touchable { layerMask = LayerMask.All });
-        poke.onPress.Add(balloon.Add(new Jiggle { Swell = new(0.06f, -0.06f, 0.06f), Seconds = 0.7f }).Play);
-        poke.onPress.Add(balloon.Add(new AudioSource { Clip = Sounds.Squeak, Volume = 0.5f }).Play);
+        balloon.Add(new Jiggle { Swell = new(0.06f, -0.06f, 0.06f), Seconds = 0.7f });
         return balloon.Require<MeshRenderer>();
     }
 }

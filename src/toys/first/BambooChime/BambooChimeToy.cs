@@ -18,7 +18,7 @@ public sealed class BambooChimeToy : ToyTemplate
         [(5.6f, 0.75f), (5.1f, 0.84f), (4.6f, 1), (4.1f, 1.12f), (3.6f, 1.26f), (3.1f, 1.5f)];
 
     public override ToyCard Card =>
-        new("BAMBOO", Title: ("竹风铃", "Bamboo chime"), Hint: ("拨动竹子", "Drag a cane, or tilt with arrow keys"));
+        new("BAMBOO", Title: ("竹风铃", "Bamboo chime"), Hint: ("倾斜手机", "Tilt with arrow keys"));
 
     private static SoundClip[] Clacks => field ??= [.. Canes.Select(cane => Sounds.BambooKnock.Pitched(cane.Pitch))];
 
@@ -28,7 +28,6 @@ public sealed class BambooChimeToy : ToyTemplate
         Stage.Flat(root, Palette.Sage).WithBackdrop(Art.Sprite("grove"));
         root.Child("Bar").At(0, 3.7f).Sprite(Art.Sprite("bar"), order: 2);
         root.Add<GestoreBamboo>().canne = [.. Canes.Select((_, i) => Hang(root, i))];
-        LoosePieces.LetFingersDrag(root);
     }
 
     private static Body2D Hang(SceneObject root, int index)
@@ -41,7 +40,6 @@ public sealed class BambooChimeToy : ToyTemplate
         cane.Add(new HingeJoint2D { Limits = (-WidestSwing, WidestSwing) });
         cane.Add(new SteadyForce2D { Force = new(0, -Weight) });
         cane.Add(new CannaBamboo { suono = Clacks[index], sogliaRumore = 0.35f, randomPitch = 0.03f });
-        cane.Add(new Poke { Clip = Clacks[index], Kick = new(3.5f, 0) });
         return body;
     }
 }

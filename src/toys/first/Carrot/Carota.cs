@@ -63,9 +63,9 @@ public sealed class Carota : Component
 
     private IEnumerator<Wait> Renew()
     {
-        canSlice = false;
         yield return Wait.RealSeconds(0.1f);
         tagli = 0;
+        canSlice = false;
         scrittaPunti.Text = $"{++punti}";
         telecamera.CancelTweens();
         telecamera.TweenZ(posizioneIniziale.Z, 0.5f);

@@ -2,7 +2,7 @@ using static Pacifolium.FirstToys.TreeModels;
 
 namespace Pacifolium.FirstToys;
 
-/// <summary>Lays the baubles out under the tree, and replaces broken ones so that the toy never runs out.</summary>
+/// <summary>Lays the baubles out under the tree.</summary>
 public sealed class BaubleSupply : Component
 {
     public const int Count = 8;
@@ -10,7 +10,6 @@ public sealed class BaubleSupply : Component
 
     private const int BaubleLayer = 8;
     private const float Spacing = 0.68f;
-    private const float RestockSeconds = 1.5f;
 
     public Pino Tree = null!;
     public AudioSource Grip = null!;
@@ -18,22 +17,12 @@ public sealed class BaubleSupply : Component
     protected override void Start()
     {
         for (var i = 0; i < Count; i++)
-            Tree.palleNatale.Add(Lay(i, height: 0));
-        Every(RestockSeconds, RestockSeconds, Restock);
+            Tree.palleNatale.Add(Lay(i));
     }
 
-    private void Restock()
+    private PallaNatale Lay(int index)
     {
-        var broken = Tree.palleNatale.FindIndex(static bauble => bauble == null);
-        if (broken < 0)
-            return;
-        Tree.palleNatale[broken] = Lay(broken, height: 1);
-        Tree.palleNatale[broken].pallaIntera.Scaled(0).TweenScale(Vector3.One, 0.25f).Eased(Ease.OutBack);
-    }
-
-    private PallaNatale Lay(int index, float height)
-    {
-        var place = new Vector3((index - (Count - 1) / 2f) * Spacing, Floor + BaubleRadius + height, Depth);
+        var place = new Vector3((index - (Count - 1) / 2f) * Spacing, Floor + BaubleRadius, Depth);
         return Template.Of("Bauble", bauble => Build(bauble, Baubles[index % Baubles.Length]))
             .Instantiate(Owner, place, Quaternion.Euler(0, 0, Rng.Range(-25f, 25))).Require<PallaNatale>();
     }

@@ -51,7 +51,6 @@ public sealed class ChristmasTreeToy : ToyTemplate
 
         var star = bones[^1].Child("Star").At(0, BoneLength + 0.5f, -0.15f).Model(Star, Materials.Glow(Palette.Sun, 0.5f));
         star.Child("Halo").At(0, 0, 0.3f).Sprite(EffectSprites.Glow.Sized(2.6f), color: Palette.Sun.WithAlpha(0.6f));
-        TapAnswer.On(tree.Child("Boughs").At(0, 2.8f), 3.6f, 6.4f, Sounds.Shaker).Tapped.Add(star.Add<Jiggle>().Play);
         return tree.Add(new BoneSpring { Bones = bones, Tip = Vector3.Up * BoneLength, Elasticity = 0.18f, Damping = 0.12f });
     }
 }

@@ -12,8 +12,6 @@ public sealed class CradleBall : Component
 
     protected override void LateFrame() => Threads.Turned(0, 0, (Owner.Position - Threads.Position).XY.Heading + 90);
 
-    protected override void PointerPressed() => ImpactSound.Play(Knock, speed: 0.8f);
-
     protected override void ContactBegan(Contact2D contact)
     {
         if (contact.ImpactSpeed > SoftestKnock && contact.Object.Get<CradleBall>() is not null)

@@ -14,7 +14,7 @@ public sealed class CupShotToy : ToyTemplate
         [(0.35f, -2.2f, 0), (-1.75f, -1.2f, -18), (1.65f, -3.78f, 0), (0, -0.3f, 0), (1.8f, -0.6f, 24), (-1.65f, -3.78f, 0)];
 
     public override ToyCard Card =>
-        new("CESTINISMO", Title: ("摇球入杯", "Cup shot"), Hint: ("把球摇进杯子", "Hold Space, or throw the ball"));
+        new("CESTINISMO", Title: ("摇球入杯", "Cup shot"), Hint: ("把球摇进杯子", "Shake the ball into the cup · Hold Space"));
 
     private static Shape Cup => field ??= Shape.Detailed(1.6f, MakeCup);
 
@@ -26,7 +26,6 @@ public sealed class CupShotToy : ToyTemplate
         var stage = Stage.Flat(root, Palette.Sky).WithBackdrop(Art.Sprite("pegboard")).WithWall(0.9f);
         stage.Light.Owner.Turned(14, 11, 0);
         SolidPieces.Enclose(root, Case);
-        Gust.Over(stage, Sounds.WoodKnock, speed: 13, reach: 14).Lift = 0.75f;
 
         var game = BuildCup(root.Child("Cup").At(Places[0].X, Places[0].Y));
         game.posizioni = [.. Places.Select(place => root.Child("Place").At(place.X, place.Y).Turned(0, 0, place.Lean))];
@@ -34,7 +33,6 @@ public sealed class CupShotToy : ToyTemplate
         game.pallina = root.Child("Ball").At(-1.1f, -1).Tagged("Player").Model(Ball, Materials.Rubber());
         SolidPieces.Ball(game.pallina, BallRadius, new(Friction: 0.6f, Bounce: 0.62f), drag: 0.2f, topSpeed: 14);
         game.pallina.Add(new Rumore3D { suoni = Sounds.Variants(3, Sounds.RubberKnock), sogliaRumore = 0.8f, noVibrazione = true });
-        game.Moved.Add(root.Add(new GripBreaker { Grip = SolidPieces.LetFingersDrag(root) }).LetGo);
 
         game.scritta = stage.Counter(fromTop: 235, size: 130);
         game.scritta.Color = Palette.Sun;

@@ -23,7 +23,6 @@ public sealed class DaisyToy : ToyTemplate
         flower.containerPetali = flower.Owner.Child("Petals");
         var heart = flower.Owner.Child("Heart").Sprite(Art.Sprite("heart").Sized(1.95f), order: 3);
         var nod = heart.Add(new Jiggle { Swell = new(0.08f) });
-        TapAnswer.On(heart, 1.1f, 1.1f, Sounds.SiliconePop).Tapped.Add(nod.Play);
         var look = Art.Sprite("petal").Sized(PetalLength * 0.4f);
         for (var i = 0; i < Petals; i++)
             BuildPetal(flower, look, i).Plucked.Add(nod.Play);
@@ -41,9 +40,7 @@ public sealed class DaisyToy : ToyTemplate
             .With(new PolygonCollider2D { Points = Slice, PassesThrough = LayerMask.Of(PetalLayer) });
         flower.petali.Add(petal);
 
-        var flutter = petal.Add(new PetalFlutter { Body = petal.Add(new Body2D { GravityScale = 0 }) });
-        var rules = petal.Add(new PetaloMargherita { indice = index, gestoreMargherita = flower, gravita = 0.85f });
-        rules.Plucked.Add(flutter.Tug);
-        return rules;
+        petal.Add(new Body2D { GravityScale = 0 });
+        return petal.Add(new PetaloMargherita { indice = index, gestoreMargherita = flower, gravita = 0.85f });
     }
 }

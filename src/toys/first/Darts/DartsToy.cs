@@ -41,9 +41,7 @@ public sealed class DartsToy : ToyTemplate
 
     private static void BuildDarts(SceneObject root, Freccette game)
     {
-        var zone = root.Child("SwipeZone").At(0, -2.2f, -1).OnLayer(SwipeLayer).With(new BoxCollider3D { Size = new(6, 4.6f, 0.1f) });
-        var touched = zone.Add(new Touchable { layerMask = game.layerMask }).onPress;
-        touched.Add(zone.Add(new AudioSource { Clip = Sounds.Tick, Volume = 0.5f }).Play);
+        root.Child("SwipeZone").At(0, -2.2f, -1).OnLayer(SwipeLayer).With(new BoxCollider3D { Size = new(6, 4.6f, 0.1f) });
 
         game.freccetta = root.Child("Dart").At(Hand).Turned(HandAngles.X, HandAngles.Y, HandAngles.Z);
         game.Landed.Add(Dress(game.freccetta).Play);
@@ -56,10 +54,7 @@ public sealed class DartsToy : ToyTemplate
         });
 
         var spare = root.Child("Spare").At(Hand).Turned(HandAngles.X, HandAngles.Y, HandAngles.Z);
-        var wobble = Dress(spare);
-        touched.Add(wobble.Play);
-        TapAnswer.On(root.Require("Board"), 2.3f * Reach, 2.3f * Reach, Sounds.Thud, yieldsTo: game.layerMask).Tapped.Add(wobble.Play);
-        spare.Add(new SpareDart { Game = game, Model = wobble.Owner.Hidden() });
+        spare.Add(new SpareDart { Game = game, Model = Dress(spare).Owner.Hidden() });
     }
 
     private static Jiggle Dress(SceneObject dart)

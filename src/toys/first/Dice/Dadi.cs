@@ -49,6 +49,13 @@ public sealed class Dadi : Component
     {
         Physics3D.Gravity = new(0, -25.81f, 0);
         dadiRigid = dadi.ConvertAll(die => die.rigid);
+    }
+
+    protected override void Frame()
+    {
+        // Ends the shake through the trigger, so that its own end does not come later and count the same throw again.
+        if (Input.KeyReleased(Key.Space))
+            shakeTrigger.FineShake();
         ShowCounters();
     }
 
@@ -79,8 +86,6 @@ public sealed class Dadi : Component
             GestoreSuoni.Instance.Play(suonoApplauso, pitch: 1, randomPitch: 0, volume: 1, channel: 0, waitForComplete: false);
             Won.Raise();
         }
-
-        ShowCounters();
     }
 
     private void HideSum() => scrittaPunti.Owner.TweenScale(0, Beat).Eased(Ease.OutCirc);

@@ -10,7 +10,7 @@ public sealed class DiceToy : ToyTemplate
     private const float WallThickness = 2;
 
     public override ToyCard Card =>
-        new("DADI", Title: ("掷骰子", "Dice"), Hint: ("点击或摇一摇", "Click or hold Space · 7 wins"));
+        new("DADI", Title: ("掷骰子", "Dice"), Hint: ("摇一摇", "Hold Space to shake · 7 wins"));
 
     protected override void Build(SceneObject root)
     {
@@ -26,7 +26,6 @@ public sealed class DiceToy : ToyTemplate
         game.shakeTrigger = root.Add<ShakeTrigger>();
         game.shakeTrigger.callbackShake.Add(game.Agita);
         game.shakeTrigger.callbackFineShake.Add(game.FineShake);
-        root.Add(new Touchable { tipoInput = TipoInput.Screen }).onPress.Add(root.Add(new DiceToss { Game = game }).Toss);
 
         // The card rides over the scene, since a die tossed high would otherwise pass in front of it.
         stage.Overlay("Card", Art.Sprite("card"), width: 1000, fromTop: 305);
@@ -74,11 +73,7 @@ public sealed class DiceToy : ToyTemplate
         return die;
     }
 
-    private static WorldText Tally(Stage stage, string caption, float x)
-    {
-        stage.Counter(caption, x, fromTop: 340, size: 34, name: $"{caption}Caption");
-        return stage.Counter("", x, fromTop: 274, size: 68, name: caption);
-    }
+    private static WorldText Tally(Stage stage, string name, float x) => stage.Counter("", x, fromTop: 300, size: 68, name: name);
 
     private static WorldText SumBadge(Stage stage)
     {

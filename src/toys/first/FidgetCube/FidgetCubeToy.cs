@@ -33,7 +33,6 @@ public sealed class FidgetCubeToy : ToyTemplate
         var turner = body.Add(new CubeTurner { Yaw = 40, Pitch = -12 });
         TurnBy(body.With(new BoxCollider3D { Size = new(CubeModels.Size), Rounding = CubeModels.Rounding }), turner);
         TurnBy(alcove.With(new BoxCollider3D { Size = new(40, 40, 1) }), turner);
-        TapAnswer.On(body, CubeModels.Size * 1.3f, CubeModels.Size * 1.3f, Sounds.PlasticKnock).Voice.Volume = 0.2f;
     }
 
     private static SceneObject Face(SceneObject body, string name, float pitch = 0, float yaw = 0) =>

@@ -49,7 +49,7 @@ public sealed class Spinner : LoneTouchReader
             Fling(deltaAngolo);
         }
 
-        // A tap that was over too soon must not let the next touch, wherever it lands, catch the spinner.
+        // A tap that was over too soon must not let the next touch, even one that holds the hub, catch the spinner.
         if (inputSu)
             (toccato, timerToccato) = (false, 0);
         if (angoloInerzia != 0 && !Time.IsStopped)
@@ -65,7 +65,7 @@ public sealed class Spinner : LoneTouchReader
         else
             Grab();
         posToccoStart = point.WithZ(0);
-        angoloLastFrame = angoloCorrente = HubAngle(posToccoStart);
+        angoloLastFrame = HubAngle(posToccoStart);
     }
 
     private void Rest()
@@ -88,7 +88,7 @@ public sealed class Spinner : LoneTouchReader
     {
         posizioneDragger = teleCamera.ScreenToWorld(inputPosition).WithZ(0);
         angoloCorrente = HubAngle(posizioneDragger);
-        deltaAngolo = Maths.AngleDifference(angoloLastFrame, angoloCorrente);
+        deltaAngolo = angoloCorrente - angoloLastFrame;
         Turn(deltaAngolo);
     }
 

@@ -24,7 +24,6 @@ public sealed class SpinnerToy : ToyTemplate
         toy.spinner = root.Child("Body").Turned(0, 0, -14).Model(Body, Materials.Ceramic());
         toy.spinner.Child("Bearings").Model(Bearings, Materials.Metal());
         toy.Grabbed.Add(root.Child("Tick").Add(new AudioSource { Clip = Sounds.PlasticKnock, Volume = 0.4f }).Play);
-        root.Add(new FollowThrough { Spinner = toy });
 
         // The grip stands still, so that a finger cannot fall between the arms, and leaves the hub free.
         var grip = root.Child("Grip").OnLayer(ArmLayer);
@@ -42,9 +41,6 @@ public sealed class SpinnerToy : ToyTemplate
     {
         hub.OnLayer(HubLayer).Model(Cap, Materials.Metal(Palette.Sun)).Add(new SphereCollider3D { Radius = HubRadius });
         hub.Add(new CentroSpinner { spinner = toy, layerMask = LayerMask.Of(HubLayer), sogliaTimer = 0.2f });
-        var touch = hub.Add(new Touchable { layerMask = LayerMask.Of(HubLayer) });
-        touch.onPress.Add(hub.Add(new Jiggle { Swell = new(-0.07f, -0.07f, 0) }).Play);
-        touch.onPress.Add(hub.Add(new AudioSource { Clip = Sounds.Tick }).Play);
     }
 
     private static void BuildBlur(SceneObject holder, Spinner toy)

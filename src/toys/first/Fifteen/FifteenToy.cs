@@ -16,14 +16,11 @@ public sealed class FifteenToy : ToyTemplate
         {
             Dealer = dealer,
             RowColors = [Palette.Coral, Palette.Sun, Palette.Leaf, Palette.Sky],
-            Confetti = root.Child("Confetti").At(0, -1, -1).AddParticles(Effects.Confetti),
         });
-        tray.Confetti.SortingLayer = SortingLayer.Top;
         tray.Tiles = [.. Enumerable.Range(0, Count).Select(cell => BuildTile(tray, cell))];
         dealer.cubetti = Array.ConvertAll(tray.Tiles, tile => tile.Owner);
         dealer.cubettiText = Array.ConvertAll(dealer.cubetti, tile => tile.WorldLabel("Number", "", 0.48f, order: 4));
         dealer.Dealt.Add(tray.TakeDeal);
-        BuildGoal(root.Child("Goal").At(0, 3.1f).Turned(0, 0, 3), tray.RowColors);
     }
 
     private static SlidingTile BuildTile(SlidingTray tray, int cell)
@@ -32,17 +29,5 @@ public sealed class FifteenToy : ToyTemplate
         tile.Child("Inlay").Sprite(Art.Sprite("inlay").Sized(SlidingTray.Pitch), order: 3);
         tile.Add(new BoxCollider2D { Size = new(SlidingTray.Pitch) });
         return tile.Add(new SlidingTile { Tray = tray, Cell = cell, Stuck = tile.Add(new Jiggle { Swell = new(-0.06f) }) });
-    }
-
-    /// <summary>A small picture of the finished puzzle.</summary>
-    private static void BuildGoal(SceneObject card, Color[] rowColors)
-    {
-        const float Scale = 0.29f;
-        for (var cell = 0; cell < Count; cell++)
-        {
-            var tile = card.Child("Sample").At(SlidingTray.Place(cell) * Scale).Sprite(Art.Sprite("tile").Sized(0.32f), order: 2);
-            tile.Require<SpriteRenderer>().Color = rowColors[cell / SlidingTray.Side].Lighter(0.35f);
-            tile.WorldLabel("Number", $"{cell + 1}", 0.17f, Palette.Ink, order: 4);
-        }
     }
 }

@@ -1,6 +1,6 @@
 namespace Pacifolium.FirstToys;
 
-/// <summary>The four-by-four tray: it knows where the gap is and when the numbers are in order.</summary>
+/// <summary>The four-by-four tray: it knows where the gap is and which tile belongs in which row.</summary>
 public sealed class SlidingTray : Component
 {
     public const int Side = 4;
@@ -11,11 +11,8 @@ public sealed class SlidingTray : Component
 
     /// <summary>A tile is painted for the row that it belongs in.</summary>
     public Color[] RowColors = [];
-    public Particles Confetti = null!;
 
     public int Gap { get; private set; } = Side * Side - 1;
-
-    public bool IsSolved => Array.TrueForAll(Tiles, tile => tile.Cell == tile.Number - 1);
 
     public static Vector3 Place(int cell) => new Vector3(cell % Side - 1.5f, 1.5f - cell / Side, 0) * Pitch;
 
@@ -32,12 +29,5 @@ public sealed class SlidingTray : Component
         }
     }
 
-    public void MoveIntoGap(SlidingTile tile)
-    {
-        (Gap, tile.Cell) = (tile.Cell, Gap);
-        if (!IsSolved)
-            return;
-        GestoreSuoni.Instance.Play(Sounds.Fanfare, 1, 0, 1, 2, false);
-        Confetti.Play();
-    }
+    public void MoveIntoGap(SlidingTile tile) => (Gap, tile.Cell) = (tile.Cell, Gap);
 }

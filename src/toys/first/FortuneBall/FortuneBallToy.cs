@@ -6,7 +6,7 @@ public sealed class FortuneBallToy : ToyTemplate
     private const float Distance = 10;
 
     public override ToyCard Card =>
-        new("MAGICBALL", Title: ("水晶球", "Fortune ball"), Hint: ("想个问题再摇", "Ask, then click or hold Space"));
+        new("MAGICBALL", Title: ("水晶球", "Fortune ball"), Hint: ("想个问题再摇", "Ask, then hold Space"));
 
     protected override void Build(SceneObject root)
     {
@@ -27,10 +27,6 @@ public sealed class FortuneBallToy : ToyTemplate
         sparks.SortingOrder = 7;
         ball.Answered.Add(sparks.Play);
         ball.Answered.Add(root.Add(new AudioSource { Clip = Sounds.Sparkle }).Play);
-
-        var finger = root.Add(new Touchable { tipoInput = TipoInput.Screen });
-        finger.onPress.Add(ball.Rattle);
-        finger.onDrag.Add(ball.Rattle);
     }
 
     private static void BuildAnswer(MagicBall ball, SceneObject orb)

@@ -27,25 +27,10 @@ public sealed class MagicBall : ShakeDetector
     private const float QuietSeconds = 0.4f;
     private const float CoverHaste = 3;
 
-    private Tween? homing;
-
     private float CoverAlpha
     {
         get => spriteRisposta.Color.A;
         set => spriteRisposta.Color = spriteRisposta.Color.WithAlpha(value);
-    }
-
-    /// <summary>One frame of shaking, by the phone or by a finger.</summary>
-    public void Rattle()
-    {
-        if (!isPlaying && rispostaRivelata)
-            StartRoutine(CoroutineRispostaOffusca());
-        (hasShaked, scrittaTutorial.IsActive) = (true, false);
-        homing?.Cancel();
-        telecamera.At(Rng.Range(-potenzaShake, potenzaShake), Rng.Range(-potenzaShake, potenzaShake), telecamera.LocalPosition.Z);
-        timerShaking = QuietSeconds;
-        ControllerOpzioni.Instance.Vibra(8);
-        suonoCassa.Volume = 1;
     }
 
     public IEnumerator<Wait> CoroutineRisposta()
@@ -86,10 +71,21 @@ public sealed class MagicBall : ShakeDetector
             ComeToRest();
     }
 
+    private void Rattle()
+    {
+        if (!isPlaying && rispostaRivelata)
+            StartRoutine(CoroutineRispostaOffusca());
+        (hasShaked, scrittaTutorial.IsActive) = (true, false);
+        telecamera.At(Rng.Range(-potenzaShake, potenzaShake), Rng.Range(-potenzaShake, potenzaShake), telecamera.LocalPosition.Z);
+        timerShaking = QuietSeconds;
+        ControllerOpzioni.Instance.Vibra(8);
+        suonoCassa.Volume = 1;
+    }
+
     private void ComeToRest()
     {
         Log.Info("StopShaking");
-        homing = telecamera.TweenPosition(Vector3.Zero, 1);
+        telecamera.TweenPosition(Vector3.Zero, 1);
         if (!isPlaying)
         {
             Log.Info("Shaked");

@@ -54,7 +54,7 @@ public sealed class FurToy : ToyTemplate
         var hair = pivot.Child("Hair").Turned(0, -90, 0).Sprite(picture);
         strand.Add(new CircleCollider2D { Radius = 0.05f, IsTrigger = true });
         var pelo = strand.Add(new Pelo { mesh = pivot, spriteRend = hair.Require<SpriteRenderer>() });
-        strand.Add(new FurNap { Strand = pelo, Coat = Coat });
+        strand.Add(new FurNap { Strand = pelo });
     }
 
     private static SceneObject BuildEye(SceneObject eye) =>

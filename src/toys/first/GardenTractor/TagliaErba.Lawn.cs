@@ -15,15 +15,7 @@ public sealed partial class TagliaErba
     private const int BladesPerFrame = 50;
     private const float SunkenY = -1.25f;
 
-    /// <summary>Sows a new lawn in place of the old one, whose blades would otherwise count towards it.</summary>
-    public void GeneraPrato()
-    {
-        StopRoutines();
-        foreach (var blade in fili)
-            blade.DestroyNow();
-        filiTagliati = 0;
-        StartRoutine(Sow());
-    }
+    public void GeneraPrato() => StartRoutine(Sow());
 
     public void ResetPrato()
     {
@@ -65,8 +57,6 @@ public sealed partial class TagliaErba
         foreach (var blade in fili)
             blade.IsActive = true;
 
-        // Blades cut during the wait are standing again.
-        filiTagliati = 0;
         containerFili.TweenY(0, 1);
         Regrew.Raise();
     }

@@ -73,7 +73,7 @@ public sealed partial class TagliaErba : Component
         if (timerUpdateScritta >= intervalloUpdateScritta)
             (timerUpdateScritta, scrittaPunti.Text) = (0, $"{(int)metriTagliati}");
 
-        altoparlante.Pitch = MathF.Max(1, altoparlante.Pitch - deltaTime);
+        altoparlante.Pitch = altoparlante.Pitch >= 1 ? altoparlante.Pitch - deltaTime : 1;
         altoparlante.Volume = Maths.Mix(altoparlante.Volume, volumeMinimo, deltaTime);
         var way = cesoie.Position - mesh.Position;
         if (way.Length() > TurnsBeyond)

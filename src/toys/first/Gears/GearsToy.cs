@@ -27,7 +27,7 @@ public sealed class GearsToy : ToyTemplate
         Stage.Flat(root, Board).WithWall(0.3f).WithBackdrop(Art.Sprite("pegboard"));
         var train = root.Add(new GestoreIngranaggi { suono = Sounds.Ratchet, sogliaSuono = 15 });
         train.pernoManovella = root.Child("Pivot").At(Train[0].Centre.WithZ(0));
-        var crank = BuildCrank(root, train);
+        BuildCrank(root, train);
         var (plastic, steel) = (Materials.Plastic(), Materials.Metal(Steel));
         foreach (var (i, cog) in Train.Index())
         {
@@ -35,8 +35,6 @@ public sealed class GearsToy : ToyTemplate
             root.Child("Axle").At(cog.Centre.WithZ(i == 0 ? -0.4f : -0.2f)).Model(Axle, steel, shadow: false);
             train.ingranaggi.Add(gear);
             train.damping.Add(cog.Ratio);
-            if (i > 0)
-                gear.With(new CircleCollider2D { Radius = cog.Radius, IsTrigger = true }).Add(new GearShove { Crank = crank });
         }
 
         train.ingranaggi[0].Child("Lever").At(0, 0, -0.3f).Model(Lever, Materials.Ceramic(Palette.Paper));
@@ -51,15 +49,14 @@ public sealed class GearsToy : ToyTemplate
     }
 
     /// <summary>The handle's body reaches over the whole first wheel, so that any point of that can be taken hold of.</summary>
-    private static Body2D BuildCrank(SceneObject root, GestoreIngranaggi train)
+    private static void BuildCrank(SceneObject root, GestoreIngranaggi train)
     {
         var place = Train[0].Centre + Vector2.AtAngle(90 - StartAngle) * Arm;
         var handle = train.manovella = root.Child("Handle").At(place.WithZ(-0.4f)).Turned(0, 0, -StartAngle).OnLayer(CrankLayer);
         handle.Model(Knob, Materials.Ceramic(Color.Hex(0xEE5A52)));
         handle.Add(new CircleCollider2D { Radius = Train[0].Radius + 0.1f, Center = new(0, -Arm) });
-        var body = handle.Add(new Body2D { GravityScale = 0, AngularDrag = 0.9f });
+        handle.Add(new Body2D { GravityScale = 0, AngularDrag = 0.9f });
         handle.Add(new HingeJoint2D { Anchor = new(0, -Arm) });
-        return body;
     }
 
     private static Cog[] MakeTrain()

@@ -10,7 +10,7 @@ public sealed class GummyBallsToy : ToyTemplate
     private static readonly int[] Flavours = [0xFF4D5E, 0xFF9526, 0xFFD22E, 0x62D24A, 0x38B6F2, 0xA86CF5, 0xFF74B8];
 
     public override ToyCard Card =>
-        new("GOMMOSE", Title: ("软糖球", "Gummy balls"), Hint: ("倾斜或摇动", "Arrows tilt · Space shakes · Drag"));
+        new("GOMMOSE", Title: ("软糖球", "Gummy balls"), Hint: ("倾斜或摇动", "Arrows tilt · Space shakes"));
 
     private static SoundClip Blub => field ??=
         (Sounds.Squeak.Sound.Pitched(0.8f).Cut(0.12f).Decay() * 0.5f + Timbre.Thump(210, 0.08f) + Sounds.Plop.Sound * 0.3f).Clip(-5);
@@ -31,8 +31,6 @@ public sealed class GummyBallsToy : ToyTemplate
     {
         var stage = Stage.Flat(root, Palette.Blush).WithBackdrop(Art.Sprite("tin"));
         SolidPieces.Enclose(root, Tin);
-        SolidPieces.LetFingersDrag(root);
-        Gust.Over(stage, Sounds.CanKnock, speed: 12, reach: 7).Lift = 0.5f;
 
         var tin = root.Add(new ControllerStickyBall { potenzaInclinazione = 10, modificatoreGravita = 2.2f, potenzaShake = 2 });
         var shadow = Art.Sprite("shadow");

@@ -22,12 +22,6 @@ public sealed class JellyWobble : Component
 
     protected override void ContactBegan(Contact3D contact) => Dent(contact.ImpactSpeed * DentPerSpeed, contact.Normal.XY.Heading);
 
-    protected override void PointerPressed()
-    {
-        Dent(DeepestDent, 90);
-        GestoreSuoni.Instance.Play(Sounds.Squish, 1.2f, 0.15f, 0.7f, 1, false);
-    }
-
     protected override void LateFrame()
     {
         age += Time.Delta;

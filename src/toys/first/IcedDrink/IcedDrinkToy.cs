@@ -9,7 +9,7 @@ public sealed class IcedDrinkToy : ToyTemplate
     private static readonly float[] Cherries = [-0.8f, 0.1f, 0.85f];
 
     public override ToyCard Card =>
-        new("BICCHIERE", Title: ("冰饮", "Iced drink"), Hint: ("搅冰块", "Drag the ice. Arrows tilt, Space shakes"));
+        new("BICCHIERE", Title: ("冰饮", "Iced drink"), Hint: ("倾斜或摇动", "Arrows tilt, Space shakes"));
 
     private static SoundClip Clink => field ??=
         (Timbre.Ring(2100, 0.22f, Partials.Glass) + Timbre.Click(3400) * 0.5f + Timbre.Thump(420, 0.03f) * 0.3f).Room().Clip(-2);
@@ -37,7 +37,6 @@ public sealed class IcedDrinkToy : ToyTemplate
         Body2D[] pieces = [.. Ice.Select(spot => BuildIce(root, spot)), .. Cherries.Select(x => BuildCherry(root, x))];
         root.Add(new Slosh { Drink = drink, Stirrers = pieces });
         root.Add(new Accelerometro { palle = [.. pieces.Select(piece => piece.Owner)], potenzaInclinazione = 14, potenzaShake = 2 });
-        LoosePieces.LetFingersDrag(root);
     }
 
     private static ParticleStyle Fizz => new()
@@ -67,7 +66,6 @@ public sealed class IcedDrinkToy : ToyTemplate
     private static Body2D Loosen(SceneObject piece, float mass, SoundClip knock)
     {
         piece.OnLayer(LoosePieces.Layer).With(new Pallina { suono = knock, sogliaRumore = 0.9f });
-        piece.Add(new Poke { Clip = knock, Kick = new(1, -3) });
         return piece.Add(new Body2D { Mass = mass, Drag = 0.5f, AngularDrag = 1.2f });
     }
 }

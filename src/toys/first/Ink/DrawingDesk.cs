@@ -23,14 +23,21 @@ internal static class DrawingDesk
 
     public static void AddFeedback(StrokeToy toy, Color ripple, AudioClip rustle, params AudioClip[] landings)
     {
+        var feedback = AddRipple(toy, ripple);
+        feedback.Rustle = SustainedSound.On(feedback.Owner, rustle);
+        feedback.Landing = feedback.Owner.Child("Landing").AddCue(landings);
+        toy.Slid.Add(feedback.Slide);
+    }
+
+    /// <summary>Only the picture, for a toy that makes no sound.</summary>
+    public static StrokeFeedback AddRipple(StrokeToy toy, Color ripple)
+    {
         var holder = toy.Owner.Child("Feedback");
         var feedback = holder.Add(new StrokeFeedback
         {
-            Rustle = SustainedSound.On(holder, rustle),
-            Landing = holder.Child("Landing").AddCue(landings),
             Ripple = holder.Child("Ripple").Scaled(0.45f).AddParticles(Effects.Ring with { Colors = [ripple] }),
         });
         toy.Touched.Add(feedback.Land);
-        toy.Slid.Add(feedback.Slide);
+        return feedback;
     }
 }

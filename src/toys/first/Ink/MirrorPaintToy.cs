@@ -12,7 +12,7 @@ public sealed class MirrorPaintToy : ToyTemplate
         var stage = Stage.Flat(root, Palette.Lilac).WithBackdrop(Art.Sprite("mirror"));
         var paint = root.Add(new MirrorPaint { tocchiMassimi = 2 });
         DrawingDesk.Furnish(paint, stage, Glass, paint.Undo);
-        DrawingDesk.AddFeedback(paint, Palette.Lilac, Sounds.BowlLoop("C5"), Sounds.Pentatonic(Sounds.MusicBox));
+        DrawingDesk.AddRipple(paint, Palette.Lilac);
 
         var light = new Material { Shader = new(Art.Text("ribbon.glsl")) };
         paint.prefabTocco = Ribbon(root.Child("Stroke"), light);

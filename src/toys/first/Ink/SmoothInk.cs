@@ -64,13 +64,6 @@ public sealed class SmoothInk : StrokeToy
         EndStroke();
     }
 
-    // A stroke that runs off the paper has to end too, or undo would take the one before it.
-    protected override void Missed(Touch touch)
-    {
-        if (touch.IsOver && Input.Touches.Length == 1 && sciaAttuale != null)
-            EndStroke();
-    }
-
     private void EndStroke()
     {
         (oldScia, sciaAttuale) = (sciaAttuale, null);

@@ -43,16 +43,12 @@ public abstract class StrokeToy : Component
             var touch = Input.Touches[i];
             if (Physics3D.Cast(teleCamera.ScreenRay(touch.Position), out var hit, RayLength, layerMask))
                 Draw(touch, hit.Point);
-            else
-                Missed(touch);
         }
     }
 
     protected abstract void BeginStroke(Vector3 point);
 
     protected abstract void Pull(Touch touch, Vector3 point);
-
-    protected virtual void Missed(Touch touch) { }
 
     protected SceneObject Spawn(SceneObject prefab, Vector3 point)
     {

@@ -89,7 +89,8 @@ public sealed class Puzzle : Component
 
     public void Ripeti()
     {
-        // Whatever the skipped picture still had under way would disturb the next one.
+        // A completion still under way would skip a second picture, and a piece still held could be dropped into its slot
+        // while the finished picture shows, to be scattered with the rest but counted as placed and never taken again.
         StopRoutines();
         isPezzoPreso = false;
         foreach (var piece in pezzi)
@@ -132,10 +133,17 @@ public sealed class Puzzle : Component
     private IEnumerator<Wait> Mescola()
     {
         yield return Wait.Seconds(1);
-        Vector3[] spots = [.. posizioniCasuali];
-        Rng.Shuffle(spots);
-        for (var i = 0; i < pezzi.Length; i++)
-            pezzi[i].TweenPosition(spots[i], ScatterSeconds);
+        var taken = new bool[posizioniCasuali.Length];
+        foreach (var piece in pezzi)
+        {
+            int spot;
+            do
+                spot = Rng.Range(0, taken.Length);
+            while (taken[spot]);
+            taken[spot] = true;
+            piece.TweenPosition(posizioniCasuali[spot], ScatterSeconds);
+        }
+
         Scattered.Raise();
         yield return Wait.Seconds(ScatterSeconds);
         triggerOverlay.IsActive = false;

@@ -5,7 +5,7 @@ public sealed class KaleidoscopeToy : ToyTemplate
 {
     private const float DrumWidth = 9.6f;
 
-    public override ToyCard Card => new("KALEIDO", Title: ("万花筒", "Kaleidoscope"), Hint: ("点击换图，方向键转动", "Click to change, arrows turn"));
+    public override ToyCard Card => new("KALEIDO", Title: ("万花筒", "Kaleidoscope"), Hint: ("方向键转动", "Arrows turn"));
 
     private static Sprite[] Pictures() =>
     [
@@ -50,6 +50,5 @@ public sealed class KaleidoscopeToy : ToyTemplate
             backward = drum.Owner.Child("Back").Sprite(pictures[1]).Hidden().Require<SpriteRenderer>(),
         });
         root.Add(new TumblingBeads { Drum = drum, Sound = SustainedSound.On(drum.Owner, Tinkle) });
-        root.Add(new Touchable { tipoInput = TipoInput.Screen }).onPress.Add(root.AddCue(Sounds.Pentatonic(Sounds.Bell)).Play);
     }
 }

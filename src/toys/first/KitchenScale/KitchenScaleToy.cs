@@ -21,7 +21,7 @@ public sealed class KitchenScaleToy : ToyTemplate
         var scale = root.Add(new Bilancia { velocita = 7, suono = Twang, ruota = BuildDial(root.Child("Dial").At(0, -0.75f)) });
         scale.myCollider2D = root.Child("Beam").At(0, 2.65f).Add(new BoxCollider2D { Size = new(5, 2.4f) });
         root.Child("Body").At(0, -1).Sprite(Art.Sprite("body").Sized(5.4f), order: 2);
-        var works = root.Add(new ScaleWorks
+        root.Add(new ScaleWorks
         {
             Scale = scale,
             Spring = root.Child("Spring").At(0, Shoulder).Sprite(Art.Sprite("spring").Sized(1, SpringLength).Pivoted(0.5f, 0)),
@@ -29,8 +29,6 @@ public sealed class KitchenScaleToy : ToyTemplate
                 .Sprite(Art.Sprite("pan").Sized(4.9f).Pivoted(0.5f, 0.03f), order: 1),
             Ticks = root.Add(new AudioSource { Clip = Sounds.Tick, Volume = 0.4f }),
         });
-        TapAnswer.On(root.Child("Case").At(0, -1.3f), 4.6f, 5.2f, Sounds.CanKnock)
-            .Tapped.Add(works.Pan.Add(new Jiggle { Swell = new(0.05f, -0.08f, 0) }).Play);
     }
 
     private static SceneObject BuildDial(SceneObject dial)

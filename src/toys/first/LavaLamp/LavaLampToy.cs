@@ -11,7 +11,7 @@ public sealed class LavaLampToy : ToyTemplate
     ];
 
     public override ToyCard Card =>
-        new("LAVALAMP", Title: ("熔岩灯", "Lava lamp"), Hint: ("拖动蜡滴", "Drag the wax, or tilt with arrow keys"));
+        new("LAVALAMP", Title: ("熔岩灯", "Lava lamp"), Hint: ("倾斜手机", "Tilt with arrow keys"));
 
     private static SoundClip Gloop => field ??=
         (Timbre.Bubble(150, 0.28f, 2) + Timbre.Bubble(230, 0.16f, 2).At(0.09f) * 0.4f).LowPass(1200).Room().Clip(-3);
@@ -29,8 +29,6 @@ public sealed class LavaLampToy : ToyTemplate
         root.Add(new LavaLamp { areaEffector = current.Add<AreaEffector2D>(), forzaMassima = 0.5f, velocita = 0.1f });
         SceneObject[] blobs = [.. Blobs.Select((_, i) => BuildBlob(root, liquid, i))];
         root.Add(new Accelerometro { palle = blobs, potenzaInclinazione = 2.5f, potenzaShake = 0.5f });
-        LoosePieces.LetFingersDrag(root, frequency: 1.5f, byTheMiddle: true);
-        TapAnswer.On(root.Child("Glass"), 2.4f, 7.6f, Sounds.GlassKnock).Voice.Volume = 0.1f;
         root.AddLoop(Sounds.WaterLoop, volume: 0.15f, pitch: 0.5f);
     }
 
@@ -42,7 +40,6 @@ public sealed class LavaLampToy : ToyTemplate
         var body = blob.Add(new Body2D { GravityScale = 0, Drag = 1.5f - radius, FreezesRotation = true });
         blob.Add(new WaxBlob { Body = body, Liquid = liquid, Uniform = $"_Blob{index}", Radius = radius });
         blob.Add(new Pallina { suono = Gloop, sogliaRumore = 0.5f });
-        blob.Add(new Poke { Clip = Gloop, Kick = new(0.5f, 2) });
         return blob;
     }
 }

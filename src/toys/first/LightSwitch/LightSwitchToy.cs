@@ -46,8 +46,6 @@ public sealed class LightSwitchToy : ToyTemplate
         });
         toy.Flipped.Add(BuildGlow(root, toy.scrittaPunti).Show);
 
-        var jiggle = cap.Add(new Jiggle { Swell = new(-0.07f) });
-        var tick = cap.Add(new AudioSource { Clip = Sounds.Tick, Volume = 0.5f });
         BindZone(root.Child("OnZone"), 1, toy.OnPressOnPosition, toy.OnEnterOnPosition);
         BindZone(root.Child("OffZone"), -1, toy.OnPressOffPosition, toy.OnEnterOffPosition);
 
@@ -57,8 +55,6 @@ public sealed class LightSwitchToy : ToyTemplate
                 .With(new BoxCollider3D { Size = new(3.4f, 3, 0.01f) })
                 .Add(new Touchable { layerMask = LayerMask.Of(ZoneLayer) });
             touch.onPress.Add(pressed);
-            touch.onPress.Add(jiggle.Play);
-            touch.onPress.Add(tick.Play);
             touch.onEnter.Add(entered);
             touch.onRelease.Add(toy.OnRelease);
         }

@@ -25,7 +25,6 @@ public sealed class LilyPondToy : ToyTemplate
         var (leaf, petals, heart) = (Painted("leaf", 2.76f), Painted("petals", 2), Painted("heart", 0.48f));
         foreach (var place in Pads)
             BuildPad(root.Child("Pad").At(place.WithZ(0)).OnLayer(LoosePieces.Layer), leaf, petals, heart);
-        LoosePieces.LetFingersDrag(root, frequency: 2);
 
         var finger = root.Child("Finger");
         finger.Add(new PondFinger

@@ -32,10 +32,8 @@ public sealed class PondFinger : Component
     {
         (Ripples.oldPos, Ripples.distanza, Body.Position) = (place, 0, place.XY);
         Ripples.AttivaOnda();
-
-        // A finger that comes down on a pad drags it instead.
+        Tip.IsEnabled = true;
         var pads = LayerMask.Of(LoosePieces.Layer);
-        Tip.IsEnabled = Physics2D.ColliderAt(place, pads) is null;
         near.Clear();
         Physics2D.OverlapCircle(place.XY, WaveReach, near, pads);
         foreach (var pad in near)

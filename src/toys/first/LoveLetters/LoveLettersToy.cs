@@ -16,7 +16,7 @@ public sealed class LoveLettersToy : ToyTemplate
     private static readonly LayerMask Post = LayerMask.Of(PostLayer);
 
     public override ToyCard Card =>
-        new("LOVELETTER", Title: ("找情书", "Love letter"), Hint: ("翻出爱心", "Drag or hold Space, click the heart"));
+        new("LOVELETTER", Title: ("找情书", "Love letter"), Hint: ("摇一摇，点爱心", "Hold Space to shake, click the heart"));
 
     protected override void Build(SceneObject root)
     {
@@ -24,7 +24,7 @@ public sealed class LoveLettersToy : ToyTemplate
         root.Child("Desk").At(0, 0, 2).Sprite(Art.Sprite("desk").Sized(5.625f), order: -1);
         root.WorldLabel("Wanted", "找这封\nFind this", 0.21f, Palette.Ink).Owner.At(-1.86f, 3.3f).Turned(0, 0, 5);
 
-        var game = root.Add(new EnvelopeController { busteDaCreare = 40, suonoTrovato = Sounds.Success, suonoShake = Sounds.Paper });
+        var game = root.Add(new EnvelopeController { busteDaCreare = 30, suonoTrovato = Sounds.Success, suonoShake = Sounds.Paper });
         game.container = root.Child("Pile");
         game.bloccoIsResetting = BuildCover(root);
         game.postoLetteraDaCercare = root.Child("Sample").At(0, 3.3f);
@@ -36,8 +36,6 @@ public sealed class LoveLettersToy : ToyTemplate
         var shake = root.Add<ShakeTrigger>().callbackShake;
         shake.Add(game.shakeScript.Scuoti);
         shake.Add(game.RumoreShake);
-        root.Add(new MultiDragRigidbody3D { layerMask = Post, distance = 0.01f, frequency = 260, dampingRatio = 8, linearDrag = 22 });
-        root.Add(new Touchable { tipoInput = TipoInput.Screen }).onPress.Add(game.RumoreShake);
     }
 
     private static void BuildKinds(SceneObject shelf, EnvelopeController game)

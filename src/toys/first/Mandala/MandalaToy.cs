@@ -24,7 +24,6 @@ public sealed class MandalaToy : ToyTemplate
 
         var window = ui.Card("Page", PageSize, PageSize + 60, Color.Hex(0xFFF8EA)).Pin(0, 220).Node("Window").Fill(new Insets(8, 8));
         mandala.content = window.With(new UiClip()).Node("Content").Sized(PageSize, PageSize);
-        window.Parent!.Add(new ZoomPan { Picture = mandala.content.Rect });
 
         // Outer rings come first, so that each inner one covers the roots of their petals.
         mandala.terzoGirone = Ring("Outer", RingDesigns.Outer, mandala, notes);

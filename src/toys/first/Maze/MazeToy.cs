@@ -28,7 +28,6 @@ public sealed class MazeToy : ToyTemplate
         goal.Reached.Add(ball.StartAgain);
         var hop = ball.Owner.Child("Look").Sprite(Art.Sprite("ball"), order: 5).Add(new Jiggle { Swell = new(0.6f) });
         goal.Reached.Add(hop.Play);
-        TapAnswer.On(root.Child("Board"), 5, 2 * HalfHeight, Sounds.WoodKnock).Tapped.Add(hop.Play);
     }
 
     private static MazeBall BuildBall(SceneObject root)
@@ -36,7 +35,6 @@ public sealed class MazeToy : ToyTemplate
         var ball = root.Child("Ball").At(Start).OnLayer(LoosePieces.Layer);
         ball.Add(new CircleCollider2D { Radius = BallRadius, Surface = new(Friction: 0, Bounce: 0.3f) });
         ball.Add(new Pallina { suono = Sounds.WoodKnock.Pitched(1.5f), sogliaRumore = 0.7f });
-        ball.Add(new Poke { Clip = Sounds.MarbleKnock });
         root.Add(new Accelerometro { palle = [ball], potenzaInclinazione = 10, potenzaShake = 1 });
         return ball.Add(new MazeBall
         {

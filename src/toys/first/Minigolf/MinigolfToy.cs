@@ -78,7 +78,6 @@ public sealed class MinigolfToy : ToyTemplate
     {
         game.freccia = game.spawer.Child("Arrow").Model(Arrow, Materials.Unlit(), shadow: false).Hidden();
         game.traiettoria = game.spawer.Child("Guide").Model(Guide, Materials.Unlit(Palette.Paper), shadow: false).Hidden();
-        game.Holed.Add(() => game.freccia.IsActive = false);
 
         // A thin sheet level with the ball's centre, so that every putt is level too.
         game.trigger = game.spawer.Child("Trigger").Scaled(Minigolf.RestingTriggerScale).OnLayer(AimLayer)

@@ -39,17 +39,17 @@ public abstract class TexturePainter : Component
         if (Input.Touches is not [var touch, ..] || !Physics3D.Cast(telecamera.ScreenRay(touch.Position), out var hit)
             || hit.Collider != meshCollider)
         {
-            // A finger that slides onto the canvas must not be joined to wherever an earlier stroke ended.
-            hitPrima = null;
+            // The last hit is kept: a finger that slides onto the canvas is joined to where the last painted frame ended.
             return null;
         }
 
+        // Before anything has been painted there is no earlier point to join.
         var from = touch.Phase == TouchPhase.Began ? hit : hitPrima ?? hit;
         precisione = (int)touch.Delta.Length() / PixelsPerStamp;
         Stamp(hit.Uv);
         for (var i = 0; i < precisione; i++)
             Stamp(Vector2.Lerp(from.Uv, hit.Uv, (float)i / precisione));
-        hitPrima = touch.IsOver ? null : hit;
+        hitPrima = hit;
         Stroked.Raise();
         return touch;
     }

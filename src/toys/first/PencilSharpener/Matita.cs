@@ -43,8 +43,7 @@ public sealed class Matita : Component
     /// <summary>Raised while the pencil is out of sight, between the old one and the new.</summary>
     public Signal Replaced = new();
 
-    /// <summary>The turn counts from the press, not from where the finger last left.</summary>
-    public void Tocca(Tocco t) => (oldTocco, oldDeltaTocco) = (t, DialAngle(t));
+    public void Tocca(Tocco t) => oldTocco = t;
 
     public void Gira(Tocco t)
     {

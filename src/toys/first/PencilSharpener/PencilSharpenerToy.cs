@@ -54,7 +54,6 @@ public sealed class PencilSharpenerToy : ToyTemplate
         toy.Replaced.Add(root.Add(new AudioSource { Clip = Sounds.Chime, Volume = 0.6f }).Play);
         var finger = FingerPane.On(dial);
         finger.onPress.Add(toy.Tocca);
-        finger.onPress.Add(root.Add(new AudioSource { Clip = Sounds.WoodKnock, Volume = 0.2f }).Play);
         finger.onKeep.Add(toy.Gira);
     }
 

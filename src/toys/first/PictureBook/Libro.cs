@@ -15,9 +15,6 @@ public sealed class Libro : Component
     public Sprite pagDX = null!;
     public Sprite copertinaBack = null!;
 
-    /// <summary>Further written spreads, which take turns with <see cref="pagSX"/> and <see cref="pagDX"/>.</summary>
-    public List<(Sprite Left, Sprite Right)> MoreSpreads = [];
-
     private const float WrittenShare = 0.8f;
 
     /// <summary>Runs after each turn.</summary>
@@ -28,8 +25,8 @@ public sealed class Libro : Component
         testo.Text = $"{page / 2 + 1}";
         if (page != 0)
             GestoreSuoni.Instance.Play(Rng.Pick(suoni), pitch: 1, randomPitch: 0.1f, volume: 1, channel: 0, waitForComplete: false);
-        ShowStack(sottoSX, isShown: page > 2, thickness: (float)page / count);
-        ShowStack(sottoDX, isShown: page < count - 2, thickness: 1 - (float)page / count);
+        ShowStack(sottoSX, isShown: page is not (0 or 2), thickness: (float)page / count);
+        ShowStack(sottoDX, isShown: page != count && page != count - 2, thickness: 1 - (float)page / count);
     }
 
     protected override void Start()
@@ -43,10 +40,8 @@ public sealed class Libro : Component
 
     private Sprite InnerPage(int index)
     {
-        var turn = (index - 1) / 2 % (MoreSpreads.Count + 1);
-        var written = turn == 0 ? (pagSX, pagDX) : MoreSpreads[turn - 1];
-        var (left, right) = Rng.Value < WrittenShare ? written : (pagSXvuota, pagDXvuota);
-        return index % 2 == 1 ? left : right;
+        var isWritten = Rng.Value < WrittenShare;
+        return index % 2 == 1 ? (isWritten ? pagSX : pagSXvuota) : (isWritten ? pagDX : pagDXvuota);
     }
 
     private void ShowStack(UiRect stack, bool isShown, float thickness)

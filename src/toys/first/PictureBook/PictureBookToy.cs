@@ -9,7 +9,7 @@ public sealed class PictureBookToy : ToyTemplate
     private const float ThickestStack = 30;
 
     public override ToyCard Card =>
-        new("LIBRO", Title: ("翻书", "Picture book"), Hint: ("拖动或点击翻页", "Drag or click to turn"));
+        new("LIBRO", Title: ("翻书", "Picture book"), Hint: ("拖动翻页", "Drag to turn"));
 
     protected override void Build(SceneObject root)
     {
@@ -30,8 +30,7 @@ public sealed class PictureBookToy : ToyTemplate
         reader.posSotto = stacks.Node("Thickest").Pin(0, -ThickestStack).Rect;
         (reader.copertina, reader.copertinaBack) = (Cover("front"), Cover("back"));
         reader.pagSXvuota = reader.pagDXvuota = BookPages.Blank;
-        (reader.pagSX, reader.pagDX) = BookPages.Spreads[0];
-        reader.MoreSpreads = [.. BookPages.Spreads.Skip(1)];
+        (reader.pagSX, reader.pagDX) = (BookPages.Left, BookPages.Right);
 
         book.Turned.Add(reader.AA);
         book.Lifted.Add(root.Add(new AudioSource { Clip = Sounds.Paper, Volume = 0.45f }).Play);

@@ -20,26 +20,12 @@ public sealed class Sequin : StrokedField
     private const float FlippedDepth = 3;
     private const float GlintDepth = 2.45f;
 
-    private readonly HashSet<SceneObject> raised = [];
-
-    public override void Cancella()
-    {
-        base.Cancella();
-        raised.Clear();
-    }
-
     public void OrientaSequin(SceneObject sequin, bool up)
     {
         var angle = sequin.LocalEulerAngles.X;
         if (up == angle is > 80 and < 100)
             return;
         vibra = true;
-
-        // Starting a flip afresh in every step would hold the sequin back for as long as the finger is on it.
-        if (up && !raised.Add(sequin))
-            return;
-        if (!up)
-            raised.Remove(sequin);
         sequin.CancelTweens();
         sequin.TweenValue(Maths.AngleDifference(0, angle), up ? 90 : -90, FlipSeconds, x => sequin.Turned(x, 0, 0));
         sequin.TweenZ(CoordinataZ(sequin, up), SinkSeconds);

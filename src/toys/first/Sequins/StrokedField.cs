@@ -45,7 +45,7 @@ public abstract class StrokedField : Component
         prefabSequin.IsActive = false;
     }
 
-    public virtual void Cancella()
+    public void Cancella()
     {
         foreach (var element in listaSequin)
             element.DestroyNow();

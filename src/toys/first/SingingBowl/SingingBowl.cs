@@ -66,8 +66,8 @@ public sealed class SingingBowl : LoneTouchReader
         var pivot = pernoMazza.LocalEulerAngles;
         pernoMazza.LocalEulerAngles = pivot.WithY(Maths.MixAngle(pivot.Y, angolo - 180, Time.Delta * lerpSpeed));
 
-        // The short way round, or the hum would leap each time the heading passes from 360 to 0.
-        volume += modificatoreVolume * MathF.Abs(Maths.AngleDifference(oldAngolo, angolo));
+        // The plain difference: a step across the heading's seam at 0 and 360 counts nearly a whole turn.
+        volume += modificatoreVolume * MathF.Abs(angolo - oldAngolo);
         oldAngolo = angolo;
     }
 

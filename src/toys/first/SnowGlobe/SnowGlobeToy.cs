@@ -15,7 +15,7 @@ public sealed class SnowGlobeToy : ToyTemplate
     private static readonly Vector2 Middle = new(0, 1.2f);
 
     public override ToyCard Card =>
-        new("SFERANEVE", Title: ("雪花球", "Snow globe"), Hint: ("摇一摇", "Space shakes · Arrows tilt · Click"));
+        new("SFERANEVE", Title: ("雪花球", "Snow globe"), Hint: ("摇一摇", "Space shakes · Arrows tilt"));
 
     private static ParticleStyle Powder => new()
     {
@@ -35,8 +35,6 @@ public sealed class SnowGlobeToy : ToyTemplate
         var stage = Stage.Flat(root, Color.Hex(0x7A4A55), size: 9.6f).WithBackdrop(Art.Sprite("room"));
         root.Child("Glass").At(Middle.WithZ(0)).Sprite(Art.Sprite("glass"), order: 5);
         BuildWalls(root.Child("Walls").At(Middle.WithZ(1)));
-        LoosePieces.LetFingersDrag(root, byTheMiddle: true);
-        Gust.Over(stage, Sounds.GlassKnock, speed: 17, reach: 11).Lift = 0.6f;
 
         var globe = root.Add(new ControllerPalleNeve { potenzaInclinazione = 2.6f });
         var (crystal, clump) = (Art.Sprite("flake").Sized(1), Art.Sprite("clump").Sized(1));

@@ -28,16 +28,6 @@ public sealed class TicTacToeToy : ToyTemplate
         game.xObj = Array.ConvertAll(cells, cell => Mark(cell, "cross"));
         game.oObj = Array.ConvertAll(cells, cell => Mark(cell, "nought"));
         game.lineeVittoria = Array.ConvertAll(TrisController.Lines, line => Strike(board, Middle(line.A), Middle(line.C)));
-        game.Finished.Add(root.Add(new Verdicts
-        {
-            Banners =
-            [
-                Banner(board, ("平局", "A draw"), Palette.Violet),
-                Banner(board, ("你赢了", "You win"), Palette.Coral),
-                Banner(board, ("再来一局", "Try again"), Palette.Teal),
-            ],
-            Confetti = root.Child("Confetti").At(0, 2.6f).AddParticles(Effects.Confetti),
-        }).Show);
     }
 
     private static Vector2 Middle(int cell) => new Vector2(cell % 3 - 1, 1 - cell / 3) * Pitch;
@@ -50,13 +40,6 @@ public sealed class TicTacToeToy : ToyTemplate
         var middle = (from + to) / 2;
         return board.Pill("Line", Vector2.Distance(from, to) + MarkSize, 24, Color.White).Pin(middle.X, middle.Y).Untouchable()
             .Owner.Turned(0, 0, (to - from).Heading).Hidden();
-    }
-
-    private static SceneObject Banner(SceneObject board, Words words, Color color)
-    {
-        var card = board.Card("Verdict", 420, 170).Pin(0, 630).Untouchable();
-        card.Label("Text", words, 60, color.Darker(0.2f)).Bold();
-        return card.Owner.Hidden().With(DropIn());
     }
 
     private static PopIn DropIn() => new() { From = new(1.35f), Seconds = 0.25f };

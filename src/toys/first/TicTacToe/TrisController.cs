@@ -32,9 +32,6 @@ public sealed class TrisController : Component
     public bool vinto;
     public int doveMetteNemico;
 
-    /// <summary>Raised with the winner, or with <see cref="Free"/> for a draw.</summary>
-    public Signal<int> Finished = new();
-
     private Tween? markFade;
 
     private bool IsFull => Array.IndexOf(matrice, Free) < 0;
@@ -75,7 +72,7 @@ public sealed class TrisController : Component
 
         if (!IsFull)
             return;
-        Announce(Free, suoni[1]);
+        GestoreSuoni.Instance.Play(suoni[1], 1, 0, 1, 1, false);
         Ripeti();
     }
 
@@ -115,14 +112,8 @@ public sealed class TrisController : Component
         line.Require<UiImage>().Color = colori[owner].WithAlpha(0);
         line.IsActive = true;
         line.TweenAlpha(1, LineSeconds).Then(Ripeti);
-        Announce(owner, suoni[owner == Player ? 0 : 2]);
+        GestoreSuoni.Instance.Play(suoni[owner == Player ? 0 : 2], 1, 0, 1, 1, false);
         tuoTurno = cantTouch = vinto = true;
-    }
-
-    private void Announce(int winner, AudioClip jingle)
-    {
-        GestoreSuoni.Instance.Play(jingle, 1, 0, 1, 1, false);
-        Finished.Raise(winner);
     }
 
     private void TuoTurno()

@@ -26,8 +26,7 @@ public sealed class Synth : Component
         var touches = Input.Touches;
         for (var voice = 0; voice < speaker.Count; voice++)
         {
-            // The overlay's buttons play no note.
-            if (voice < touches.Length && !UiPointer.IsOverUi(touches[voice].Finger))
+            if (voice < touches.Length)
                 Follow(voice, touches[voice].Position);
             else if (touches.IsEmpty && volume[voice] >= 0)
                 volume[voice] -= Time.Delta * velocitaFadeOut;

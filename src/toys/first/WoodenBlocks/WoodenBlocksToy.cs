@@ -52,7 +52,6 @@ public sealed class WoodenBlocksToy : ToyTemplate
         var paint = Palette.Rainbow[(index * 5 + 1) % Palette.Rainbow.Count].Darker(0.08f);
         block.Sprite(Art.Sprite("block"), order: 2).Child("Paint").Sprite(Painted(Motifs[index], paint), order: 3);
         block.Add(new BoxCollider2D { Size = new(Side), Surface = new(Friction: 0.5f, Bounce: 0.1f) });
-        block.Add(new Poke { Clip = Sounds.WoodKnock, Kick = new(0, 1.5f) });
         block.Add(new CubettoLegno
         {
             rigid = block.Add(new Body2D { GravityScale = 1.6f }),

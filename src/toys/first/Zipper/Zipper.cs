@@ -7,6 +7,7 @@ public sealed partial class Zipper : Component
 
     private const float EndStepSeconds = 0.3f;
     private const float RunOnSpeed = 0.3f;
+    private const int MiddleButton = 2;
 
     public float range;
     public Color[] colori = [];
@@ -40,6 +41,8 @@ public sealed partial class Zipper : Component
     public void EntraZipper()
     {
         distanzaDaPercorrere = 0;
+
+        // The shrinking may still have a frame to go, which would leave the counter unseen.
         scrittaPunti.Owner.CancelTweens();
         scrittaPunti.Owner.LocalScale = Vector3.One;
         container.Position = new(0, 15, 0);
@@ -51,9 +54,20 @@ public sealed partial class Zipper : Component
     public void ResetCerniera()
     {
         canInput = true;
+
+        // The drop below the open end may still have a frame to go, which would start the end all over again.
         pirulino.CancelTweens();
         pirulino.Position = pirulinoChiuso.Position;
         nonCambiare = false;
+        CambiaRange();
+        range = ClosedRange;
+        foreach (var side in new[] { myAnimation, myAnimation2 })
+        {
+            var teeth = side[ClipName];
+            (teeth.Time, teeth.Speed) = (0, 0);
+            side.Play(ClipName);
+        }
+
         CambiaRange();
     }
 
@@ -78,6 +92,9 @@ public sealed partial class Zipper : Component
 
     protected override void Frame()
     {
+        // An aid for looking at the model from the side.
+        if (Input.Held(MiddleButton))
+            Camera.Main.Owner.TurnLocally(new(0, 0.1f, 0));
         CambiaRange();
         if (!pirulinoToccato)
             catena.Rotation = Quaternion.Lerp(catena.Rotation, Quaternion.Euler(90, 180, 0),

@@ -47,7 +47,6 @@ public sealed class StartManege : Component
         ObjectPool.GetInstance().GetObj(PopcornName, Owner).Position = place;
         if (music_time <= 0)
         {
-            music_time = SoundGap;
             music_01.Play();
             music_02.Play();
         }
@@ -71,8 +70,10 @@ public sealed class StartManege : Component
 
     protected override void Frame()
     {
-        // The timer waits at zero for the next pop, so that a lone tap is never silent.
-        if (music_time > 0)
+        // The timer runs round whether or not anything pops, so a pop sounds only in the frames where it is spent.
+        if (music_time < 0)
+            music_time = SoundGap;
+        else
             music_time -= Time.Delta;
         var slide = Vector3.Down * SlideSpeed * Time.Delta;
         if (Owner.LocalPosition.Y > 0)

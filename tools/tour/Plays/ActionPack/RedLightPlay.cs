@@ -29,7 +29,7 @@ internal sealed class RedLightPlay() : PackPlay("pack-redlight", level: 0, diffi
             player.Wait(ReactionSeconds);
             player.Press(Thumb);
             while (gauge.FillAmount < 0.93f && !runner.onGetIsNoOperastate())
-                player.MoveTo(Thumb + route.From(runner.Owner.Position) * 150, 0.02f);
+                Steer(player, runner, route, () => gauge.FillAmount >= 0.93f);
             if (light == 0)
                 player.Snap("running");
             player.Release();
@@ -43,6 +43,25 @@ internal sealed class RedLightPlay() : PackPlay("pack-redlight", level: 0, diffi
         player.Wait(0.7f);
         player.Snap("result");
         ExpectWin(player);
+    }
+
+    /// <summary>
+    /// One step along the route. A runner that touches an obstacle cannot keep on in the same direction, so one that has
+    /// stopped backs straight away from where it was going.
+    /// </summary>
+    private static void Steer(Player player, PlayerController runner, FieldRoute route, Func<bool> isLate)
+    {
+        var was = runner.Owner.Position;
+        var way = route.From(was);
+        player.MoveTo(Thumb + way * 150, 0.02f);
+        if (Vector3.Distance(runner.Owner.Position, was) > 0.1f)
+            return;
+        foreach (var (turn, seconds) in new[] { (-way, 0.25f), (new Vector2(-way.Y, way.X), 0.35f) })
+        {
+            player.MoveTo(Thumb + turn * 150, 0.02f);
+            for (var frames = (int)(seconds * 60); frames > 0 && !isLate(); frames--)
+                player.Step();
+        }
     }
 
     protected override void Script(Player player)

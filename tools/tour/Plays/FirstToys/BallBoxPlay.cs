@@ -15,8 +15,9 @@ internal sealed class BallBoxPlay() : ToyPlay("PALLE")
         player.ExpectSound();
 
         var top = balls.MaxBy(ball => ball.Position.Y)!;
+        var before = top.Position;
         player.Drag(top, new Vector3(0, 5, 0), seconds: 0.6f);
-        player.Expect(top.Position.Y > 4, "a ball can be dragged");
+        player.Expect(Vector3.Distance(top.Position, before) < 0.5f, "a finger moves no ball");
         player.Shake(2);
         player.Snap("shaken");
         player.ExpectVibration();

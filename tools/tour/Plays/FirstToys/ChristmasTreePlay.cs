@@ -28,6 +28,7 @@ internal sealed class ChristmasTreePlay() : ToyPlay("PINO")
         player.Shake(0.4f);
         player.Snap("shaken");
         player.Expect(baubles.Take(branches.Length).All(bauble => bauble.isRotta), "a shake breaks all that hang");
-        player.WaitUntil(() => tree.palleNatale.All(bauble => bauble != null), timeout: 15);
+        player.Wait(3);
+        player.Expect(tree.palleNatale.Count(bauble => bauble != null) == 1, "broken ones are gone, and none come back");
     }
 }

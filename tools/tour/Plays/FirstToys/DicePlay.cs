@@ -20,13 +20,15 @@ internal sealed class DicePlay() : ToyPlay("DADI")
         for (; sevens == 0 && rounds < MostThrows; rounds++)
         {
             player.WaitUntil(() => game.shakeTrigger.IsEnabled, timeout: 3);
-            player.Tap(Spot.Center);
+            player.Shake(0.5f);
             sevens += ReadSum(player, game) == 7 ? 1 : 0;
         }
 
         player.Snap("seven");
         player.Wait(3);
         player.Expect(game.scrittaWins.Text == "赢:1" && game.scrittaLoss.Text == $"回合:{rounds}", "each throw counts once");
+        player.Tap(Spot.Center);
+        player.Expect(game.shakeTrigger.IsEnabled && game.dadi.TrueForAll(die => die.IsFermo()), "a click throws nothing");
     }
 
     private static int ReadSum(Player player, Dadi game)

@@ -34,7 +34,7 @@ internal sealed class FifteenPlay() : ToyPlay("QUINDICI")
         }
 
         player.Wait(0.4f);
-        player.Expect(tray.IsSolved && tray.Confetti.IsPlaying, "the deal can be solved");
+        player.Expect(tray.Tiles.All(tile => tile.Cell == tile.Number - 1), "the deal can be solved");
     }
 
     /// <summary>The shortest run of cells to click. A state is the gap's cell and then each number's, one character each.</summary>

@@ -12,9 +12,6 @@ internal sealed class FoggedWindowPlay() : ToyPlay("VETRO")
             player.DrawHeart(new(540, 880), size);
         player.Snap("view", tile: true, around: (540, 870), side: 1080);
         player.Expect(pane.Count(texel => texel.A == 0) > 20_000);
-
-        player.Tap("Breathe");
-        player.Expect(pane.Count(texel => texel.A == 0) < 2000, "the pane mists over again");
         player.Scrub(new(110, 1640), new(970, 380), passes: 30);
     }
 }

@@ -15,21 +15,23 @@ internal sealed class FortuneBallPlay() : ToyPlay("MAGICBALL")
         player.ExpectVibration();
 
         player.Tap(Spot.Center);
-        player.Wait(0.25f);
-        player.Expect(!ball.rispostaRivelata && ball.spriteRisposta.Color.A >= 1, "a click brings the mist back");
+        player.Wait(0.5f);
+        player.Expect(ball.rispostaRivelata, "a click leaves the answer alone");
+        player.Shake(0.25f);
+        player.Expect(!ball.rispostaRivelata && ball.spriteRisposta.Color.A >= 1, "a shake brings the mist back");
         player.Snap("misted", tile: true, around: (540, 920), side: 1280);
         player.WaitUntil(() => ball.rispostaRivelata, timeout: 2);
 
         HashSet<string> heard = [];
         for (var question = 0; question < 6; question++)
         {
-            player.Path([(400, 1000), (680, 1100), (400, 1000)], seconds: 0.6f);
+            player.Shake(0.6f);
             player.WaitUntil(() => ball.rispostaRivelata, timeout: 2);
             heard.Add(ball.scrittaRisposta.Text);
             player.Wait(1);
         }
 
-        player.Expect(heard.Count > 2, "rubbing the ball brings other answers");
+        player.Expect(heard.Count > 2, "shaking again brings other answers");
         player.Expect(ball.telecamera.Position == Vector3.Zero, "the view comes to rest");
     }
 }

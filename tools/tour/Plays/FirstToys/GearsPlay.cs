@@ -16,8 +16,9 @@ internal sealed class GearsPlay() : ToyPlay("GEARS")
         player.ExpectSound();
         player.ExpectVibration();
 
+        var resting = train.angolo;
         player.Tap(train.ingranaggi[3]);
         player.Wait(0.6f);
-        player.ExpectSound();
+        player.Expect(MathF.Abs(Maths.AngleDifference(resting, train.angolo)) < 1, "a click on a gear turns nothing");
     }
 }

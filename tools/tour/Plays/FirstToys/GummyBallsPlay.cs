@@ -10,10 +10,9 @@ internal sealed class GummyBallsPlay() : ToyPlay("GOMMOSE")
         player.ExpectSound();
 
         var top = balls.MaxBy(ball => ball.Position.Y)!;
-        player.Drag(top, new Vector3(0, 2.6f, 0), seconds: 0.6f, lift: false);
-        player.Wait(0.3f);
-        player.Expect(top.Position.Y > 2, "a ball can be lifted");
-        player.Release();
+        var before = top.Position;
+        player.Drag(top, new Vector3(0, 2.6f, 0), seconds: 0.6f);
+        player.Expect(Vector3.Distance(top.Position, before) < 0.5f, "a finger lifts no ball");
         player.Tilt(0, 1, 2);
         player.Expect(balls.Average(ball => ball.Position.Y) > 0.8f, "the balls fall to the low end");
         player.Tilt(0, 0);

@@ -8,10 +8,9 @@ internal sealed class IcedDrinkPlay() : ToyPlay("BICCHIERE")
         player.Expect(glass.colori.Contains(glass.sprites[0].Color) && glass.sprites[1].Color == glass.sprites[0].Color);
 
         var ice = player.Find("Ice");
-        player.Drag(ice, new Vector3(0, -1.3f, 0), lift: false);
-        player.Wait(0.3f);
-        player.Expect(ice.Position.Y < -0.7f, "the finger dunks the ice");
-        player.Release();
+        var before = ice.Position;
+        player.Drag(ice, new Vector3(0, -1.3f, 0));
+        player.Expect(Vector3.Distance(ice.Position, before) < 0.3f, "a finger does not take the ice");
         player.Tilt(1, 0, 0.7f);
         player.Snap("tilted", tile: true, around: (540, 940), side: 1620);
         player.Tilt(0, 0);

@@ -8,7 +8,9 @@ internal sealed class InkBrushPlay() : ToyPlay("SMOOTHINK")
         player.Drag((200, 600), (30, 500), seconds: 0.3f);
         player.Tap("Undo");
         player.Step(2);
-        player.Expect(ink.containerScie.Children.Count == 0, "a stroke that ran off the paper can be undone");
+        player.Expect(ink.containerScie.Children.Count == 1, "a stroke whose finger lifted off the paper is not finished, and stays");
+        player.Tap("Clear");
+        player.Step(2);
 
         Sweep(player, t => new(260 + 440 * t + 60 * MathF.Sin(t * 6), 640 - 50 * MathF.Sin(t * MathF.PI)), 0.35f);
         player.Release();

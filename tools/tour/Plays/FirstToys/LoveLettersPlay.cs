@@ -2,7 +2,7 @@ namespace Pacifolium.Tour;
 
 internal sealed class LoveLettersPlay() : ToyPlay("LOVELETTER")
 {
-    private const int MostTries = 40;
+    private const int MostTries = 60;
 
     protected override void Script(Player player)
     {
@@ -11,24 +11,25 @@ internal sealed class LoveLettersPlay() : ToyPlay("LOVELETTER")
         player.Tap(game.letteraDaCercare);
         player.Expect(!game.bloccoIsResetting.IsActive, "the sample is not a find");
 
-        player.Drag(top, (540, 700), seconds: 0.4f, lift: false);
-        player.Wait(0.3f);
-        player.Expect(Vector2.Distance(Spot.At(top).OnScreen, player.Pointer) < 40, "an envelope follows the finger");
-        player.Release();
-
         var before = top.Position;
+        player.Drag(top, (540, 700), seconds: 0.4f);
+        player.Wait(0.3f);
+        player.Expect(top.Position == before, "an envelope takes no drag");
+
         player.Shake(0.8f);
         player.Wait(1.5f);
         player.Expect(top.Position != before && top.Position.Z == before.Z, "a shake stirs the pile");
         player.ExpectSound();
 
-        // Digs where the heart is, until a press lands on the seal itself.
-        var seal = Spot.At(heart.Require("Seal"));
+        // Shakes until a click on the seal lands on the seal itself.
+        var seal = heart.Require("Seal");
         for (var i = 0; i < MostTries && !game.bloccoIsResetting.IsActive; i++)
         {
-            player.Drag(seal, (i % 2 * 680 + 200, seal.OnScreen.Y > 750 ? 300 : 1100), seconds: 0.3f);
+            player.Shake(0.5f);
             if (i == 0)
-                player.Snap("digging");
+                player.Snap("shaking");
+            player.Wait(1);
+            player.Tap(seal);
         }
 
         player.Snap("found", tile: true, around: (540, 860), side: 1080);

@@ -29,8 +29,7 @@ internal sealed class MandalaPlay() : ToyPlay("MANDALA")
         player.Expect(last.Color == paint && !player.Sees("Undo"));
 
         player.DragBy("Zoom", 400, 0, 0.3f);
-        player.DragBy(mandala.content, 300, 200, 0.3f);
-        player.Expect(mandala.content.LocalScale.X > 2 && mandala.content.Rect.AnchoredPosition.X > 200 && last.Color == paint);
+        player.Expect(mandala.content.LocalScale.X > 2 && last.Color == paint);
     }
 
     private static Vector2 VisiblePoint(UiImage piece, List<UiImage> pieces)

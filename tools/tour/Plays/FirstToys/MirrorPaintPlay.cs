@@ -10,7 +10,7 @@ internal sealed class MirrorPaintPlay() : ToyPlay("MIRRORPAINT")
         Loop(player, degrees: 140, length: 330, width: 60);
         player.Path([(535, 800), (530, 1100), (490, 1300), (430, 1370)], 0.5f);
         player.Snap("butterfly", tile: true, around: (540, 1040), side: 920);
-        player.ExpectSound();
+        player.ExpectSound(heard: false);
         var head = paint.sciaAttuale!.Position;
         player.Expect(head.X < 0 && paint.sciaAttualeMirror!.Position == head.WithX(-head.X));
 

@@ -21,16 +21,17 @@ internal sealed class PictureBookPlay() : ToyPlay("LIBRO")
         Turn(player, RightEdge, (400, 700), "turning");
         player.Tap(RightEdge);
         player.Wait(1);
+        player.Expect(book.CurrentPage == 6, "a click turns no leaf");
         var reached = book.CurrentPage;
         Turn(player, LeftEdge + new Vector2(0, 550), (700, 1100), "back");
         player.Expect(book.CurrentPage == reached - 2, "it turns both ways");
 
-        for (var taps = (book.Pages.Count - book.CurrentPage) / 2; taps > 0; taps--)
-            player.Tap(RightEdge);
+        for (var flicks = (book.Pages.Count - book.CurrentPage) / 2; flicks > 0; flicks--)
+            player.Flick(RightEdge, (300, 650));
         player.Wait(1);
         player.Snap("closed");
-        player.Expect(book.CurrentPage == book.Pages.Count && !reader.sottoDX.Owner.IsActive, "quick taps lose no leaf");
-        player.Tap(Spot.Center);
+        player.Expect(book.CurrentPage == book.Pages.Count && !reader.sottoDX.Owner.IsActive, "quick flicks lose no leaf");
+        player.Flick(Spot.Center, (900, 960));
         player.Wait(1);
         player.Expect(book.CurrentPage == book.Pages.Count - 2, "it opens again from the back");
     }

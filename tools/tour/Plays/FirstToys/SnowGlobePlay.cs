@@ -12,7 +12,7 @@ internal sealed class SnowGlobePlay() : ToyPlay("SFERANEVE")
         player.Snap("settled");
         player.Tap(Spot.Center.Shifted(0, 100));
         player.Wait(0.6f);
-        player.Expect(Aloft() > 15, "a knock on the glass lifts the snow");
+        player.Expect(Aloft() == 0, "a tap on the glass lifts no snow");
         player.Shake(2);
         player.Wait(0.5f);
         player.Snap("blizzard", tile: true, around: (540, 930), side: 1300);

@@ -10,22 +10,22 @@ internal sealed class HammerPlay() : ToyPlay("HAMMER")
         player.Tap(new Vector3(1.35f, -1.9f, 0.41f));
         player.Wait(0.5f);
         player.ExpectSound();
-        player.Tap(new Vector3(-1.1f, -0.6f, 0.41f));
+        player.Tap(new Vector3(-1.35f, 1.9f, 0.41f));
         player.Wait(0.5f);
         player.Snap("raised", tile: true, around: (540, 840), side: 980);
         player.Expect(bench.count == 0, "wood does not count");
 
         foreach (var board in bench.bgs)
         {
-            // The nearest first, since a standing nail can hide the one behind it.
-            foreach (var nail in board.dzs.OrderBy(nail => nail.Position.Y))
+            // Nails may stand in front of one another, so each tap strikes whichever standing nail it meets first.
+            for (var strike = 0; strike < HammerbG.Nails; strike++)
             {
-                player.Tap(nail.Position);
-                player.WaitUntil(() => nail.LocalPosition.Z > 2.3f, 1);
+                var count = bench.count;
+                player.Tap(board.dzs.Where(nail => nail.LocalPosition.Z < 2.3f).MinBy(nail => nail.Position.Y)!.Position);
+                player.Expect(bench.count == count + 1, "a standing nail counts");
+                player.WaitUntil(() => bench.is_can_hammer || bench.slider, 1);
                 if (bench.count == 3)
                     player.Snap("blow");
-
-                player.Tap(nail.Position);
             }
 
             player.WaitUntil(() => bench.is_can_hammer, 2);

@@ -14,16 +14,16 @@ internal sealed class PopcornPlay() : ToyPlay("Popcorns")
         player.Expect(kernels.All(kernel => kernel.IsActive), "nothing pops until the husk is off");
         player.WaitUntil(() => cob.IsHusked, 3);
 
+        player.Forget();
         player.Path([(440, 1270), (660, 1200), (600, 1050)], 0.55f);
+        player.ExpectSound();
         player.Snap("popping", tile: true, around: (540, 1140), side: 1080);
         foreach (var kernel in kernels)
         {
             if (!kernel.IsActive || cob.corn_over_num > 0)
                 continue;
-            player.Forget();
             player.Tap(Spot.On(kernel, new(0, 0, -0.4f)));
             player.Wait(0.06f);
-            player.ExpectSound();
             if (kernel.SiblingIndex == 50)
                 player.Snap("half");
         }

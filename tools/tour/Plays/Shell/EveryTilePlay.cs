@@ -9,7 +9,7 @@ internal sealed class EveryTilePlay() : Play("shell-every-tile")
     public static void VisitGames(Player player)
     {
         VisitGame(player, CatalogKeys.MatchGame, SceneNames.MatchGame, "Close", "Quit");
-        VisitGame(player, CatalogKeys.ActionPack, SceneNames.ActionPack, "Leave");
+        VisitGame(player, CatalogKeys.ActionPack, SceneNames.ActionPack, PackPlay.TearTicket, "QuitDuzav");
     }
 
     protected override void Arrive(Player player) => player.WaitUntil(() => player.Sees("Menu"), 2);
@@ -32,11 +32,16 @@ internal sealed class EveryTilePlay() : Play("shell-every-tile")
         }
     }
 
-    private static void VisitGame(Player player, string key, string scene, params string[] wayOut)
+    private static void VisitGame(Player player, string key, string scene, params string[] wayOut) =>
+        VisitGame(player, key, scene, null, wayOut);
+
+    /// <summary>The action pack shows its way out only once its ticket is torn.</summary>
+    private static void VisitGame(Player player, string key, string scene, Action<Player>? arrive, params string[] wayOut)
     {
         player.Tap(key);
         player.Wait(1);
         player.Expect(Scenes.Active.Name == scene);
+        arrive?.Invoke(player);
         foreach (var button in wayOut.Where(player.Sees))
         {
             player.Tap(button);

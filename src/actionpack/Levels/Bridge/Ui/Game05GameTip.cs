@@ -35,7 +35,7 @@ public sealed class Game05GameTip : Component
 
     protected override void Frame()
     {
-        if (!Input.Pressed() || curUI != 0 || rememberTip.IsActive)
+        if (!Input.Pressed() || curUI != 0)
             return;
         showGameTip(false);
         showRememberTip(true);

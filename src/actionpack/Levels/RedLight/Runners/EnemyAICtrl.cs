@@ -5,7 +5,7 @@ public sealed class EnemyAICtrl : PlayerController
 {
     public void onSetRandomState(bool issafe)
     {
-        if (IsPlayer || onGetIsNoOperastate())
+        if (IsPlayer)
             return;
         var runs = CommonZeph.onGetRandomNumber(0, 10000, RoleID) > (issafe ? 999 : 6999);
         m_CurrentRoleState = runs ? EOLESTATE.RUNING : EOLESTATE.IDLE;

@@ -5,10 +5,10 @@ public partial class PlayerController : AnimatedRole
 
     public bool IsPlayer;
 
-    protected float moveSpeed = 50;
+    public float moveSpeed = 50;
     protected Vector3 m_logbeformoveVec;
     protected bool isWall;
-    protected EOLESTATE m_CurrentRoleState;
+    public EOLESTATE m_CurrentRoleState;
 
     private bool isDied;
     private bool isWin;
@@ -97,10 +97,7 @@ public partial class PlayerController : AnimatedRole
 
     public void onPassLevelMoveAnimation(float t_movetime, Action? t_action)
     {
-        var landing = Owner.Position + Vector3.Forward * DiveDistance;
-        if (m_WoodenManController != null)
-            landing = m_WoodenManController.ClearLanding(landing);
-        Owner.TweenPosition(landing, t_movetime).Then(t_action);
+        Owner.TweenZ(Owner.Position.Z + DiveDistance, t_movetime).Then(t_action);
     }
 
     /// <summary>Cheers and rests by turns, until the level is removed.</summary>

@@ -21,7 +21,7 @@ public static class RunnerModels
 
     public static SceneObject BuildPlayer(SceneObject root)
     {
-        Build(root, Cast.PlayerColor, crowd: false).With(new PlayerController { IsPlayer = true }).Add<Rebound>();
+        Build(root, Cast.PlayerColor, crowd: false).Add(new PlayerController { IsPlayer = true });
         root.Child("director").At(0, 0.8f).Model(Marker, Materials.Unlit(Cast.PlayerColor.Darker(0.15f)), shadow: false);
         return root;
     }

@@ -26,7 +26,6 @@ public sealed partial class Player
             return;
         isDead = true;
         base.dead();
-        RunningMan.Instance.WatchPlayerFall();
     }
 
     protected override void Frame()

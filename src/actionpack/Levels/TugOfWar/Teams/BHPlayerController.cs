@@ -1,17 +1,11 @@
 /// <summary>A member of a tug-of-war team: holds the rope, pulls, and on losing is dragged off the edge.</summary>
 public sealed class BHPlayerController : AnimatedRole
 {
-    private const float DropSpeed = 20;
-
-    // About half a turn by the time it lands, in radians a second.
-    private const float Twirl = 5.4f;
+    private static readonly Vector3 Drop = new(0, -20, 0);
 
     public bool IsPlayer;
     public TeamStateEnum m_RoleEnum;
     public BHEOLESTATE m_CurrentRoleState;
-
-    /// <summary>A sideways speed in the fall, so that a team dragged to one point does not land in one spot.</summary>
-    public Vector3 Drift;
 
     private BHManController? m_BHController;
     private Body3D body = null!;
@@ -36,8 +30,9 @@ public sealed class BHPlayerController : AnimatedRole
     public void onPlayMainRoleDropAniamtion()
     {
         onPlayDeath();
+        // The members hang on the moving rope as kinematic bodies until they fall.
         (body.IsKinematic, body.UsesGravity) = (false, true);
-        (body.Velocity, body.AngularVelocity) = (Vector3.Down * DropSpeed + Drift, Vector3.Up * Twirl);
+        body.AddForce(Drop, ForceMode.VelocityChange);
     }
 
     /// <summary>The members of a team stand on alternate sides of the rope.</summary>
@@ -52,11 +47,10 @@ public sealed class BHPlayerController : AnimatedRole
 
     protected override void ContactBegan(Contact3D contact)
     {
-        if (contact.Object.Tag != TugSet.GroundTag || body.Frozen == Frozen3D.All)
+        if (contact.Object.Tag != TugSet.GroundTag)
             return;
-        body.Position = body.Position.WithY(contact.Collider.Bounds.Max.Y);
-        m_BHController?.onAddBloodstainPrefab(body.Position);
-        (body.Frozen, body.Velocity) = (Frozen3D.All, default);
+        m_BHController?.onAddBloodstainPrefab(Owner.Position);
+        (body.Frozen, body.Velocity) = (Frozen3D.Rotation, default);
         Owner.LocalEulerAngles = Owner.LocalEulerAngles.WithX(90);
         Owner.Get<SoundCue>()?.Play();
         if (IsPlayer)

@@ -37,10 +37,6 @@ public sealed class FoggedWindowToy : ToyTemplate
         pane.pennelloAppannato = pane.pennelloGesso = pane.pennelloCancellino = Easel.Block(FingerTexels, Color.Clear);
         (pane.suonoTocco, pane.suonoStriscia) = (Fingertip, WetSqueak);
         (pane.magnitudeStriscia, pane.sogliaCambioDirezione) = (0.001f, 3);
-
-        var breath = root.Add(new AudioSource { Clip = Sounds.BreathOut, PlayOnWake = false });
-        stage.Ui.RoundButton("Breathe", Icons.Replay, Palette.Sky).Pin(Anchor.Bottom, 0, 250)
-            .OnClick(pane.DisegnaSfondo).OnClick(breath.Play);
     }
 
     /// <summary>The view as it shows through the mist, in the middle of the larger canvas.</summary>

@@ -41,7 +41,6 @@ public sealed class BilliardsManager : Component
 
         // A cue ball that is dropping into a pocket just now must not come back inside the new rack.
         white_ball_last = white_ball.Position;
-        (white_body.Velocity, white_body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
         total_count = RackSize;
     }
 

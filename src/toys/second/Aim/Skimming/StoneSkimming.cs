@@ -46,13 +46,21 @@ public sealed class StoneSkimming : Component
         Throw(Input.Pointer - Mouse_Position);
     }
 
-    private void Throw(Vector2 swipe)
+    /// <summary>The impulse of a swipe in screen pixels, or none for a swipe too short or not upward.</summary>
+    public static Vector3? Flick(Vector2 swipe)
     {
         var strength = MathF.Min(StrengthPerPixel * swipe.Length(), MostStrength);
         var aim = swipe.Normalized;
         if (strength <= LeastStrength || aim.Y <= 0)
+            return null;
+        return new Vector3(0.26f * aim.X, 0.13f * aim.Y, 0.5f * aim.Y) * strength;
+    }
+
+    private void Throw(Vector2 swipe)
+    {
+        if (Flick(swipe) is not { } impulse)
             return;
-        Stone.Require<Body3D>().AddForce(new Vector3(0.26f * aim.X, 0.13f * aim.Y, 0.5f * aim.Y) * strength, ForceMode.Impulse);
+        Stone.Require<Body3D>().AddForce(impulse, ForceMode.Impulse);
         CanUse = false;
         Thrown.Raise();
     }

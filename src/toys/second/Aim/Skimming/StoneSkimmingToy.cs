@@ -45,7 +45,6 @@ public sealed class StoneSkimmingToy : ToyTemplate
         game.Stone = root.Child("Stone").At(ColliderStone.Ready).AsHandle();
 
         var stone = BuildStone(game);
-        TapAnswer.On(game.Stone, 0.9f, 0.6f, Sounds.StoneKnock).Tapped.Add(stone.Look.Add(new Jiggle { Swell = new(0.12f) }).Play);
         stone.ScoreText = stage.UiCounter(fromTop: 240, size: 140);
         stone.WaterFlower = root.Child("Spray").AddParticles(Spray);
         stone.Splashed.Add(root.Child("Ripples").AddParticles(Ripple).BurstAt);

@@ -19,7 +19,7 @@ public sealed class Giay : Component
 
     protected override void TriggerEntered(Collider3D other)
     {
-        if (is_score || other.Owner.Name != ScoringTrigger)
+        if (other.Owner.Name != ScoringTrigger)
             return;
         is_score = true;
         TrashCanManager.Instance.OnScore();

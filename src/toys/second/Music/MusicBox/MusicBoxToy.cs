@@ -28,8 +28,6 @@ public sealed class MusicBoxToy : ToyTemplate
         box.Stepped.Add(root.Add(new CrankTicks { Source = ticks }).Step);
 
         BuildCase(body, box);
-        TapAnswer.On(body.Child("Wood").At(0, 0.6f, 1), 4.8f, 4.2f, Sounds.WoodKnock, yieldsTo: LayerMask.All)
-            .Tapped.Add(body.Require("Crank/Handle").Add(new Jiggle { Swell = new(0.3f) }).Play);
         box.GlitterManico = body.Child("Lift").At(0, 0.45f, 0.75f).Scaled(LiftScale).Child("Glitter");
         (box.GlitterManico_1, box.star_1, box.starLight_1) = BuildStar(box.GlitterManico, -1.25f, Palette.Blush);
         (box.GlitterManico_2, box.star_2, box.starLight_2) = BuildStar(box.GlitterManico, 0, Palette.Sun);

@@ -42,7 +42,5 @@ public sealed class CrocodileToy : ToyTemplate
 
         toy.Snapped.Add(crocodile.Add(new Jiggle { Swell = new(0.05f, -0.14f, 0.03f), Seconds = 0.5f }).Play);
         toy.Snapped.Add(crocodile.Child("Stars").At(0, 1.6f, 4.4f).Scaled(1.5f).AddParticles(Effects.Sparkle).Play);
-        TapAnswer.On(root.Child("Head").At(0, 3.3f, 0.3f), 6, 2.8f, Sounds.Squeak)
-            .Tapped.Add(crocodile.Require("Body").Add(new Jiggle { Swell = new(0.03f, -0.05f, 0) }).Play);
     }
 }

@@ -1,3 +1,5 @@
+using KVB;
+
 namespace Pacifolium.SecondToys;
 
 /// <summary>Sounds a pencil's lifting and landing, and thins its collider in between, so that it swaps half way to a slot.</summary>
@@ -21,6 +23,6 @@ public sealed class PencilGrip : Component
         Collider.Size = isLifted ? LiftedSize : RestingSize;
         Shadow.TweenLocalPosition(isLifted ? new(0.22f, -0.22f, 0.02f) : new(0.05f, -0.05f, 0.02f), 0.1f);
         Knock.Pitch = isLifted ? 1.3f : 1;
-        Knock.Play();
+        Knock.PlayIfOn();
     }
 }

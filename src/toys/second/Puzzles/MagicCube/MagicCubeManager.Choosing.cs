@@ -1,4 +1,4 @@
-// Which layer a drag turns. Axes are numbered 0 to 2, and a positive turn carries each axis toward the next.
+// Which layer a drag turns. Axes are numbered 0 to 2 for x, y and z.
 public sealed partial class MagicCubeManager
 {
     private const float FaceDistance = 3;
@@ -11,72 +11,86 @@ public sealed partial class MagicCubeManager
     private Vector3 vecms;
     private Vector3 vecme;
 
-    private static bool IsOnFace(Vector3 point, int axis) => MathF.Abs(MathF.Abs(point[axis]) - FaceDistance) < Tolerance;
-
-    private static RotateInfo Sliding(int face, int along, float sense, Vector3 cubieCentre)
+    /// <summary>
+    /// The turn for a press at <paramref name="s"/> on the cubie centred at <paramref name="cs"/>, with the finger
+    /// last over <paramref name="e"/> on the cubie centred at <paramref name="ce"/>; <paramref name="isOverSomething"/>
+    /// says whether the ray of this frame hit anything.
+    /// </summary>
+    internal static RotateInfo Choose(bool isOverSomething, Vector3 s, Vector3 e, Vector3 cs, Vector3 ce)
     {
-        var axis = 3 - face - along;
-        return RotateInfo.About(axis, along == (face + 1) % 3 ? sense : -sense, cubieCentre[axis]);
-    }
-
-    private RotateInfo rotationinfo()
-    {
-        for (var face = 0; face < 3 && pickedNodee is null; face++)
+        if (!isOverSomething && OffTheCube(s, e, cs) is { } leaving)
+            return leaving;
+        var apart = new[] { !Same(ce.X, cs.X), !Same(ce.Y, cs.Y), !Same(ce.Z, cs.Z) };
+        return apart.Count(differs => differs) switch
         {
-            if (IsOnFace(vecs, face))
-                return OffTheCube(face);
-        }
-
-        var (axesApart, along) = (0, 0);
-        for (var axis = 0; axis < 3; axis++)
-        {
-            if (MathF.Abs(vecme[axis] - vecms[axis]) >= Tolerance)
-                (axesApart, along) = (axesApart + 1, axis);
-        }
-
-        return axesApart switch
-        {
-            0 => OverAnEdge(),
-            1 => OntoANeighbour(along),
+            0 => OverAnEdge(s, e, ce),
+            1 when apart[2] => Neighbour(s, e, ce, along: 2, (0, 1, -1), (1, 0, 1)),
+            1 when apart[1] => Neighbour(s, e, ce, along: 1, (0, 2, 1), (2, 0, -1)),
+            1 => Neighbour(s, e, ce, along: 0, (1, 2, -1), (2, 1, 1)),
             _ => RotateInfo.None,
         };
     }
 
-    private RotateInfo OverAnEdge()
+    private static bool Same(float a, float b) => MathF.Abs(a - b) < Tolerance;
+
+    private static bool IsOnFace(Vector3 point, int axis) => MathF.Abs(MathF.Abs(point[axis]) - FaceDistance) < Tolerance;
+
+    private static bool AreOn(Vector3 s, Vector3 e, int first, int second) =>
+        (IsOnFace(s, first) && IsOnFace(e, second)) || (IsOnFace(s, second) && IsOnFace(e, first));
+
+    // Over an edge of the pressed cubie onto another of its faces: the faces name the axis they both lie along.
+    private static RotateInfo OverAnEdge(Vector3 s, Vector3 e, Vector3 ce)
     {
-        var slide = Vector3.Abs(vece - vecs);
-        for (var axis = 2; axis >= 0; axis--)
+        bool Slid(int axis) => MathF.Abs(e[axis] - s[axis]) > LeastSlide;
+        if (AreOn(s, e, 0, 1))
+            return Slid(1) && Slid(0) ? RotateInfo.About(2, s.X * e.Y * (MathF.Abs(e.Y) - MathF.Abs(s.Y)), ce.Z) : RotateInfo.None;
+        if (AreOn(s, e, 0, 2))
+            return Slid(2) && Slid(0) ? RotateInfo.About(1, s.Z * e.X * (MathF.Abs(e.X) - MathF.Abs(s.X)), ce.Y) : RotateInfo.None;
+        if (AreOn(s, e, 2, 1))
+            return Slid(2) && Slid(1) ? RotateInfo.About(0, s.Y * e.Z * (MathF.Abs(e.Z) - MathF.Abs(s.Z)), ce.X) : RotateInfo.None;
+        return RotateInfo.None;
+    }
+
+    // Onto the next cubie along one axis: each option is (the face both points lie on, the turn's axis, the sign).
+    private static RotateInfo Neighbour(Vector3 s, Vector3 e, Vector3 ce, int along, params (int Face, int Axis, int Sign)[] options)
+    {
+        foreach (var (face, axis, sign) in options)
         {
-            var (from, to) = ((axis + 1) % 3, (axis + 2) % 3);
-            if (!(IsOnFace(vecs, from) && IsOnFace(vece, to)) && !(IsOnFace(vecs, to) && IsOnFace(vece, from)))
-                continue;
-            var sense = vecs[from] * vece[to] * (MathF.Abs(vece[to]) - MathF.Abs(vecs[to]));
-            return slide[from] > LeastSlide && slide[to] > LeastSlide ? RotateInfo.About(axis, sense, vecme[axis]) : RotateInfo.None;
+            if (IsOnFace(s, face) && IsOnFace(e, face))
+                return RotateInfo.About(axis, sign * (e[along] - s[along]) * e[face], ce[axis]);
         }
 
         return RotateInfo.None;
     }
 
-    private RotateInfo OntoANeighbour(int along)
+    // The finger has left the cube and everything behind it: the pressed face and the last point hit decide.
+    private static RotateInfo? OffTheCube(Vector3 s, Vector3 e, Vector3 cs)
     {
-        for (var face = 0; face < 3; face++)
+        if (IsOnFace(s, 0))
         {
-            if (face != along && IsOnFace(vecs, face) && IsOnFace(vece, face))
-                return Sliding(face, along, (vece[along] - vecs[along]) * vece[face], vecme);
+            return MathF.Abs(e.Y) < MathF.Abs(e.Z)
+                ? RotateInfo.About(1, -(s.X * e.Z), cs.Y)
+                : RotateInfo.About(2, s.X * e.Y, cs.Z);
         }
 
-        return RotateInfo.None;
+        if (IsOnFace(s, 1))
+        {
+            return MathF.Abs(e.X) < MathF.Abs(e.Z)
+                ? RotateInfo.About(0, s.Y * e.Z, cs.X)
+                : RotateInfo.About(2, -(s.Y * e.X), cs.Z);
+        }
+
+        if (IsOnFace(s, 2))
+        {
+            return MathF.Abs(e.Y) < MathF.Abs(e.X)
+                ? RotateInfo.About(1, s.Z * e.X, cs.Y)
+                : RotateInfo.About(0, -(s.Z * e.Y), cs.X);
+        }
+
+        return null;
     }
 
-    private RotateInfo OffTheCube(int face)
-    {
-        // After a quick flick the last point hit may still be the press itself, so the face is extended to meet the finger.
-        var normal = Vector3.Zero.WithElement(face, 1);
-        var exit = camera.ScreenRay(Input.Pointer).MeetsPlane(vecs, normal, out var beyond) ? beyond : vece;
-        var (first, second) = ((face + 1) % 3, (face + 2) % 3);
-        var along = MathF.Abs(exit[first]) < MathF.Abs(exit[second]) ? second : first;
-        return Sliding(face, along, vecs[face] * exit[along], vecms);
-    }
+    private RotateInfo rotationinfo() => Choose(pickedNodee is not null, vecs, vece, vecms, vecme);
 
     /// <summary>A turn: its axis ("" for none), its sense, and its layer's coordinate in hundreds.</summary>
     public readonly record struct RotateInfo(string axis, float dir, float a)

@@ -8,7 +8,10 @@ public sealed partial class MagicCubeManager : Component
     private const int Cubies = 27;
     private const int Channels = 3;
     private const float QuarterTurn = 90;
-    private const float OrbitDegreesPerPixel = 0.25f;
+    private const float OrbitDegreesPerUnit = 10;
+
+    // The pointer's movement axes count one unit for this many pixels.
+    private const float PixelsPerMouseUnit = 40;
 
     public Camera camera = null!;
     public Template cubie = null!;
@@ -123,20 +126,22 @@ public sealed partial class MagicCubeManager : Component
             return;
         (pickedNodes, vecs) = (hit.Object, hit.Point);
         is_screen_rotate = pickedNodes.Name == Background;
-        if (pickedNodes.Parent == cubeParent)
+        if (IsCubie(pickedNodes))
             vecms = pickedNodes.Position;
     }
+
+    private bool IsCubie(SceneObject node) => Array.Exists(cubes, cubie => cubie.Name == node.Name);
 
     private void FollowFinger()
     {
         Suona();
-
-        // The background fills the view, so a finger on it counts as having left the cube.
-        pickedNodee = Picking.UnderPointer(out var hit, 100) && hit.Object.Parent == cubeParent ? hit.Object : null;
-        if (pickedNodee is not null)
-            (vece, vecme) = (hit.Point, pickedNodee.Position);
+        pickedNodee = null;
+        if (Picking.UnderPointer(out var hit, 100))
+            (pickedNodee, vece) = (hit.Object, hit.Point);
         if (pickedNodes is null)
             return;
+        if (pickedNodee is not null && IsCubie(pickedNodee))
+            vecme = pickedNodee.Position;
         rotateInfo = rotationinfo();
         done = isRotate = rotateInfo.axis != "";
     }
@@ -144,7 +149,7 @@ public sealed partial class MagicCubeManager : Component
     private void Rotate()
     {
         // A finger that has only just landed has not moved yet.
-        var degrees = Input.Pressed() ? Vector2.Zero : Input.PointerDelta * OrbitDegreesPerPixel;
+        var degrees = Input.Pressed() ? Vector2.Zero : Input.PointerDelta / PixelsPerMouseUnit * OrbitDegreesPerUnit;
         camera.Owner.Orbit(Owner.LocalPosition, Vector3.Up, degrees.X);
         camera.Owner.Orbit(Owner.LocalPosition, Vector3.Left, degrees.Y);
     }

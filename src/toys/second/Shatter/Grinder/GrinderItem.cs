@@ -96,15 +96,14 @@ public sealed class GrinderItem : Component
     private void Fall()
     {
         timer += Time.Delta;
-        if (timer >= LongestFall)
-            Break();
+        if (timer is < LongestFall or >= LongestFall + 1)
+            return;
+        timer = LongestFall + 2;
+        Break();
     }
 
-    // Once only: every break brings a new item.
     private void Break()
     {
-        if (is_fall)
-            return;
         is_fall = true;
         GrinderManager.instance.Broken(Owner);
     }

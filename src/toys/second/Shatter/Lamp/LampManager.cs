@@ -9,6 +9,9 @@ public sealed class LampManager : Component
     public bool is_left_start;
     public int score;
 
+    /// <summary>Units a second; only x and y change.</summary>
+    public Vector3 speed;
+
     /// <summary>Raised with the place where a bulb broke.</summary>
     public readonly Signal<Vector3> Burst = new();
 
@@ -22,7 +25,6 @@ public sealed class LampManager : Component
     private SceneObject lamp = null!;
     private SceneObject item_1 = null!, item_2 = null!, item_3 = null!, item_4 = null!;
     private SceneObject light_p = null!;
-    private Vector3 speed;
     private AndroidTools android_tools = null!;
     private AudioSource audio_source = null!;
     private UiText score_label = null!;

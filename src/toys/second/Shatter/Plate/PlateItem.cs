@@ -8,11 +8,13 @@ public sealed class PlateItem : Component
     /// <summary>How far it climbs in each frame.</summary>
     public float down_speed;
 
+    /// <summary>Degrees of spin on the way.</summary>
+    public float angles;
+
     private const float FlightSeconds = 0.4f;
     private const float Slowing = 0.3f;
     private const float HardSpin = 290;
 
-    private float angles;
     private bool is_shatter;
 
     public void ShatterItem() => PlateManager.Instance.ShatterItem(Owner, angles > HardSpin);

@@ -26,8 +26,6 @@ public sealed class BreatheToy : ToyTemplate
         AddWhorl(round, 2, 0.6f, Color.Hex(0xFFD9D2));
         AddWhorl(round, 3, 0.41f, Color.Hex(0xFFF6EA));
         round.Child("Heart").Sprite(Art.Sprite("heart").Sized(Width * 0.2f), order: 10);
-        TapAnswer.On(root.Child("Bloom").At(0, Middle), 2 * Width, 2 * Width, Sounds.Kalimba("G5"))
-            .Tapped.Add(root.Child("Pollen").At(0, Middle, -1).Scaled(1.5f).AddParticles(Effects.Sparkle).Play);
 
         AddCaption(root.Child("in"), ("吸气", "Breathe in"));
         AddCaption(root.Child("out").Hidden(), ("呼气", "Breathe out"));

@@ -54,8 +54,6 @@ public sealed class ScrollToy : ToyTemplate
             .Model(Shape.Cylinder(0.66f, 0.4f, 0.08f), Materials.Metal(Palette.Sun, gloss: 0.6f), shadow: false)
             .With(new SphereCollider3D { Radius = 0.8f });
         button.Child("Cap").At(0, 0.28f).Model(Shape.Cylinder(0.52f, 0.3f, 0.14f), Materials.Ceramic(Lacquer), shadow: false);
-        TapAnswer.On(root.Child("Silk").At(0, Top - RestingLength / 2), Width + 1, RestingLength + 1, Sounds.Paper)
-            .Tapped.Add(button.Add(new Jiggle()).Play);
 
         root.Add(new AudioSource { Clip = Unrolling });
         root.AddAnimator(new StateGraph(new MotionClip("Idle", 1, loops: true), Unroll())
