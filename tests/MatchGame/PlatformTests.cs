@@ -17,11 +17,11 @@ public sealed class PlatformTests : FieldTest
         Drop(unlike, start);
         for (var frame = 0; frame < 60 && Drag(unlike).IsCanDraw; frame++)
             Step();
-        Run(0.1f);
 
-        var moved = unlike.Position - start;
+        // Just thrown: the push is horizontal, away from the platform's middle, and never toward the player.
+        var push = Body(unlike).Velocity;
         Assert.False(Drag(unlike).IsCanDraw);
-        Assert.True(moved.Z > 0 && MathF.Sign(moved.X) == MathF.Sign(x), $"moved {moved}");
+        Assert.True(push.Z >= 0 && MathF.Sign(push.X) == MathF.Sign(x) && push.WithY(0).Length() > 5, $"pushed {push}");
         Assert.Equal((left, null), (Platform.LeftItem, Platform.RightItem));
     }
 
