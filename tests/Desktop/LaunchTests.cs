@@ -65,7 +65,7 @@ public sealed class LaunchTests
 
     [Theory]
     [MemberData(nameof(FoldersThatWillNotDo))]
-    public void SoDoesTheProgram(string folder, string reason)
+    public async Task SoDoesTheProgram(string folder, string reason)
     {
         var run = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("dotnet")
         {
@@ -73,11 +73,17 @@ public sealed class LaunchTests
             RedirectStandardError = true,
             RedirectStandardOutput = true,
         })!;
-        var said = run.StandardError.ReadToEnd();
+        var said = run.StandardError.ReadToEndAsync();
+
+        // A program that takes the folder goes on to play, and would never end by itself.
+        var hasEnded = run.WaitForExit(TimeSpan.FromMinutes(2));
+        if (!hasEnded)
+            run.Kill();
         run.WaitForExit();
 
+        Assert.True(hasEnded);
         Assert.Equal(2, run.ExitCode);
-        Assert.Contains(reason, Assert.Single(said.TrimEnd().Split('\n')));
+        Assert.Contains(reason, Assert.Single((await said).TrimEnd().Split('\n')));
     }
 
     public static TheoryData<string, string> FoldersThatWillNotDo()
