@@ -53,13 +53,21 @@ public sealed class LevelFlowTests : MatchTest
         Assert.Equal(isWatched, PropManager.Instance.IsUseMagnet || PropManager.Instance.IsUseClock);
     }
 
-    [Fact]
-    public void WinningLevelFourRaisesBoostersAndNeverLowersThem()
+    // Winning level 4 or 9 sets its two boosters' stocks, whatever they were; the others are left alone.
+    [Theory]
+    [InlineData(4, 9, 0, 2, 2, 5, 5)]
+    [InlineData(4, 0, 7, 2, 2, 5, 5)]
+    [InlineData(9, 5, 5, 5, 5, 1, 1)]
+    [InlineData(9, 5, 5, 5, 5, 0, 1)]
+    [InlineData(5, 5, 5, 5, 5, 5, 5)]
+    [InlineData(8, 5, 5, 5, 5, 5, 5)]
+    public void WinningLevelFourOrNineSetsItsBoosterStocks(int level, int light, int freeze, int lightAfter, int freezeAfter, int magnet, int magnetAfter)
     {
-        OpenHome(data => (data.Level, data.LightCount) = (4, 9));
+        OpenHome(data => (data.Level, data.LightCount, data.FreezeCount, data.MagnetCount, data.ClockCount) = (level, light, freeze, magnet, 5));
         StartLevel();
         Game.platform.ItemClearEvent.Raise();
-        Assert.Equal((9, 2), (Data.LightCount, Data.FreezeCount));
+        var clockAfter = level == 9 ? 1 : 5;
+        Assert.Equal((lightAfter, freezeAfter, magnetAfter, clockAfter), (Data.LightCount, Data.FreezeCount, Data.MagnetCount, Data.ClockCount));
     }
 
     [Fact]

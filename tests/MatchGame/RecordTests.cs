@@ -36,11 +36,12 @@ public sealed class RecordTests : MatchTest
 
     [Theory]
     [InlineData(0, -1, false, 0)]
-    [InlineData(8, -1, false, 7)]
-    [InlineData(8, 1, false, 8)]
+    [InlineData(8, -1, false, 5)]
+    [InlineData(8, 1, false, 5)]
+    [InlineData(3, 1, false, 4)]
     [InlineData(5, 1, false, 5)]
     [InlineData(4, 3, true, 7)]
-    public void TheCapLimitsGainsAndTakesNothing(int before, int change, bool mayPassCap, int after)
+    public void AtOrAboveTheCapEitherWayVitalityIsTheCap(int before, int change, bool mayPassCap, int after)
     {
         OpenHome(data => data.Vit = before);
         Keeper.AddVit(change, mayPassCap);
@@ -50,8 +51,8 @@ public sealed class RecordTests : MatchTest
     [Theory]
     [InlineData(1000, 2600)]
     [InlineData(4000, 0)]
-    [InlineData(-5000, 3600)]
-    public void UnlimitedVitalityRunsDownWhileAwayAndNeverUp(int secondsAway, int left)
+    [InlineData(-5000, 8600)]
+    public void UnlimitedVitalityRunsDownWhileAwayAndGrowsWhenTheClockWentBack(int secondsAway, int left)
     {
         OpenHome(data => (data.InfinitVitTime, data.TimeStamp) = (3600, data.TimeStamp - secondsAway));
         Keeper.AddVit(-1, false);

@@ -4,11 +4,13 @@ namespace Pacifolium.Tests.Services;
 
 public sealed class ContactBehaviourTests : FingerTest
 {
-    [Fact]
-    public void AShakeFiresEachStrongFrameAndEndsOnceInRealTime()
+    [Theory]
+    [InlineData(0.25f)]
+    [InlineData(0)]
+    public void AShakeFiresEachStrongFrameAndEndsOnceInRealTime(float timeScale)
     {
         HearAll(new SceneObject().Add<ShakeTrigger>());
-        new SceneObject().Add<SlowmoToggler>().Slowmo(true);
+        Time.Scale = timeScale;
         Run(1);
         foreach (var x in new[] { 1.9f, 3, -3, 0 })
         {

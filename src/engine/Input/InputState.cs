@@ -35,7 +35,11 @@ internal sealed class InputState
         AgeTouches();
         Buttons.BeginFrame();
         Keys.BeginFrame();
-        (Wheel, Typed, Motion) = (default, "", feed.Motion);
+        (Wheel, Typed) = (default, "");
+
+        // A modal panel keeps the phone's motion from the game as it keeps the fingers: held still, so nothing jolts.
+        if (!isUiOnly)
+            Motion = feed.Motion;
         while (feed.Events.TryPeek(out var next) && TryApply(next))
             feed.Events.Dequeue();
         PointerDelta = Buttons.WentDown(0) ? default : Pointer - before;

@@ -17,9 +17,9 @@ public static partial class GameHelper
         Game.uiwin.Show();
         AudioManager.Instance.Play2DEffect(GameConst.GameWin, 1);
         if (Data.Level == GameConst.FirstLevelWithHudBoosters - 1)
-            RaiseStocks(2, GameConst.LightProp, GameConst.FreezeProp);
+            SetStocks(2, GameConst.LightProp, GameConst.FreezeProp);
         if (Data.Level == GameConst.FirstLevelWithStartBoosters - 1)
-            RaiseStocks(1, GameConst.MagnetProp, GameConst.ClockProp);
+            SetStocks(1, GameConst.MagnetProp, GameConst.ClockProp);
         Entry.uiVitAd.RandomType();
     }
 
@@ -60,10 +60,10 @@ public static partial class GameHelper
         UIHelper.Close(Game.uiwin, NextLevel);
     }
 
-    private static void RaiseStocks(int least, params string[] boosters)
+    private static void SetStocks(int count, params string[] boosters)
     {
         foreach (var booster in boosters)
-            Player.SetPropCount(booster, Math.Max(Player.GetPropCount(booster), least));
+            Player.SetPropCount(booster, count);
     }
 
     private static void MultiplyStars(UIWin win)

@@ -57,7 +57,6 @@ public sealed class UIChestReward : Component
         IsOpened = OpenPanel.IsActive = AdsCheckToggle.IsOn = AdsCheckToggle.Owner.IsActive = isOpened;
         ClosePanel.IsActive = !isOpened;
         OpenButtonText.Text = isOpened ? "领取" : "打开";
-        OpenButtonText.Owner.Require("English").Require<UiText>().Text = isOpened ? "Claim" : "Open";
     }
 
     private void DrawRewards()

@@ -4,7 +4,6 @@ public sealed class UIVitAd : Component
     public UiText HeadText = null!;
     public UiText VitText = null!;
     public UiText AdNumText = null!;
-    public UiText EnglishText = null!;
     public UiButton GetVitButton = null!;
     public UIVitAdType CurrentType;
     public int AdsCount;
@@ -13,9 +12,9 @@ public sealed class UIVitAd : Component
 
     private static readonly Offer[] Offers =
     [
-        new(GameConst.InfiniteVitX1Ad, 2, ("无限体力", "Unlimited hearts for 1 hour"), "1小时", 1, GameAnalyticsType.A06),
-        new(GameConst.InfiniteVitX6Ad, 5, ("无限体力", "Unlimited hearts for 6 hours"), "6小时", 6, GameAnalyticsType.A07),
-        new(GameConst.VitX3Ad, 1, ("体力礼包", "Three more hearts"), "X3", 0, GameAnalyticsType.A05),
+        new(GameConst.InfiniteVitX1Ad, 2, "无限体力", "1小时", 1, GameAnalyticsType.A06),
+        new(GameConst.InfiniteVitX6Ad, 5, "无限体力", "6小时", 6, GameAnalyticsType.A07),
+        new(GameConst.VitX3Ad, 1, "体力礼包", "X3", 0, GameAnalyticsType.A05),
     ];
 
     public enum UIVitAdType { InfiniteX1, InfiniteX6, VitX3 }
@@ -43,7 +42,7 @@ public sealed class UIVitAd : Component
 
     public void UpdatePanel()
     {
-        (HeadText.Text, EnglishText.Text, VitText.Text) = (Current.Title.Chinese, Current.Title.English, Current.Amount);
+        (HeadText.Text, VitText.Text) = (Current.Title, Current.Amount);
         AdNumText.Text = $"x{AdsCount - Player.GetWatchAdsCount(OfferName)}";
     }
 
@@ -64,5 +63,5 @@ public sealed class UIVitAd : Component
         ADHelper.GameAnalytics(Current.Event, 1);
     }
 
-    private sealed record Offer(string Name, int Videos, Words Title, string Amount, int Hours, GameAnalyticsType Event);
+    private sealed record Offer(string Name, int Videos, string Title, string Amount, int Hours, GameAnalyticsType Event);
 }

@@ -26,13 +26,15 @@ public sealed partial class PlayerManager : Persistent<PlayerManager>
 
     public void SetPigBankGold(int gold) => Change(ref Data.PigBankGold, gold, PigBankChange);
 
-    /// <summary>Unlimited vitality pays for any spending. The cap limits gains, and never takes what is already above it.</summary>
+    /// <summary>Unlimited vitality pays for any spending. Without <paramref name="isMoreThanMax"/>, a result at or over the cap is the cap, also when spending.</summary>
     public void AddVit(int vit, bool isMoreThanMax)
     {
         if (vit < 0 && Data.InfinitVitTime > 0)
             return;
-        var most = isMoreThanMax ? int.MaxValue : Math.Max(Data.MaxVit, Data.Vit);
-        SetVit(Math.Clamp(Data.Vit + vit, 0, most));
+        var sum = Data.Vit + vit;
+        if (sum >= Data.MaxVit && !isMoreThanMax)
+            sum = Data.MaxVit;
+        SetVit(Math.Max(sum, 0));
     }
 
     public void SetInfiniteVitTime(int infiniteVitTime)
@@ -107,8 +109,9 @@ public sealed partial class PlayerManager : Persistent<PlayerManager>
     public void Load()
     {
         Data = StoredRecord.Read() ?? PlayerData.ForNewPlayer();
-        var secondsAway = Math.Round(GetTimeStamp() - Data.TimeStamp);
-        Data.InfinitVitTime -= (int)Math.Clamp(secondsAway, 0, Data.InfinitVitTime);
+        // A clock set back since the last write makes the time away negative, and the unlimited time grows by it.
+        if (Data.InfinitVitTime > 0)
+            Data.InfinitVitTime = (int)Math.Clamp(Data.InfinitVitTime - Math.Round(GetTimeStamp() - Data.TimeStamp), 0, int.MaxValue);
         Data.TimeStamp = GetTimeStamp();
     }
 

@@ -30,8 +30,6 @@ public abstract class ShakeDetector : Component
         acceleration = Input.Acceleration;
         lowPassValue = Vector3.Mix(lowPassValue, acceleration, lowPassFilterFactor);
         deltaAcceleration = acceleration - lowPassValue;
-
-        // Throws made behind the pause overlay would add up, and all land on the first step after it.
-        return !Time.IsStopped && deltaAcceleration.LengthSquared() >= shakeDetectionThreshold;
+        return deltaAcceleration.LengthSquared() >= shakeDetectionThreshold;
     }
 }

@@ -84,8 +84,7 @@ internal static class EntryScene
     {
         var tip = canvas.Node("UITip").Pin(0, 720).Hidden().Add<UITip>();
         tip.TipPanel = tip.Card("TipPanel", 800, 150, Palette.Ink.WithAlpha(0.94f), 60).Owner;
-        tip.TipText = tip.TipPanel.Label("Text", ("", ""), 50, Palette.Paper);
-        tip.EnglishText = tip.TipText.TextAt("English");
+        tip.TipText = tip.TipPanel.Label("Text", "", 50, Palette.Paper).Bold();
         return tip;
     }
 }

@@ -33,9 +33,8 @@ internal static class OfferPanels
         var offer = canvas.Panel<UIVitAd>(900, ("", ""), Palette.Coral, out var window);
         window.SelfClosing();
         offer.HeadText = offer.TextAt("Window/Ribbon/Title");
-        offer.EnglishText = offer.HeadText.TextAt("English");
         offer.VitText = window.Showpiece(MatchArt.Heart, 400, 70).Label("Amount", "", 92, Color.White).Bold().Shadowed().Pin(0, 16);
-        offer.GetVitButton = window.VideoButton("Watch", ("", "Videos to watch")).Pin(Anchor.Bottom, 0, ButtonY);
+        offer.GetVitButton = window.VideoButton("Watch", ("", "")).Pin(Anchor.Bottom, 0, ButtonY);
         offer.AdNumText = offer.GetVitButton.TextAt();
         return offer;
     }
@@ -50,7 +49,7 @@ internal static class OfferPanels
         bank.GoldText = window.Label("Gold", "", 46).Bold().Pin(20, -70);
         window.Label("Size", $"{GameConst.PigBankSize}", 30, Palette.SoftInk).Pin(295, -70);
         bank.PigAdsText = window.Label("Note", ("", "Every win adds gold; videos take it all out"), 40).Within(780).Pin(0, -215);
-        bank.AdsButton = window.VideoButton("Watch", ("", "Videos to watch")).Pin(Anchor.Bottom, 0, ButtonY);
+        bank.AdsButton = window.VideoButton("Watch", ("", "")).Pin(Anchor.Bottom, 0, ButtonY);
         bank.AdsText = bank.AdsButton.TextAt();
         return bank;
     }
@@ -70,7 +69,7 @@ internal static class OfferPanels
         contents.RewardTile("Gold", Icons.GoldCoin, $"{UIBundle.Gold}", 170);
         contents.RewardTile("Light", MatchArt.Bulb, each, 170);
         contents.RewardTile("Freeze", MatchArt.Snowflake, each, 170);
-        bundle.AdsButton = window.VideoButton("Watch", ("", "Videos to watch")).Pin(Anchor.Bottom, 0, ButtonY);
+        bundle.AdsButton = window.VideoButton("Watch", ("", "")).Pin(Anchor.Bottom, 0, ButtonY);
         bundle.AdsText = bundle.AdsButton.TextAt();
         return bundle;
     }

@@ -21,7 +21,6 @@ internal static class HudLayout
         hud.PropCom2 = Booster(hud.BottomPanel, "Frost", MatchArt.Snowflake).Pin(Anchor.Right, -94, 20);
         var count = hud.BottomPanel.Row("ItemCount", 14).Pin(Anchor.Bottom, 0, 52);
         platform.ItemCountText = count.Label("Text", "", 36, MatchArt.Slate).Bold();
-        count.Label("English", "left", 30, MatchArt.Slate);
 
         hud.TutorialPanel = Tutorial(hud.Owner);
         hud.ClockRect = hud.Icon("FlyingClock", MatchArt.Clock, 380).Inactive().Owner;

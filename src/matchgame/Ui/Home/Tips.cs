@@ -9,15 +9,4 @@ public static class Tips
     public const string EmptyBank = "金币大于0才能提取!";
     public const string LevelFailedToLoad = "关卡加载失败!";
     public const string BadNumber = "请输入有效的数字!";
-
-    public static string InEnglish(string tip) => tip switch
-    {
-        NoVitality => "Out of hearts",
-        NoGold => "Not enough gold",
-        BoostersLocked => "These boosters unlock at level 5",
-        EmptyBank => "The piggy bank is empty",
-        LevelFailedToLoad => "The level could not be loaded",
-        BadNumber => "Please enter valid numbers",
-        _ => "",
-    };
 }

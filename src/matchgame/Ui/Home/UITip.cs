@@ -3,7 +3,6 @@ public sealed class UITip : Component
 {
     public SceneObject TipPanel = null!;
     public UiText TipText = null!;
-    public UiText EnglishText = null!;
 
     private const float UnfoldSeconds = 0.25f;
     private const float ShowSeconds = 2;
@@ -12,7 +11,7 @@ public sealed class UITip : Component
     public void Show(string text)
     {
         TipPanel.LocalScale = TipPanel.LocalScale.WithY(0);
-        (TipText.Text, EnglishText.Text) = (text, Tips.InEnglish(text));
+        TipText.Text = text;
         TipPanel.TweenScaleY(1, UnfoldSeconds).Eased(Ease.Linear);
         hideTween?.Cancel();
         Owner.IsActive = true;
