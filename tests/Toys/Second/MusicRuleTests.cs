@@ -24,12 +24,33 @@ public sealed class MusicRuleTests
         });
 
         player.Press("Crank/Handle");
-        player.MoveAround(Spot.Center, -1000, 9.5f);
+        player.MoveAround(Spot.Center, -5100, 49);
         player.Release();
-        int[] tune = [1, 1, 5, 5, 6, 6, 5, 0, 4];
+        int[] tune =
+        [
+            1, 1, 5, 5, 6, 6, 5, 0, 4, 4, 3, 3, 2, 2, 1, 0, 5, 5, 4, 4, 3, 3, 2, 0, 5, 5, 4, 4, 3, 3, 2, 0,
+            1, 1, 5, 5, 6, 6, 5, 0, 4, 4, 3, 3, 2, 2, 1, 0, 1,
+        ];
         player.Expect(heard.Count >= tune.Length, heard.Count);
         player.Expect(heard.Take(tune.Length).Select(note => note.Note).SequenceEqual(tune), string.Join(" ", heard));
         player.Expect(heard.Select(note => note.Step).SequenceEqual(heard.Select((_, i) => 51 * (i + 1))), string.Join(" ", heard));
+    });
+
+    // Two degrees a step: a finger that circles the middle of the screen turns the crank steadily one way all round.
+    [Theory]
+    [InlineData(-720, 1)]
+    [InlineData(720, -1)]
+    public void CirclingTheMiddleTurnsTheCrankOneWayTwoDegreesAStep(float degrees, int tuneDirection) => Check("MusicBox", player =>
+    {
+        var box = player.Find<MusicBox>();
+        var steps = 0;
+        box.Stepped.Add(() => steps++);
+        player.Press("Crank/Handle");
+        player.MoveAround(Spot.Center, degrees, 8);
+        player.Wait(0.2f);
+        player.Release();
+        player.Expect(steps is >= 358 and <= 361, steps);
+        player.Expect(box.CarillonLIstIs == (48 + 7 * tuneDirection) % 48, box.CarillonLIstIs);
     });
 
     [Fact]

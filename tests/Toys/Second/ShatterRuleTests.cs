@@ -87,6 +87,22 @@ public sealed class ShatterRuleTests
     });
 
     [Fact]
+    public void EachPlateDrawsAWholeSpinFromOneHundredTo359AndAClimbFromFiveToTenHundredths() => Check("PLATE", player =>
+    {
+        var template = Resources.Require<Template>(PlateManager.ItemPath + 1);
+        var plates = Enumerable.Range(0, 400).Select(_ => template.Instantiate(PlateManager.Instance.Owner).Require<PlateItem>()).ToList();
+        player.Step();
+        foreach (var plate in plates)
+        {
+            var climb = plate.down_speed + 0.3f * Time.Delta;
+            player.Expect(plate.angles is >= 100 and < 360 && plate.angles == MathF.Round(plate.angles), plate.angles);
+            player.Expect(climb is >= 0.05f - 1e-6f and < 0.1f, climb);
+        }
+
+        player.Expect(plates.Min(plate => plate.angles) < 110 && plates.Max(plate => plate.angles) == 359);
+    });
+
+    [Fact]
     public void EveryTapThrowsAPlateThatBreaksFourTenthsOfASecondLater() => Check("PLATE", player =>
     {
         List<PlateItem> plates = [];
@@ -151,15 +167,21 @@ public sealed class ShatterRuleTests
         player.Expect(Vector3.Distance(fresh.Owner.LocalPosition, GrinderManager.WaitingPlace) < 1e-4f);
     });
 
-    [Fact]
-    public void TheMowerIsLoudWhileHeldAndStaysPutUnderAFingerThatIsCloseBy() => Check("LAWNMOWER", player =>
+    // The mower drives only towards a point of the ground farther than 0.255 from it.
+    [Theory]
+    [InlineData(0.2f, false)]
+    [InlineData(0.3f, true)]
+    public void TheMowerIsLoudWhileHeldAndStaysPutUnderAFingerThatIsCloseBy(float away, bool drives) => Check("LAWNMOWER", player =>
     {
         var mower = player.Find("car");
         var motor = player.Find<LawnMowerManager>().Owner.Require<AudioSource>();
-        player.Press(Spot.On(mower, new(0.2f, 0, 0)));
+        player.Press(Spot.On(mower, new(away, 0, 0)));
         var start = mower.Position;
-        player.Wait(0.5f);
-        player.Expect(motor.Volume == 1 && Vector3.Distance(start, mower.Position) < 1e-4f, mower.Position);
+        player.Expect(Physics3D.Cast(Camera.Main.ScreenRay(player.Pointer), out var ground, 100, LayerMask.Of("Ground")));
+        var distance = Vector3.Distance(start, ground.Point);
+        player.Expect(drives ? distance is > 0.265f and < 0.35f : distance < 0.245f, distance);
+        player.Step();
+        player.Expect(motor.Volume == 1 && Vector3.Distance(start, mower.Position) > 1e-4f == drives, mower.Position);
         player.Release();
         player.Expect(motor.Volume == 0.3f);
     });
