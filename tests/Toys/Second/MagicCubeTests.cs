@@ -59,22 +59,27 @@ public sealed class MagicCubeTests
             player.Expect(cube.rotateInfo is { axis: "y", dir: -1, Layer: > -0.01f and < 0.01f }, cube.rotateInfo);
     });
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    public void TheScrambleMakesElevenToTwentyTurnsAndRepeatsTheLastDrawnTwice(int seed) => new ToyTrial("MAGICCUBE", player =>
+    // Forty seeds are enough to see every length from 11 to 20 turns, and nothing else.
+    [Fact]
+    public void TheScrambleMakesElevenToTwentyTurnsAndRepeatsTheLastDrawnTwice()
     {
-        var cube = player.Find<MagicCubeManager>();
-        var turns = new List<MagicCubeManager.RotateInfo>();
-        cube.Turned.Add(() => turns.Add(cube.rotateInfo));
-        player.WaitUntil(() => cube.is_start && !cube.isRotate);
-        player.Expect(turns.Count is >= 11 and <= 20 && !cube.isRotate, turns.Count);
-        player.Expect(turns[^1] == turns[^3] && turns[^2] == turns[^3], string.Join(", ", turns));
-        player.Expect(turns.All(turn => turn.axis != "" && MathF.Abs(turn.dir) == 1 && turn.Layer is -2 or 0 or 2));
-    }).AssertPasses(seed);
+        var lengths = new HashSet<int>();
+        for (var seed = 1; seed <= 40; seed++)
+        {
+            new ToyTrial("MAGICCUBE", player =>
+            {
+                var cube = player.Find<MagicCubeManager>();
+                var turns = new List<MagicCubeManager.RotateInfo>();
+                cube.Turned.Add(() => turns.Add(cube.rotateInfo));
+                player.WaitUntil(() => cube.is_start && !cube.isRotate);
+                lengths.Add(turns.Count);
+                player.Expect(turns[^1] == turns[^3] && turns[^2] == turns[^3], string.Join(", ", turns));
+                player.Expect(turns.All(turn => turn.axis != "" && MathF.Abs(turn.dir) == 1 && turn.Layer is -2 or 0 or 2));
+            }).AssertPasses(seed);
+        }
+
+        Assert.Equal(Enumerable.Range(11, 10), lengths.Order());
+    }
 
     [Fact]
     public void ATurnTakesSevenFramesAndEndsExactlyAQuarterRoundAfterAThousand() => Check("MAGICCUBE", player =>

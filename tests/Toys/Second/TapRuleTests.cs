@@ -136,6 +136,15 @@ public sealed class TapRuleTests
     });
 
     [Fact]
+    public void EachFireworkTakesItsOwnEvenSizeFromFourFifthsToOneAndAHalf() => Check("FIREWORKS", player =>
+    {
+        var manager = player.Find<FireworksManager>();
+        var sizes = Enumerable.Range(0, 300).Select(i => manager.firework_list[i % 14].Instantiate(manager.Owner).LocalScale).ToList();
+        player.Expect(sizes.All(size => size.X is >= 0.8f and < 1.5f && size == new Vector3(size.X)), sizes.Max(size => size.X));
+        player.Expect(sizes.Min(size => size.X) < 0.82f && sizes.Max(size => size.X) > 1.48f, (sizes.Min(size => size.X), sizes.Max(size => size.X)));
+    });
+
+    [Fact]
     public void TheFourteenFireworksComeInTheirOrderAndEachTapLightsOneThatBangsASecondLater() => Check("FIREWORKS", player =>
     {
         string[] colours = ["Blue", "Color", "Green", "Orange", "Purple", "Yellow", "Pink"];
