@@ -17,6 +17,23 @@ public sealed class PressToyTests
         }
 
         player.Expect(channels[0].Clip == clips[0] && channels[1].Clip == clips[2]);
+        player.Expect(channels.Take(2).All(channel => channel.Volume == 0.7f && channel.Pitch == board.pitch), (channels[0].Volume, channels[0].Pitch));
+    });
+
+    [Fact]
+    public void ACardShowsItsBackFaceDownAndOnlyAMatchSoundsTheSecondClip() => Check("POKER", player =>
+    {
+        var game = player.Find<ControllerPoker>();
+        var channels = GestoreSuoni.Instance.canali;
+        var cards = player.FindAll<ButtonePoker>();
+        var (first, pair) = (cards[0], cards.First(card => card != cards[0] && card.m_PockerData.ID == cards[0].m_PockerData.ID));
+        player.Expect(cards.All(card => card.m_PokerCardBgImage.Sprite == game.m_PokerBgIconAtlas[0] && !card.m_PokerCardParent.IsActive));
+        player.Tap(first.m_PokerCardBgImage);
+        player.Expect(channels[0].IsPlaying && channels[0].Clip == game.suono && channels[0].Volume == 0.7f && channels[0].Pitch == game.pitch);
+        player.Wait(0.3f);
+        player.Expect(first.m_PokerCardBgImage.Sprite == game.m_PokerBgIconAtlas[1] && first.m_PokerCardParent.IsActive);
+        player.Tap(pair.m_PokerCardBgImage);
+        player.Expect(channels.Take(2).Count(channel => channel.IsPlaying && channel.Clip == game.suono1) == 1);
     });
 
     [Fact]
