@@ -27,6 +27,34 @@ public sealed class PopcornRuleTests
     });
 
     [Fact]
+    public void TheCobAndThenItsHuskSlideDownTwentyUnitsASecondAndAPopcornAppearsBesideItsKernel() => Check("Popcorns", player =>
+    {
+        var cob = player.Find<StartManege>();
+        var (corn, husk) = (cob.Owner, cob.skin);
+        player.Expect(corn.LocalPosition.Y > 0);
+        var (cobFrames, huskFrames) = (0, 0);
+        while (husk.LocalPosition.Y > -30)
+        {
+            var (wasCob, wasHusk) = (corn.LocalPosition.Y, husk.LocalPosition.Y);
+            player.Step();
+            var (cobStep, huskStep) = (corn.LocalPosition.Y - wasCob, husk.LocalPosition.Y - wasHusk);
+            player.Expect(MathF.Abs(cobStep - (wasCob > 0 ? -20 * Time.Delta : 0)) < 1e-4f, (wasCob, cobStep));
+            player.Expect(wasCob <= 0 ? MathF.Abs(huskStep + 20 * Time.Delta) < 1e-4f : MathF.Abs(huskStep) < 1e-4f || wasCob - 20 * Time.Delta <= 0, (wasCob, huskStep));
+            (cobFrames, huskFrames) = (cobFrames + (wasCob > 0 ? 1 : 0), huskFrames + (wasCob <= 0 ? 1 : 0));
+        }
+
+        player.Expect(cobFrames > 5 && huskFrames > 5, (cobFrames, huskFrames));
+        var kernel = cob.grain.Children[5];
+        var seen = cob.Owner.Children.Where(child => child.Name == StartManege.PopcornName).ToList();
+        player.Press(Spot.On(kernel, new(0, 0, -0.4f)));
+        player.Release();
+        var popped = cob.grain.Children.Where(kernel => !kernel.IsActive).Select(kernel => kernel.Position + new Vector3(1.3f, 0, -1.3f)).ToList();
+        var made = cob.Owner.Children.Where(child => child.Name == StartManege.PopcornName && !seen.Contains(child)).ToList();
+        player.Expect(made.Count == popped.Count && made.Count > 0, (made.Count, popped.Count));
+        player.Expect(made.All(popcorn => popped.Exists(spot => Vector3.Distance(popcorn.Position, spot) < 0.1f)), string.Join(" ", made.Select(popcorn => popcorn.Position)));
+    });
+
+    [Fact]
     public void TheSoundTimerRunsDownFromAFiftiethAndStartsAgainOnceBelowZero() => Check("Popcorns", player =>
     {
         var cob = player.Find<StartManege>();
@@ -40,17 +68,19 @@ public sealed class PopcornRuleTests
     });
 
     // The timer is read after its own step in the same frame, so a pop sounds only when the step leaves it at zero or below.
+    // The timer is given in frames.
     [Theory]
-    [InlineData(0.01f, true)]
-    [InlineData(0.03f, false)]
-    [InlineData(-0.01f, false)]
-    public void APopSoundsOnlyWhenTheTimerIsSpent(float timer, bool sounds) => Check("Popcorns", player =>
+    [InlineData(0.6f, true)]
+    [InlineData(1, true)]
+    [InlineData(1.8f, false)]
+    [InlineData(-0.6f, false)]
+    public void APopSoundsOnlyWhenTheTimerIsSpent(float frames, bool sounds) => Check("Popcorns", player =>
     {
         var cob = player.Find<StartManege>();
         player.WaitUntil(() => cob.IsHusked, 3);
         var kernel = cob.grain.Children[10];
         player.Step(10);
-        cob.music_time = timer;
+        cob.music_time = frames * Time.Delta;
         player.Press(Spot.On(kernel, new(0, 0, -0.4f)));
         player.Expect(!kernel.IsActive);
         player.Expect(cob.music_01.IsPlaying == sounds && cob.music_02.IsPlaying == sounds);
