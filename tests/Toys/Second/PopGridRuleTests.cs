@@ -31,8 +31,16 @@ public sealed class PopGridRuleTests
     public void NothingPopsWhileTwoFingersAreDown() => Check("BALLOON", player =>
     {
         var cells = player.Find<ControllerBalloon>().m_itemCtrlList;
-        player.Pin(new Vector2(40, 40));
-        player.Drag(cells[0], cells[3], 0.3f);
+        var pin = new Vector2(40, 40);
+        player.Pin(pin);
+        player.Press(cells[0]);
+
+        // A balloon under each finger while both are down.
+        var home = cells[5].Owner.Position;
+        cells[5].Owner.Position = Camera.Main.ScreenToWorld(pin).WithZ(home.Z);
+        player.MoveTo(cells[3], 0.3f);
+        cells[5].Owner.Position = home;
+        player.Release();
         player.Unpin();
         player.Step();
         player.Expect(cells.All(cell => !cell.toccato));
