@@ -6,6 +6,9 @@ namespace Pacifolium.Tests.SecondToys;
 
 public sealed class AimAndTapToyTests
 {
+    // Where the cue ball is set on the table.
+    private static readonly Vector3 HeadSpot = new(-2.25f, 0, 0);
+
     [Fact]
     public void APocketedCueBallReturnsToWhereItWasStruck() => Check("BILLIARDS", player =>
     {
@@ -14,11 +17,11 @@ public sealed class AimAndTapToyTests
         player.Drag(white, white.Position - new Vector3(toPocket.X, 0, toPocket.Y), 0.2f);
         player.WaitUntil(() => white.LocalScale.X < 0.05f, 3);
         player.Wait(1);
-        player.Expect(Vector3.Distance(white.Position, BilliardsManager.HeadSpot) < 0.02f);
-        player.Expect(white.LocalScale.X == BilliardsManager.BallScale && game.total_count == BilliardsManager.RackSize);
+        player.Expect(Vector3.Distance(white.LocalPosition, HeadSpot) < 0.02f);
+        player.Expect(white.LocalScale.X == 0.1f && game.total_count == 15);
         player.Tap(white);
         player.Wait(0.5f);
-        player.Expect(Vector3.Distance(white.Position, BilliardsManager.HeadSpot) < 0.1f, "a click does not repeat the shot");
+        player.Expect(Vector3.Distance(white.LocalPosition, HeadSpot) < 0.1f, "a click does not repeat the shot");
     });
 
     [Fact]
@@ -30,7 +33,7 @@ public sealed class AimAndTapToyTests
         player.WaitUntil(() => !game.white_body.UsesGravity, 1);
         game.Refresh();
         player.Wait(1);
-        player.Expect(Vector3.Distance(white.Position, BilliardsManager.HeadSpot) < 0.02f, white.Position);
+        player.Expect(Vector3.Distance(white.LocalPosition, HeadSpot) < 0.02f, white.Position);
     });
 
     [Fact]

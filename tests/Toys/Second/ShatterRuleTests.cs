@@ -164,7 +164,7 @@ public sealed class ShatterRuleTests
         player.Wait(0.2f);
         player.Expect(player.FindAll<GrinderItem>().Count(other => other.is_click) == 1);
         var fresh = player.Find<GrinderItem>(other => other.is_click);
-        player.Expect(Vector3.Distance(fresh.Owner.LocalPosition, GrinderManager.WaitingPlace) < 1e-4f);
+        player.Expect(Vector3.Distance(fresh.Owner.LocalPosition, new Vector3(0, 2.228f, -1.4f)) < 1e-4f);
     });
 
     // The mower drives only towards a point of the ground farther than 0.255 from it.
@@ -197,7 +197,7 @@ public sealed class ShatterRuleTests
         player.Expect(lawn.IsAlive);
         player.Wait(0.2f);
         var next = player.Find("glass(Clone)");
-        player.Expect(!lawn.IsAlive && next.Children.Count > 0 && Vector3.Distance(next.Position, LawnMowerManager.LawnPlace) < 1e-4f);
+        player.Expect(!lawn.IsAlive && next.Children.Count > 0 && Vector3.Distance(next.Position, new Vector3(0, 0, -1.7f)) < 1e-4f);
     });
 
     [Fact]
