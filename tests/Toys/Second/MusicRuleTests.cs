@@ -13,12 +13,14 @@ public sealed class MusicRuleTests
         var source = box.Owner.Require<AudioSource>();
         var (steps, position) = (0, box.CarillonLIstIs);
         List<(int Step, int Note)> heard = [];
+        var starts = new List<float>();
         box.Stepped.Add(() =>
         {
             steps++;
             if (box.CarillonLIstIs == position)
                 return;
             position = box.CarillonLIstIs;
+            starts.AddRange(box.BoxCarillon.GetAllBelow<NotaMusicale>().Select(note => note.Owner.LocalPosition).Where(at => at.Y == 0 && at.Z == -1).Select(at => at.X));
             var isFresh = source.IsPlaying && source.Playhead < 0.05f;
             heard.Add((steps, isFresh ? Array.IndexOf(clips, source.Clip) : 0));
         });
@@ -34,6 +36,7 @@ public sealed class MusicRuleTests
         player.Expect(heard.Count >= tune.Length, heard.Count);
         player.Expect(heard.Take(tune.Length).Select(note => note.Note).SequenceEqual(tune), string.Join(" ", heard));
         player.Expect(heard.Select(note => note.Step).SequenceEqual(heard.Select((_, i) => 51 * (i + 1))), string.Join(" ", heard));
+        player.Expect(starts.Count == heard.Count && starts.Contains(-1) && starts.Contains(0) && starts.All(x => x is -1 or 0), string.Join(" ", starts));
     });
 
     // Two degrees a step: a finger that circles the middle of the screen turns the crank steadily one way all round.
@@ -187,12 +190,18 @@ public sealed class MusicRuleTests
         var note = box.NoteMusicale.Instantiate(box.BoxCarillon).At(0, 0, -1);
         player.Step();
         List<float> sways = [];
+        var fadedFrom = float.NaN;
+        var sprite = note.Require<SpriteRenderer>();
         for (var frame = 0; frame < 150; frame++)
         {
-            var x = note.LocalPosition.X;
+            var (x, y) = (note.LocalPosition.X, note.LocalPosition.Y);
             player.Step();
             sways.Add(note.LocalPosition.X - x);
+            if (float.IsNaN(fadedFrom) && sprite.Color.A < 1)
+                fadedFrom = y;
         }
+
+        player.Expect(fadedFrom is > 2.9f and < 3.1f, fadedFrom);
 
         player.Expect(sways.All(sway => MathF.Abs(MathF.Abs(sway) - 0.01f) < 1e-5f));
         var turns = sways.Zip(sways.Skip(1)).Select((pair, index) => (pair, index)).Where(step => MathF.Sign(step.pair.First) != MathF.Sign(step.pair.Second)).Select(step => step.index).ToList();

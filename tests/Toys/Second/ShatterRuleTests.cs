@@ -31,15 +31,18 @@ public sealed class ShatterRuleTests
     {
         var lamp = player.Find<LampManager>();
         var bulb = player.Find("lamp(Clone)");
+        var (fromLeft, fromRight) = (new List<float>(), new List<float>());
         for (var throws = 0; throws < 300; throws++)
         {
             lamp.CreateLamp();
             var (start, speed) = (bulb.Position, lamp.speed);
+            (lamp.is_left_start ? fromLeft : fromRight).Add(speed.X);
             player.Expect(start.X == (lamp.is_left_start ? -4 : 4) && start.Z == -3.5f && start.Y is >= -3 and <= 2 && start.Y == MathF.Round(start.Y), start);
             player.Expect(speed.Y >= (3 - start.Y) / 2 && speed.Y < (4 - start.Y) / 2 && speed.Z == 0, speed);
             player.Expect(lamp.is_left_start ? speed.X is >= 2 and < 3 : speed.X is >= -3.5f and < -2.5f, speed);
         }
 
+        player.Expect(fromLeft.Min() < 2.05f && fromLeft.Max() > 2.95f && fromRight.Min() < -3.45f && fromRight.Max() > -2.55f);
         var before = lamp.speed;
         player.Step();
         player.Expect(MathF.Abs(before.Y - lamp.speed.Y - 2 * Time.Delta) < 1e-5f, (before, lamp.speed));
@@ -120,6 +123,25 @@ public sealed class ShatterRuleTests
         player.Expect(!plates[0].Owner.IsActive && plates[2].Owner.IsActive);
         player.Wait(0.2f);
         player.Expect(plates.All(plate => !plate.Owner.IsActive));
+    });
+
+    [Fact]
+    public void TheLiftPassesHalfwayAfterAFifthOfASecondAndEndsOverTheGrinder() => Check("GRINDER", player =>
+    {
+        var item = player.Find<GrinderItem>();
+        player.Press(item);
+        var start = Time.Now;
+        List<(float Time, Vector3 Place)> path = [];
+        while (item.is_moving)
+        {
+            player.Step();
+            path.Add((Time.Now - start, item.Owner.LocalPosition));
+        }
+
+        var halfway = path.MinBy(sample => MathF.Abs(sample.Time - 0.2f)).Place;
+        player.Expect(Vector3.Distance(halfway, new(0, 3, -3.5f)) < 0.25f, halfway);
+        player.Expect(item.is_move_finish && Vector3.Distance(path[^1].Place, new(0, 4, -5.5f)) < 1e-3f, path[^1]);
+        player.Release();
     });
 
     [Fact]

@@ -15,6 +15,6 @@ public sealed class StoneSkimmingTests
         player.Expect(!game.CanUse);
         player.WaitUntil(() => game.CanUse, 8.2f);
         player.Wait(7);
-        player.Expect(Vector3.Distance(stone.Owner.Position, ColliderStone.Ready) < 0.05f, stone.Owner.Position);
+        player.Expect(Vector3.Distance(stone.Owner.LocalPosition, new Vector3(0, 0.6f, -9.27f)) < 0.05f, stone.Owner.Position);
     });
 }

@@ -99,8 +99,9 @@ public sealed class TapRuleTests
     public void TheWoodTakesAStrikeButCountsNothingAndASunkNailStartsNone() => Check("HAMMER", player =>
     {
         var game = player.Find<HammerManager>();
-        var nail = game.bgs[0].dzs[0];
+        var (nail, hammer) = (game.bgs[0].dzs[0], player.Find("hammer"));
         player.Tap(nail);
+        player.Expect(Vector3.Distance(hammer.Position, nail.Position) < 1e-4f, hammer.Position);
         player.Tap(game.bgs[0].dzs[1]);
         player.Expect(game.count == 1);
         player.WaitUntil(() => game.is_can_hammer, 3);
@@ -111,7 +112,7 @@ public sealed class TapRuleTests
 
         var plank = game.bgs[0].Owner.Require("Plank");
         player.Tap(Spot.On(plank, new(-1.35f, 1.9f, 0)));
-        player.Expect(!game.is_can_hammer && game.count == 1);
+        player.Expect(!game.is_can_hammer && game.count == 1 && hammer.Position.Z == 0, hammer.Position);
         player.WaitUntil(() => game.is_can_hammer, 3);
         player.Expect(game.slider_count == 1 && game.count_label.Text == "1");
     });
