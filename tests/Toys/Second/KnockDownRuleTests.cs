@@ -21,6 +21,8 @@ public sealed class KnockDownRuleTests
         }
 
         player.Expect(game.m_TotalCardCount == id && id == 10 * game.m_CardModelParent.Count);
+        var label = game.m_Text_Count.Owner.LocalPosition.Y;
+        player.Expect(MathF.Abs(label - 0.8f * MathF.Floor(Screen.Height / 2f)) < 1e-3f, label);
     });
 
     [Fact]
