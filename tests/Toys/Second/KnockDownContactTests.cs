@@ -1,10 +1,10 @@
-using System.Reflection;
 using KVB;
+using static Pacifolium.Tests.SecondToys.Contacts;
 using static Pacifolium.Tests.ToyTrial;
 
 namespace Pacifolium.Tests.SecondToys;
 
-// Contacts are handed to one target lifted clear of everything, so that only these contacts reach it.
+// One target is lifted clear of everything, so that only the contacts handed to it reach it.
 public sealed class KnockDownContactTests
 {
     [Fact]
@@ -76,10 +76,4 @@ public sealed class KnockDownContactTests
     }
 
     private static SceneObject Ground(Tour.Player player) => player.FindAll<Collider3D>().First(collider => collider.Owner.Tag == SceneTags.Ground).Owner;
-
-    private static void Meet(Component target, string kind, SceneObject other)
-    {
-        var contact = new Contact3D(other.GetAllBelow<Collider3D>()[0], target.Owner.Position, Vector3.Up, Vector3.Zero, 1);
-        target.GetType().GetMethod(kind, BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Contact3D)])!.Invoke(target, [contact]);
-    }
 }
