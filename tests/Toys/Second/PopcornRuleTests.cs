@@ -146,6 +146,11 @@ public sealed class PopcornRuleTests
         player.Expect(!first.IsActive && !second.IsActive);
         var again = pool.GetObj(StartManege.PopcornName, cob);
         player.Expect(again == second && second.IsActive);
+        var next = pool.GetObj(StartManege.PopcornName, cob);
+        player.Expect(next == first && first.IsActive);
+        var made = pool.GetObj(StartManege.PopcornName, cob);
+        player.Expect(made != first && made != second);
+        pool.RecycleObj(first);
         pool.ResetObj();
         var fresh = pool.GetObj(StartManege.PopcornName, cob);
         player.Expect(fresh != first && first.IsAlive && !first.IsActive);
