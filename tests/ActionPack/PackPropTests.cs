@@ -85,6 +85,13 @@ public sealed class PackPropTests : RuntimeTest
             Assert.Same(sprite, image.Sprite);
             Assert.Equal(30, image.Owner.LocalEulerAngles.Z, 0.01f);
         }
+
+        // A frame lasts five times the speed: one second here.
+        var shown = image.Sprite;
+        Run(0.7f);
+        Assert.Same(shown, image.Sprite);
+        Run(0.1f);
+        Assert.NotSame(shown, image.Sprite);
     }
 
     private static SceneObject Held(SceneObject root, string name, Vector3 place) =>
