@@ -38,6 +38,22 @@ public sealed class PackRuleTests : RuntimeTest
     }
 
     [Fact]
+    public void TheShuffleSwapsEachCandyWithOneOfAllButTheLast()
+    {
+        for (var draw = 0; draw < 100; draw++)
+        {
+            List<int> one = [1], two = [1, 2], six = [1, 2, 3, 4, 5, 6];
+            Level_02_Controller.onRandomList(one);
+            Level_02_Controller.onRandomList(two);
+            Level_02_Controller.onRandomList(six);
+            Assert.Equal([1], one);
+            Assert.Equal([2, 1], two);
+            Assert.NotEqual(6, six[^1]);
+            Assert.Equal([1, 2, 3, 4, 5, 6], six.Order());
+        }
+    }
+
+    [Fact]
     public void AFallingTeamMemberDropsStraightAndLiesWhereItLands()
     {
         var member = Build(root =>
