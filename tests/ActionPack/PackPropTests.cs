@@ -70,6 +70,14 @@ public sealed class PackPropTests : RuntimeTest
     }
 
     [Fact]
+    public void TheWindmillTurnsSixtyDegreesASecond()
+    {
+        var windmill = new SceneObject().With(new ObstacleController { m_ObstacleType = ObstacleType.Windmill });
+        Run(1);
+        Assert.Equal(60, windmill.LocalEulerAngles.Y, 1f);
+    }
+
+    [Fact]
     public void AFlipBookWrapsAndKeepsItsLastRotationWhereItHasNone()
     {
         var image = new SceneObject().Add<UiImage>();

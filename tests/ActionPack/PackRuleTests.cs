@@ -54,6 +54,18 @@ public sealed class PackRuleTests : RuntimeTest
     }
 
     [Fact]
+    public void ThePlayersSliderCountsToAHundredAndTheBosssToItsOwnHealth()
+    {
+        var score = new SceneObject().Add(new FightUI { playerHpBar = new SceneObject().Add<UiSlider>(), bossHpBar = new SceneObject().Add<UiSlider>() });
+        var kept = RunningMan.bossMaxHp;
+        RunningMan.bossMaxHp = 200;
+        score.setPlayerHp(50);
+        score.setBossHp(50);
+        RunningMan.bossMaxHp = kept;
+        Assert.Equal((0.5f, 0.25f), (score.playerHpBar.Value, score.bossHpBar.Value));
+    }
+
+    [Fact]
     public void AFallingTeamMemberDropsStraightAndLiesWhereItLands()
     {
         var member = Build(root =>
