@@ -81,8 +81,12 @@ public sealed class HubTests : RuntimeTest
             bonus.onClickBtn_FreeStart();
             Step(frames);
             Tap();
+            Assert.InRange(bonus.Owner.Require("Paper_Blue").Require<Body3D>().Velocity.Y, -30.5f, -29.9f);
             Run(4);
             Assert.True(bonus.Owner.Require("Paper_Red").Up.Y < -0.99f, $"dropped after {frames} frames");
+            var times = bonus.Owner.Require("Canvas/times").Require<UiText>().Text;
+            Assert.Matches(@"^X(2|2\.[1-9]|3)$", times);
+            Assert.Equal(times, bonus.Owner.Require("Paper_Red/times").Require<WorldText>().Text);
             bonus.onClickBtn_YesCB();
             Assert.True(SaveData.Read() is { m_GameDifficulty: 1, m_IsReadlyUseFreeTimesUI: true }, $"dropped after {frames} frames");
             totals.Add(SaveData.Read().m_PlayerHaveGoldCount);
@@ -141,6 +145,90 @@ public sealed class HubTests : RuntimeTest
         Assert.Equal(stage, level == 4 ? BridgeGame.curStageIndex : RunningMan.curStageIndex);
     }
 
+    [Fact]
+    public void TheLineBehindTheNodesIsTheBarLessSixty()
+    {
+        Open(DefaultRecord);
+        Run(0.2f);
+        var (line, bar) = (Scenes.FindObject("Canvas/UI/line")!.Rect, Scenes.FindObject("Canvas/UI/proess")!.Rect);
+        Assert.Equal(bar.Width - 60, line.Width, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(true, "BtRestart BtNoRestart")]
+    [InlineData(false, "bt_freeplay")]
+    public void TheBonusOffersItsFreeTryOnlyUntilItIsSpent(bool isSpent, string offered)
+    {
+        var bonus = OpenBonus($$"""{"m_GameProessIndex":5,"m_IsReadlyUseFreeTimesUI":{{(isSpent ? "true" : "false")}}}""");
+        var shown = new[] { "bt_freeplay", "BtRestart", "BtNoRestart" }.Where(name => bonus.Owner.Require("Canvas/" + name).IsActive);
+        Assert.Equal(offered, string.Join(' ', shown));
+    }
+
+    [Fact]
+    public void GivingUpStartsTheRoundAgainFromItsFirstLevelAndKeepsItsGold()
+    {
+        OpenPanel("""{"m_GameProessIndex":3,"m_PlayerHaveGoldCount":60}""", hub => hub.onSmallGameLoseCB(0));
+        Scenes.Find<ResultFailController>()!.onClickNoRetryCB();
+        Assert.Equal(new SaveData { m_PlayerHaveGoldCount = 60 }, SaveData.Read());
+        Scenes.Find<LevelStart>()!.CloseStart();
+        Step();
+        Assert.NotNull(Scenes.Find<WoodenManController>());
+    }
+
+    [Fact]
+    public void TheTicketTakesNoTapUntilItsAnimationAllowsIt()
+    {
+        Open(DefaultRecord);
+        var ticket = Scenes.Find<LevelStart>()!.Owner.Require<Animator>();
+        Tap();
+        Assert.Equal("StartTicket", ticket.State);
+        Scenes.Find<LevelStart>()!.CanClick();
+        Tap();
+        Assert.Equal("StartPass", ticket.State);
+    }
+
+    [Theory]
+    [InlineData(true, "Canvas/BtNextLevel")]
+    [InlineData(false, "Canvas/BtNoRestart")]
+    public void APanelsWayOnShowsAfterASecond(bool isWin, string button)
+    {
+        OpenPanel(DefaultRecord, hub => (isWin ? (Action<int>)hub.onSmallGameWinCB : hub.onSmallGameLoseCB)(isWin ? 5 : 0));
+        var panel = Scenes.Find<ResultPanel>()!.Owner.Require(button);
+        Run(0.95f);
+        Assert.False(panel.IsActive);
+        Run(0.1f);
+        Assert.True(panel.IsActive);
+    }
+
+    [Fact]
+    public void FifteenMoneyModelsFallAFifthToThreeTenthsOfASecondApart()
+    {
+        OpenPanel(DefaultRecord, hub => hub.onSmallGameWinCB(5));
+        var shelf = Scenes.Find<ResultWinController>()!.Owner.Require("settlement_02/model");
+        var drops = new List<float> { Time.Now };
+        for (var count = 1; drops.Count < 15 && Time.Now < drops[0] + 6; Step())
+        {
+            var now = shelf.Children.Count(each => each.IsActive);
+            if (now > count)
+                drops.Add(Time.Now);
+            count = now;
+        }
+
+        Run(1);
+        Assert.Equal(15, shelf.Children.Count(each => each.IsActive));
+        Assert.All(drops.Zip(drops.Skip(1), (first, next) => next - first), gap => Assert.InRange(gap, 0.2f - 0.02f, 0.3f + 0.02f));
+    }
+
+    [Fact]
+    public void TheAccountFigureIsThrownDownAtTen()
+    {
+        OpenPanel("""{"m_GameProessIndex":5}""", hub => hub.onSmallGameWinCB(40));
+        Scenes.Find<ResultWinController>()!.onClickNextlevelCB();
+        Step();
+        var figure = Scenes.Find<ResultAccountRoleCtrl>()!.Owner.Require<Body3D>();
+        Assert.InRange(figure.Velocity.Y, -10.5f, -9.9f);
+    }
+
     private static string Text(string path) => Scenes.FindObject(path)!.Require<UiText>().Text;
 
     private void Tap()
@@ -164,9 +252,9 @@ public sealed class HubTests : RuntimeTest
         report(Hub);
     }
 
-    private Level_07_Controller OpenBonus()
+    private Level_07_Controller OpenBonus(string record = """{"m_GameProessIndex":5,"m_IsReadlyUseFreeTimesUI":false}""")
     {
-        OpenPanel("""{"m_GameProessIndex":5,"m_IsReadlyUseFreeTimesUI":false}""", hub => hub.onSmallGameWinCB(40));
+        OpenPanel(record, hub => hub.onSmallGameWinCB(40));
         Scenes.Find<ResultWinController>()!.onClickNextlevelCB();
         Scenes.Find<ResultAccountController>()!.onClickNextlevelCB();
         Step();

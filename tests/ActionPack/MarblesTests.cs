@@ -81,6 +81,46 @@ public sealed class MarblesTests
         Assert.Contains(outside, place => place >= 5);
     }
 
+    [Fact]
+    public void ThrowsAreTakenHalfASecondAfterTheStartFromFiveInFrontOfTheCamera() => PackScript.Run(Level, 0, player =>
+    {
+        var level = player.Find<LevelFour>();
+        player.Tap("Bt_StartGame");
+        var marble = level.select_ball!;
+        Assert.Equal(new Vector3(0, 8, 5), marble.LocalPosition - level.Owner.Require("Camera").LocalPosition.WithY(0));
+        player.Wait(0.3f);
+        player.Drag((540, 500), (540, 1000), 0.05f);
+        Assert.Same(marble, level.select_ball);
+        player.Wait(0.2f);
+        player.Drag((540, 500), (540, 1000), 0.05f);
+        Assert.Null(level.select_ball);
+    });
+
+    [Fact]
+    public void AMarbleInTheRingBuzzesHalfASecondAndItsBouncesFiftyLessEachTime() => PackScript.Run(Level, 0, player =>
+    {
+        var ring = player.Find<GlassBaalCollider>();
+        List<int> buzzes = [];
+        Device.Current.Vibrated += buzzes.Add;
+        player.Tap("Bt_StartGame");
+        MarblesPlay.Throw(player, new(0, 545));
+        buzzes.Clear();
+        var entered = false;
+        for (var frame = 0; frame < 240; frame++)
+        {
+            var (score, heard) = (ring.player_score, buzzes.Count);
+            player.Step();
+            if (ring.player_score <= score)
+                continue;
+            Assert.Contains(500, buzzes[heard..]);
+            entered = true;
+        }
+
+        Assert.True(entered, string.Join(' ', buzzes));
+        var bounces = buzzes.Where(ms => ms != 500).ToList();
+        Assert.Equal(450, bounces.FirstOrDefault());
+    });
+
     private static List<int> Shown(SceneObject level, string group) =>
         [.. level.Require(group).Children.Index().Where(each => each.Item.IsActive).Select(each => each.Index)];
 }

@@ -71,12 +71,31 @@ public sealed class PackBaseTests : RuntimeTest
         target.At(4, 3);
         Step();
         Assert.InRange(camera.Position.X, 0.001f, 1);
-        Run(0.3f);
+        for (var frame = 0; frame < 18; frame++)
+        {
+            Step();
+            Assert.Equal(-10, camera.Position.Z, 0.0001f);
+        }
+
 
         // Critically damped, the camera covers 1 - 3 / e^2 of the way in its smoothing time.
         Assert.Equal(4 * (1 - 3 / MathF.Exp(2)), camera.Position.X, 0.35f);
         Run(3);
         Assert.True(Vector3.Distance(camera.Position, new(4, 5, -10)) < 0.01f);
+    }
+
+    [Fact]
+    public void ASecondSetUpRunsEachAxisStepTwiceAFrame()
+    {
+        var target = new SceneObject();
+        var once = new SceneObject().At(0, 0, -10).Add(new CameraFollow());
+        var twice = new SceneObject().At(0, 0, -10).Add(new CameraFollow { target = target });
+        Step();
+        once.onStartCameraFollow(target);
+        twice.onStartCameraFollow(target);
+        target.At(4, 0);
+        Step(5);
+        Assert.True(twice.Owner.Position.X > once.Owner.Position.X + 0.1f, $"{twice.Owner.Position.X} against {once.Owner.Position.X}");
     }
 
     [Fact]

@@ -70,6 +70,41 @@ public sealed class PackPropTests : RuntimeTest
     }
 
     [Fact]
+    public void ThePaperLiftsTheCardAtThreeAndACardLandingFaceDownIsCheckedForRestEveryHalfSecond()
+    {
+        var root = Build(root =>
+        {
+            root.Child("Plane").At(0, -0.5f, 0).With(new BoxCollider3D { Size = new(10, 1, 10) });
+            root.Child("Card").At(0, 0.03f, 0).Turned(180, 0, 0).With(new BoxCollider3D { Size = new(1, 0.05f, 1.4f) })
+                .With(new Body3D { Frozen = Frozen3D.Rotation }).With(new RedCardController());
+            root.Child("Paper_Blue").At(0, 0.12f, 0).With(new BoxCollider3D { Size = new(0.8f, 0.02f, 0.8f) }).With(new Body3D { Mass = 0.01f });
+        });
+        var (card, body) = (root.Require("Card").Require<RedCardController>(), root.Require("Card").Require<Body3D>());
+        float? landed = null, over = null;
+        card.onInitRedCardData(() => over = Time.Now);
+        Device.Current.Vibrated += ms => landed ??= ms == 150 ? Time.Now : null;
+        var highest = 0f;
+        for (var frame = 0; frame < 180 && over is null; frame++)
+        {
+            Step();
+            highest = MathF.Max(highest, body.Velocity.Y);
+        }
+
+        Assert.InRange(highest, 2.6f, 3.2f);
+        Assert.NotNull(landed);
+        Assert.NotNull(over);
+        Assert.InRange(over!.Value - landed!.Value, 0.45f, 0.6f);
+    }
+
+    [Fact]
+    public void TheWindmillTurnsSixtyDegreesASecond()
+    {
+        var windmill = new SceneObject().With(new ObstacleController { m_ObstacleType = ObstacleType.Windmill });
+        Run(1);
+        Assert.Equal(60, windmill.LocalEulerAngles.Y, 1f);
+    }
+
+    [Fact]
     public void AFlipBookWrapsAndKeepsItsLastRotationWhereItHasNone()
     {
         var image = new SceneObject().Add<UiImage>();
@@ -85,6 +120,13 @@ public sealed class PackPropTests : RuntimeTest
             Assert.Same(sprite, image.Sprite);
             Assert.Equal(30, image.Owner.LocalEulerAngles.Z, 0.01f);
         }
+
+        // A frame lasts five times the speed: one second here.
+        var shown = image.Sprite;
+        Run(0.7f);
+        Assert.Same(shown, image.Sprite);
+        Run(0.1f);
+        Assert.NotSame(shown, image.Sprite);
     }
 
     private static SceneObject Held(SceneObject root, string name, Vector3 place) =>

@@ -38,6 +38,34 @@ public sealed class PackRuleTests : RuntimeTest
     }
 
     [Fact]
+    public void TheShuffleSwapsEachCandyWithOneOfAllButTheLast()
+    {
+        for (var draw = 0; draw < 100; draw++)
+        {
+            List<int> one = [1], two = [1, 2], six = [1, 2, 3, 4, 5, 6];
+            Level_02_Controller.onRandomList(one);
+            Level_02_Controller.onRandomList(two);
+            Level_02_Controller.onRandomList(six);
+            Assert.Equal([1], one);
+            Assert.Equal([2, 1], two);
+            Assert.NotEqual(6, six[^1]);
+            Assert.Equal([1, 2, 3, 4, 5, 6], six.Order());
+        }
+    }
+
+    [Fact]
+    public void ThePlayersSliderCountsToAHundredAndTheBosssToItsOwnHealth()
+    {
+        var score = new SceneObject().Add(new FightUI { playerHpBar = new SceneObject().Add<UiSlider>(), bossHpBar = new SceneObject().Add<UiSlider>() });
+        var kept = RunningMan.bossMaxHp;
+        RunningMan.bossMaxHp = 200;
+        score.setPlayerHp(50);
+        score.setBossHp(50);
+        RunningMan.bossMaxHp = kept;
+        Assert.Equal((0.5f, 0.25f), (score.playerHpBar.Value, score.bossHpBar.Value));
+    }
+
+    [Fact]
     public void AFallingTeamMemberDropsStraightAndLiesWhereItLands()
     {
         var member = Build(root =>

@@ -77,10 +77,61 @@ public sealed class RedLightTests
             Assert.All(runners.Where(other => other != runner), other => Assert.True(Vector2.Distance(place.XZ, other.Owner.Position.XZ) >= 12));
         }
 
+        Assert.Contains(runners, runner => MathF.Abs(runner.Owner.Position.Z - start.Z) > 25);
+        Assert.Contains(runners, runner => MathF.Abs(runner.Owner.Position.X - start.X) > 120);
+
         var speeds = runners.Where(each => !each.IsPlayer).Select(each => each.moveSpeed).ToList();
         Assert.All(speeds, speed => Assert.InRange(speed, 10, 50));
         Assert.Contains(speeds, speed => speed < 20);
     }, seed);
+
+    [Fact]
+    public void TheGaugeFillsOverTheGreenLightAndTheHeadsTurnAndTheLineShowsTheLight() => PackScript.Run(0, 0, player =>
+    {
+        var level = RedLightPlay.Begin(player);
+        var gauge = level.Owner.Require("Canvas/tipparent/daojishi/proess").Require<UiImage>();
+        var line = level.Owner.Require("LineBox").Require<MeshRenderer>();
+        var fills = new List<float>();
+        var reds = 0;
+        while (reds < 3)
+        {
+            var wasSafe = level.IsSafeState;
+            player.Step();
+            Assert.Equal(level.IsSafeState ? new Color(0, 1, 0) : new Color(1, 0, 0), line.Material!.Color);
+            fills.Add(gauge.FillAmount);
+            if (!wasSafe || level.IsSafeState)
+                continue;
+
+            // The first green light ends as its gauge fills; the later ones half a second after, with the head turned back.
+            if (++reds == 1)
+                Assert.True(fills[^16] < 1, "full a quarter of a second before the first red light");
+            else
+                Assert.True(fills[^16] >= 1 && fills[^46] < 1, $"full too soon or too late before red light {reds}");
+        }
+    });
+
+    [Fact]
+    public void EachShotComesFromAnotherGunThanTheLastAndShowsForHalfASecond() => PackScript.Run(0, 0, player =>
+    {
+        var level = player.Find<WoodenManController>();
+        var lines = player.FindAll<BatteryController>().Select(gun => gun.Owner.Require("line").Require<Line>()).ToList();
+        var last = -1;
+        for (var shot = 0; shot < 16; shot++)
+        {
+            var target = new SceneObject().At(shot * 7, 0, -300);
+            level.onShootMoveRole(target);
+            player.Step(2);
+            var drawn = lines.FindAll(line => line.Points.Length == 2);
+            Assert.Single(drawn);
+            Assert.Equal(target.Position + new Vector3(0, 10, 0), drawn[0].Points[1]);
+            Assert.NotEqual(last, lines.IndexOf(drawn[0]));
+            last = lines.IndexOf(drawn[0]);
+            player.Wait(0.4f);
+            Assert.Equal(2, drawn[0].Points.Length);
+            player.Wait(0.12f);
+            Assert.Empty(drawn[0].Points);
+        }
+    });
 
     [Fact]
     public void AWinnerDivesFiftyOnAndTheSongKeepsAtLeastItsPitch() => PackScript.Run(0, 0, player =>
@@ -97,6 +148,8 @@ public sealed class RedLightTests
         player.MoveTo((540, 700), 0.05f);
         player.WaitUntil(runner.onGetIsNoOperastate, 1);
         var crossed = runner.Owner.Position.Z;
+        player.Step();
+        Assert.True(runner.Owner.GetBelow<Animator>()!.Speed == 2, $"{runner.Owner.GetBelow<Animator>()!.State} {runner.m_CurrentRoleState} {runner.Owner.GetBelow<Animator>()!.Speed}");
         player.Release();
         player.Wait(2.5f);
         // Read a frame into the slide.

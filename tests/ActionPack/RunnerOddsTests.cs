@@ -39,4 +39,11 @@ public sealed class RunnerOddsTests : RuntimeTest
     [InlineData(600, "dive_standtoroll")]
     [InlineData(900, "dive_standtoroll")]
     public void EachDrawDivesItsOwnWay(int draw, string dive) => Assert.Equal(dive, PlayerController.DiveOf(draw));
+
+    [Theory]
+    [InlineData(0, "happy_cheering")]
+    [InlineData(499, "happy_cheering")]
+    [InlineData(500, "happy_rallying")]
+    [InlineData(1000, "happy_rallying")]
+    public void EachDrawCheersItsOwnWay(int draw, string cheer) => Assert.Equal(cheer, PlayerController.CheerOf(draw));
 }

@@ -63,6 +63,8 @@ public sealed class RunnerTests
         var healthy = ui.hpBar.Color;
         ui.setHpBar(19, 20);
         Assert.NotEqual(healthy, ui.hpBar.Color);
+        ui.setHpBar(20, 20);
+        Assert.Equal(healthy, ui.hpBar.Color);
         ui.setTargetLine(20);
         Assert.Equal(-234.4f, ui.line.AnchoredPosition.X, 0.01f);
 
@@ -80,6 +82,7 @@ public sealed class RunnerTests
     {
         var level = player.Find<RunningMan>();
         Assert.NotEmpty(level.itemNode.Children);
+        Assert.Equal(-80, level.itemNode.LocalPosition.Z);
         foreach (var item in level.itemNode.Children)
         {
             Assert.Contains(item.LocalPosition.X, new[] { -4f, 0, 4 });
@@ -103,9 +106,12 @@ public sealed class RunnerTests
     });
 
     [Theory]
-    [InlineData(1, 95, 100)]
-    [InlineData(2, 5, 0)]
-    public void AHeartOrASlimeKeepsHealthWithinAHundredAndGoes(int type, int health, int kept) => PackScript.Run(Level, 0, player =>
+    [InlineData(1, 95, 100, "gone")]
+    [InlineData(2, 5, 0, "gone")]
+    [InlineData(3, 5, -5, "stays")]
+    [InlineData(4, 5, -10, "broken")]
+    [InlineData(5, 5, -7, "stays")]
+    public void AHeartOrASlimeKeepsHealthWithinAHundredAndGoes(int type, int health, int kept, string fate) => PackScript.Run(Level, 0, player =>
     {
         var level = player.Find<RunningMan>();
         var items = level.itemNode.Children;
@@ -118,7 +124,74 @@ public sealed class RunnerTests
         player.Tap("Bt_StartGame");
         player.Wait(0.4f);
         player.Hold((540, 400), 1.5f);
-        player.Expect(Player.Instance.getCurHp() == kept && !item.IsActive, $"health {Player.Instance.getCurHp()}");
+        player.Expect(Player.Instance.getCurHp() == kept, $"health {Player.Instance.getCurHp()}");
+        var left = !item.IsActive ? "gone" : item.Children[0].IsActive ? "stays" : "broken";
+        player.Expect(left == fate, $"the {type} is {left}");
+    });
+
+    [Fact]
+    public void EachDifficultyReadsItsOwnColumnOfTheTrack() => PackScript.Run(Level, 0, player =>
+    {
+        var level = player.Find<RunningMan>();
+        var rows = DravoFramework.LoadConfigData._Config_runlevelManager.Rows();
+        var kept = RunningMan.curStageIndex;
+        for (var column = 1; column <= 6; column++)
+        {
+            RunningMan.curStageIndex = column;
+            var field = typeof(Config_runlevel).GetField($"level_run_prop_{column}")!;
+            Assert.All(rows.Index(), row => Assert.Equal((string)field.GetValue(row.Item)!, level.getlineItems(row.Index)));
+        }
+
+        RunningMan.curStageIndex = 7;
+        Assert.Equal("", level.getlineItems(0));
+        RunningMan.curStageIndex = kept;
+    });
+
+    [Fact]
+    public void TheRunnerGoesSixHundredthsAStepTimesTheRowsSpeed() => PackScript.Run(Level, 0, player =>
+    {
+        var level = player.Find<RunningMan>();
+        level.itemNode.IsActive = false;
+        player.Tap("Bt_StartGame");
+        player.Wait(0.4f);
+        player.Press((540, 400));
+        player.Step();
+        var from = level.m_Player.Position.Z;
+        player.Wait(1);
+
+        // The first row runs at 2.8, fifty steps a second.
+        Assert.Equal(0.06f * 2.8f * 50, level.m_Player.Position.Z - from, 0.2f);
+    });
+
+    [Fact]
+    public void TheBoxersMeetTwoAndAHalfApartAndAPunchLeavingOneHealthFightsOn() => PackScript.Run(Level, 0, player =>
+    {
+        var level = player.Find<RunningMan>();
+        level.itemNode.IsActive = false;
+        RunnerPlay.Dash(player);
+        Assert.Equal(level.end_Pos.LocalPosition.Z - 2.5f, level.m_Player.LocalPosition.Z, 0.1f);
+        Assert.Equal(level.end_Pos.LocalPosition.Z, level.m_Boss.LocalPosition.Z, 0.1f);
+
+        var score = FightUI.Instance;
+        score.setPlayerHp(RunningMan.bossDamage + 1);
+        player.WaitUntil(() => score.getPlayerHp() <= 1, 5);
+        player.Step(2);
+        Assert.True(level.getIsFighting(), "knocked out with 1 health");
+        player.WaitUntil(() => !level.getIsFighting(), 5);
+        player.Expect(score.getPlayerHp() < 1);
+        player.WaitUntil(() => Scenes.Find<ResultFailController>() != null, 10);
+    });
+
+    [Fact]
+    public void TheWinIsReportedThreeSecondsAfterTheBossLiesStill() => PackScript.Run(Level, 0, player =>
+    {
+        var level = player.Find<RunningMan>();
+        RunnerPlay.Dash(player);
+        RunnerPlay.Box(player);
+        player.WaitUntil(() => level.m_win_Player.IsActive, 10);
+        var still = Time.Now;
+        player.WaitUntil(() => Scenes.Find<ResultWinController>() != null, 5);
+        Assert.Equal(still + 3, Time.Now, 0.05f);
     });
 
     [Fact]

@@ -83,6 +83,7 @@ public sealed class TugTests
     public void TheRopeDecidesFourUnitsOut() => PackScript.Run(2, 0, player =>
     {
         var level = TugPlay.Begin(player);
+        var began = Time.Now;
         while (level.IsStartGame)
         {
             level.OnChangePower(75, false);
@@ -90,6 +91,45 @@ public sealed class TugTests
         }
 
         Assert.InRange(level.Lead, 4, 4.01f);
+
+        // The first row's distance of 0.8 moves the rope at 0.4 a second.
+        Assert.Equal(4 / (0.5f * 0.8f), Time.Now - began, 0.1f);
+    });
+
+    [Fact]
+    public void TheMarkersStandAtTheirShareOfTheBar() => PackScript.Run(2, 5, player =>
+    {
+        var level = TugPlay.Begin(player);
+        var bar = player.Find("progressbar_1");
+        var (width, end, band) = (bar.Rect.Width, bar.Require("bar"), player.Find("SafeArea"));
+        Assert.Equal(width * (0.51f - 0.5f), band.LocalPosition.X, 0.01f);
+        for (var jump = 0; jump < 4; jump++)
+        {
+            level.UpdateSafeArea();
+            var (low, _) = Band(level);
+            Assert.Equal(width * (low / 100f - 0.5f), band.LocalPosition.X, 0.01f);
+        }
+
+        foreach (var power in new[] { 0, 30, 100 })
+        {
+            level.OnChangePower(-1000, false);
+            level.OnChangePower(power, false);
+            Assert.Equal(width * power / 100 - width, end.LocalPosition.X, 0.01f);
+        }
+    });
+
+    [Fact]
+    public void MembersStandOnAlternateSidesOfTheRopeAndCloserAsTheyPull() => PackScript.Run(2, 0, player =>
+    {
+        var members = player.FindAll<BHPlayerController>();
+        void ExpectStandOff(float distance) => Assert.All(members, member =>
+        {
+            var side = (member.m_RoleEnum == TeamStateEnum.SELF ? 1 : -1) * (member.Owner.SiblingIndex % 2 == 0 ? 1 : -1);
+            Assert.Equal(side * distance, member.Owner.LocalPosition.Z, 0.001f);
+        });
+        ExpectStandOff(0.4f);
+        TugPlay.Begin(player);
+        ExpectStandOff(0.22f);
     });
 
     /// <summary>The lowest power in the band, and how many whole powers it covers.</summary>

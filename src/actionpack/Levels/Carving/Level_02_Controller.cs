@@ -87,7 +87,7 @@ public sealed partial class Level_02_Controller : PackBehaviour, IPackLevel
             onRayHitSelectCake(hit.Object);
     }
 
-    private static void onRandomList(List<Template> candies)
+    public static void onRandomList<T>(List<T> candies)
     {
         for (var i = 0; i < candies.Count; i++)
         {

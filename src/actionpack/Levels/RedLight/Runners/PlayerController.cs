@@ -42,6 +42,9 @@ public partial class PlayerController : AnimatedRole
         _ => "dive_standtoroll",
     };
 
+    /// <summary>The cheer for a draw from 0 to 1000.</summary>
+    public static string CheerOf(int draw) => draw > 499 ? "happy_rallying" : "happy_cheering";
+
     public bool onGetIsNoOperastate() => isWin || isDied;
 
     public void onKillRole()
@@ -115,8 +118,7 @@ public partial class PlayerController : AnimatedRole
         }
 
         m_CurrentRoleState = EOLESTATE.WIN;
-        var cheer = CommonZeph.onGetRandomNumber(0, 1000) > 499 ? "happy_rallying" : "happy_cheering";
-        onPlayAnimation(cheer, () => onPlayAnimation("idle_1", onPlayWin));
+        onPlayAnimation(CheerOf(CommonZeph.onGetRandomNumber(0, 1000)), () => onPlayAnimation("idle_1", onPlayWin));
     }
 
     protected override void Start()
