@@ -26,6 +26,12 @@ public sealed class DaisyAndScaleTests : OpenToyTest
 
         Assert.Equal(flower.suono, Channel(0).Clip);
         Assert.Equal(0, petals[1].rigid.GravityScale);
+
+        // A lifted finger takes any drag off the falling petals.
+        petals[0].rigid.Drag = 5;
+        Runtime.Feed.FingerUp(0);
+        Step();
+        Assert.Equal((0f, petals[0].gravita), (petals[0].rigid.Drag, petals[0].rigid.GravityScale));
     }
 
     [Fact]
@@ -66,6 +72,8 @@ public sealed class DaisyAndScaleTests : OpenToyTest
         var beam = OnScreen(scale.myCollider2D.Owner);
         (float, int)[] expected = [(45, 1), (90, 2), (90, 2), (0, 0)];
         Runtime.Feed.FingerDown(0, beam);
+        Step();
+        Assert.Equal(45 * MathF.Min(1, scale.velocita / Time.TargetRate), scale.realZ, 0.001f);
         Settle();
         Assert.Equal(expected[0], (Wheel(), scale.tocchi));
 

@@ -67,6 +67,63 @@ public class PaintingTests : RuntimeTest
         Assert.Equal(0, board.Canvas.GetPixel(board.Brush.Width + 1, 101).A);
     }
 
+    [Fact]
+    public void ChalkSoundsAsItLandsAsEachRunBeginsAndAtASharpTurnAndTheStrokeSoundWaitsForItsChannel()
+    {
+        var board = Open<Pennello>("LAVAGNA");
+        Press(0, 0);
+        Assert.Equal(board.suonoTocco, Channel(0).Clip);
+        Move(20, 0);
+        Assert.True(Channel(1).IsPlaying && Channel(1).Clip == board.suonoStriscia);
+
+        // Straight on, nothing more; a right angle is a new stroke.
+        Channel(1).Stop();
+        Move(40, 0);
+        Assert.False(Channel(1).IsPlaying);
+        Move(40, 20);
+        Assert.True(Channel(1).IsPlaying);
+        Move(40, 40);
+
+        // A lifted finger ends the run: the next one begins with its sound, even in the same direction.
+        Lift();
+        Channel(1).Stop();
+        Press(40, 60);
+        Move(40, 80);
+        Assert.True(Channel(1).IsPlaying && Channel(1).Clip == board.suonoStriscia);
+
+        // The eraser lands silently, and its stroke sound does not cut off what channel 1 plays.
+        Lift();
+        board.Cancellino();
+        Channel(0).Stop();
+        GestoreSuoni.Instance.Play(board.suonoTocco, 1, 0, 1, 1, false);
+        Press(0, 0);
+        Move(20, 0);
+        Assert.False(Channel(0).IsPlaying);
+        Assert.Equal(board.suonoTocco, Channel(1).Clip);
+    }
+
+    [Theory]
+    [InlineData(true, false, 0, true)]
+    [InlineData(true, false, -1, false)]
+    [InlineData(true, true, 0, true)]
+    [InlineData(true, true, 1, false)]
+    [InlineData(false, false, 0, true)]
+    [InlineData(false, false, -1, false)]
+    [InlineData(false, true, 0, true)]
+    [InlineData(false, true, 1, false)]
+    public void ADustStampIsMadeOnlyWhenItsWholeBlockLiesOnTheCanvas(bool across, bool far, int shift, bool isMade)
+    {
+        var duster = Open<WipeDustController1>("WIPEDUST");
+        int Centre(int side, int canvas) => (far ? canvas - side + side / 2 : side / 2) + shift;
+        var (x, y) = (duster.resX / 2, duster.resY / 2);
+        if (across)
+            x = Centre(duster.pennelloCancellino.Width, duster.resX);
+        else
+            y = Centre(duster.pennelloCancellino.Height, duster.resY);
+        duster.Paint(x, y);
+        Assert.Equal(isMade, Cleared(duster.m_tex) > 0);
+    }
+
     [Theory]
     [InlineData(0.954f, 0.95f)]
     [InlineData(0.957f, 1)]
@@ -84,6 +141,11 @@ public class PaintingTests : RuntimeTest
         duster.RefreshErasePercent();
         Assert.Equal(counted, duster.m_CurrentValue);
         Assert.Equal(counted == 1, Cleared(duster.m_tex) == duster.resX * duster.resY);
+
+        // A finished board comes back with its count at 0.
+        Run(5.2f);
+        duster.RefreshErasePercent();
+        Assert.Equal(counted == 1 ? 0 : counted, duster.m_CurrentValue);
     }
 
     [Fact]
@@ -102,6 +164,7 @@ public class PaintingTests : RuntimeTest
         Assert.Equal("100%", duster.m_showPercent.Text);
         Run(0.2f);
         Assert.Equal(("0%", 0f, 0f), (duster.m_showPercent.Text, duster.m_CurrentValue, duster.m_ShowValue));
+        Assert.True(duster.m_modelParent.LocalPosition.X < -duster.m_moveDistance / 2, "it comes back in from the other side");
         Assert.Equal(duster.demosfondoVetro.Texels.ToArray(), duster.m_tex.Texels.ToArray());
         Assert.True(duster.isFinish);
         Run(1.1f);
@@ -114,7 +177,10 @@ public class PaintingTests : RuntimeTest
     public void TheSprayStartsBlueAndItsButtonStepsRedGreenBlueButNotDuringASlide()
     {
         var board = Open<GraffitiBoardController>("GRAFFITIBOAR");
+        var group = board.m_modelParent.Find("Parent")!;
+        var swatch = board.m_Button_ChangeColor.Owner.Require("color").Require<UiImage>();
         Color[] colours = [new(0, 0, 1), new(1, 0, 0), new(0, 1, 0), new(0, 0, 1)];
+        Assert.Equal(10, group.LocalPosition.Y, 0.001f);
         Run(0.15f);
         Assert.False(board.m_Button_ChangeColor.Owner.IsActive);
         board.onClickChangeColor();
@@ -125,16 +191,25 @@ public class PaintingTests : RuntimeTest
         {
             board.onClickChangeColor();
             Assert.Equal(colours[press], board.m_CurrentColor);
+            Assert.Equal(colours[press].WithAlpha(0.5f), swatch.Color);
         }
 
+        // Reset hoists the board 10 up, cleans it there and lowers it again.
+        board.Paint(board.resX / 2, board.resY / 2);
         board.onClickReset();
         Run(0.3f);
         board.onClickChangeColor();
         board.onClickReset();
         Assert.Equal(colours[0], board.m_CurrentColor);
-        Run(2);
+        var highest = Enumerable.Range(0, 120).Max(_ =>
+        {
+            Step();
+            return group.LocalPosition.Y;
+        });
+        Assert.InRange(highest, 9.8f, 10);
+        Assert.Equal(board.demosfondoVetro.Texels.ToArray(), board.m_tex.Texels.ToArray());
         Assert.False(board.isFinish);
-        Assert.Equal(0, board.m_modelParent.Find("Parent")!.LocalPosition.Y, 0.001f);
+        Assert.Equal(0, group.LocalPosition.Y, 0.001f);
     }
 
     [Fact]
@@ -155,6 +230,12 @@ public class PaintingTests : RuntimeTest
         eraser.Cancellino();
         Move(30, 0);
         Assert.Equal(40 * 10, Cleared(eraser.Canvas));
+
+        // In fog mode it stamps nothing.
+        eraser.gommaAppannato = true;
+        Move(-60, 0);
+        Assert.Equal(40 * 10, Cleared(eraser.Canvas));
+        eraser.gommaAppannato = false;
 
         Runtime.Feed.FingerUp(0);
         Step();
@@ -184,6 +265,24 @@ public class PaintingTests : RuntimeTest
         Assert.InRange(Cleared(dust), 0.895 * Side * Side, 0.99 * Side * Side);
         Assert.All(TakeErrors(), line => Assert.Matches("^[123]+$", line));
     }
+
+    [Fact]
+    public void ARoundDabTakesEveryTexelWithinFiftyAndAShareThatReachesTheMarkFinishes()
+    {
+        var (eraser, finishes) = (Sheet(new WipeEraseHandler()), 0);
+        eraser.mainCamera = Camera.Main!;
+        eraser.eraseFinishEvent.Add(() => finishes++);
+        Press(0, 0);
+        Assert.Equal(7845, Cleared(eraser.Owner.Require<MeshRenderer>().Material!.Texture!));
+
+        // 7845 of 40000 texels round to 0.2.
+        eraser.finishPercent = 0.2f;
+        eraser.RefreshErasePercent();
+        Assert.Equal(1, finishes);
+        TakeErrors();
+    }
+
+    private static AudioSource Channel(int number) => GestoreSuoni.Instance.canali[number];
 
     private static Texture Filled(int side, Color color) => Texture.Generate(side, side, _ => color);
 
@@ -216,6 +315,12 @@ public class PaintingTests : RuntimeTest
     private void Press(float x, float y)
     {
         Runtime.Feed.FingerDown(0, Middle + new Vector2(x + 0.5f, y + 0.5f));
+        Step();
+    }
+
+    private void Lift()
+    {
+        Runtime.Feed.FingerUp(0);
         Step();
     }
 

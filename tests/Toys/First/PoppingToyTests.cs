@@ -41,6 +41,9 @@ public sealed class PoppingToyTests : OpenToyTest
             bubble.Scoppia();
         Assert.Equal(0, sheet.scoppiate);
         Assert.Equal(sheet.suonoApplauso, Channel(0).Clip);
+
+        // The pause is real time: a slowed game does not lengthen it.
+        Time.Scale = 0.25f;
         Step(5);
         Assert.All(sheet.bolleImballaggio, bubble => Assert.True(bubble.scoppiata));
 
@@ -82,6 +85,14 @@ public sealed class PoppingToyTests : OpenToyTest
         Assert.Equal(0, bubble.treshold);
         Assert.Equal(-6, bubble.Owner.Position.Y, 0.001f);
         Assert.InRange(bubble.Owner.Position.X, -2.5f, 2.5f);
+
+        var comebacks = Enumerable.Range(0, 400).Select(_ =>
+        {
+            bubble.Scomparsa();
+            return bubble.Owner.Position;
+        }).ToList();
+        Assert.All(comebacks, place => Assert.True(place.Y == -6 && place.X is >= -2.5f and <= 2.5f, $"{place}"));
+        Assert.True(comebacks.Min(place => place.X) < -2.3f && comebacks.Max(place => place.X) > 2.3f);
     }
 
     [Fact]
@@ -114,9 +125,17 @@ public sealed class PoppingToyTests : OpenToyTest
         Assert.All(peas, pea => Assert.True(pea.premuto));
         Assert.Equal(peas.Count, pod.premuti);
 
-        Run(0.45f);
-        Assert.InRange(pod.Owner.Position.Y, -15, home.Y - 1);
-        Run(0.2f);
+        // It waits 0.3 s, slides down to -15 in 0.3 s, leaps 35 up and slides home in 0.3 s.
+        var path = Enumerable.Range(0, 39).Select(_ =>
+        {
+            Step();
+            return pod.Owner.Position.Y;
+        }).ToList();
+        Assert.InRange(path[26], -15, home.Y - 1);
+        var (lowest, leap) = (path.Take(37).Min(), path.FindIndex(y => y > home.Y + 1));
+        Assert.InRange(lowest, -15, -15 + (home.Y + 15) / 15);
+        Assert.InRange(leap, 35, 37);
+        Assert.InRange(path[leap], 20 - (20 - home.Y) / 15, 20);
         Assert.Equal((count + 1).ToString(), pod.contatore.Text);
         Assert.All(peas, pea => Assert.False(pea.premuto || pea.piselloBullet.IsActive));
         Run(0.4f);

@@ -36,12 +36,73 @@ public sealed class ShakenAndTiltedToyTests : OpenToyTest
         Assert.True(ball.rispostaRivelata);
         Assert.False(ball.isPlaying);
 
-        Jolt();
-        Run(0.1f);
+        // A held shake starts one cover, not one a frame.
+        Feel(Flat + new Vector3(3, 0, 0));
+        Step(3);
+        Feel(Flat);
+        Run(0.05f);
         Assert.InRange(ball.spriteRisposta.Color.A, 0.45f, 0.75f);
         Run(0.1f);
         Assert.False(ball.rispostaRivelata);
         Assert.True(ball.spriteRisposta.Color.A > 1);
+    }
+
+    [Fact]
+    public void TheAnswersPivotTurnsAnywhereWithinFortyFiveDegreesAndTheCameraTakesASecondToSettle()
+    {
+        var ball = Open<MagicBall>("MAGICBALL");
+        var turns = Enumerable.Range(0, 300).Select(_ =>
+        {
+            ball.StartRoutine(ball.CoroutineRisposta());
+            return ball.pernoDelPerno.LocalEulerAngles.Z is var z && z > 180 ? z - 360 : z;
+        }).ToList();
+        Assert.All(turns, turn => Assert.InRange(turn, -45.001f, 45.001f));
+        Assert.True(turns.Min() < -42 && turns.Max() > 42);
+
+        StartGame(new App.AppOptions { Toy = "MAGICBALL" });
+        Step(3);
+        ball = Camera.Main!.Owner.Root.GetBelow<MagicBall>()!;
+        Jolt();
+        ball.telecamera.LocalPosition = ball.telecamera.LocalPosition with { X = 0.1f };
+        Run(0.4f + 0.5f);
+        Assert.True(ball.telecamera.Position.Length() > 0.01f, "still on its way");
+        Run(0.55f);
+        Assert.Equal(Vector3.Zero, ball.telecamera.Position);
+    }
+
+    [Theory]
+    [InlineData("SFERANEVE")]
+    [InlineData("PALLE")]
+    public void EveryBallOfAShakeIsThrownAsHardAsTheToyThrows(string key)
+    {
+        var box = Open<Accelerometro>(key);
+        var bodies = box.palle.Select(ball => ball.Require<Body2D>()).ToList();
+        var before = bodies.ConvertAll(body => body.Velocity);
+        box.Scuoti();
+        var strength = key == "SFERANEVE" ? 1 : box.potenzaShake;
+        Assert.All(bodies.Zip(before), pair => Assert.Equal(strength, (pair.First.Velocity - pair.Second).Length() * pair.First.Mass, 0.001f));
+    }
+
+    [Fact]
+    public void APadGrowsOnAnInCircularEaseToBetweenAFifthAndAQuarterAndTakesAnyTurn()
+    {
+        var pads = Open<Camera>("NINFEE").Owner.Root.GetAllBelow<Ninfea>();
+        List<(float Midway, float Grown, float Turn)> looks = [];
+        for (var round = 0; round < 20; round++)
+        {
+            pads.ForEach(pad => pad.Genera());
+            var turns = pads.ConvertAll(pad => pad.Owner.LocalEulerAngles.Z);
+            Run(0.25f);
+            var midway = pads.ConvertAll(pad => pad.Owner.LocalScale.X);
+            Run(0.3f);
+            looks.AddRange(pads.Select((pad, i) => (midway[i], pad.Owner.LocalScale.X, turns[i])));
+        }
+
+        Assert.All(looks, look => Assert.InRange(look.Midway / look.Grown, 0.1f, 0.17f));
+        Assert.All(looks, look => Assert.InRange(look.Grown, 0.45f, 0.7f));
+        Assert.True(looks.Min(look => look.Grown) < 0.48f && looks.Max(look => look.Grown) > 0.67f);
+        Assert.All(looks, look => Assert.InRange(look.Turn, 0, 359.001f));
+        Assert.True(looks.Min(look => look.Turn) < 30 && looks.Max(look => look.Turn) > 330);
     }
 
     [Theory]
