@@ -69,7 +69,7 @@ public sealed class SwitchAndPencilTests : RuntimeTest
     public void OnlyAForwardTurnUnderThirtyDegreesSharpensAndABurstComesAtTen(float turn, float counted, float towardsBurst)
     {
         var pencil = Open<Matita>("MATITA");
-        pencil.sogliaTempera = 10;
+        pencil.sogliaTempera = 9.9f;
         var finger = new Tocco(0, pencil.Owner);
         pencil.Tocca(finger);
         Turn(pencil, finger, 90);
@@ -78,6 +78,21 @@ public sealed class SwitchAndPencilTests : RuntimeTest
         Assert.Equal(counted, pencil.girataAttuale - before, 0.01f);
         Assert.Equal(4 + (0.6f - 4) * pencil.girataAttuale / pencil.maxGirata, pencil.lunghezza, 0.001f);
         Assert.Equal(towardsBurst, pencil.angoloTempera, 0.01f);
+    }
+
+    [Fact]
+    public void ABurstComesAsSoonAsTheTurnReachesTheThreshold()
+    {
+        var pencil = Open<Matita>("MATITA");
+        var finger = new Tocco(0, pencil.Owner);
+        pencil.Tocca(finger);
+        pencil.sogliaTempera = 1000;
+        Turn(pencil, finger, 90);
+        Turn(pencil, finger, 80);
+        (pencil.sogliaTempera, pencil.angoloTempera) = (pencil.angoloTempera, 0);
+        Turn(pencil, finger, 90);
+        Turn(pencil, finger, 80);
+        Assert.Equal(0, pencil.angoloTempera);
     }
 
     [Fact]
