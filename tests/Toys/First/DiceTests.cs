@@ -71,6 +71,23 @@ public sealed class DiceTests : RuntimeTest
         Assert.Equal(still, die.IsFermo());
     }
 
+    [Fact]
+    public void AKnockPlaysAtAPitchFrom09To125()
+    {
+        var die = Build(root => root.With(new Body3D { UsesGravity = false }).With(new AudioSource { Clip = new AudioClip("knock", AudioClip.SampleRate, () => new float[AudioClip.SampleRate]) }).Add<Dado>())
+            .Require<Dado>();
+        die.audioSource = die.Owner.Require<AudioSource>();
+        var pitches = Enumerable.Range(0, 300).Select(_ =>
+        {
+            die.audioSource.Stop();
+            die.Rumore();
+            return die.audioSource.Pitch;
+        }).ToList();
+        Assert.True(die.audioSource.IsPlaying);
+        Assert.InRange(pitches.Min(), 0.9f, 0.92f);
+        Assert.InRange(pitches.Max(), 1.23f, 1.25f);
+    }
+
     /// <summary>Turns a die so that the marker of that face points up.</summary>
     private static void Lay(Dado die, int face)
     {
