@@ -159,6 +159,22 @@ public sealed class PlaceAndCutTests : RuntimeTest
     }
 
     [Fact]
+    public void OnlyABranchHoldsABauble()
+    {
+        var tree = Open<Pino>("PINO", seed: 1);
+        Run(0.5f);
+        var bauble = tree.palleNatale[0];
+        tree.OnPress(bauble.Owner);
+        bauble.Owner.Require<Body3D>().MoveTo(new(0, 3, bauble.Owner.Position.Z));
+        Step(2);
+        tree.layerMaskAlbero = LayerMask.Of(Pino.BranchLayer, 5);
+        tree.Owner.Child("Pane").OnLayer(5).At(0, 3, bauble.Owner.Position.Z + 0.6f).Add(new BoxCollider3D { Size = new(4, 4, 0.1f) });
+        Step();
+        tree.OnRelease(new Tocco(0, bauble.Owner));
+        Assert.False(bauble.Owner.Require<Body3D>().IsKinematic, "a pane before the tree holds nothing");
+    }
+
+    [Fact]
     public void AHangingBaubleBreaksAtDepthMinus442AndALooseOne13Forward()
     {
         var tree = Open<Pino>("PINO", seed: 1);
