@@ -72,6 +72,30 @@ public sealed class DiceTests : RuntimeTest
     }
 
     [Fact]
+    public void AThrowSpinsEachAxisOfEachDieByItsPowerWithASignOfItsOwn() => ToyTrial.Check("DADI", player =>
+    {
+        var game = player.Find<Dadi>();
+        var bodies = game.dadi.Select(die => die.rigid).ToList();
+        foreach (var (body, x) in bodies.Zip(new[] { -20f, 20f }))
+            (body.UsesGravity, body.Owner.Position) = (false, new(x, 60, 0));
+        var signs = new HashSet<(int, int, int)>();
+        for (var throws = 0; throws < 40; throws++)
+        {
+            foreach (var body in bodies)
+                (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+            game.Agita();
+            player.Step(2);
+            foreach (var spin in bodies.Select(body => body.AngularVelocity).Where(spin => spin != Vector3.Zero))
+            {
+                player.Expect(MathF.Abs(MathF.Abs(spin.X) - MathF.Abs(spin.Y)) < 0.01f * spin.Length(), spin);
+                signs.Add((MathF.Sign(spin.X), MathF.Sign(spin.Y), MathF.Sign(spin.Z)));
+            }
+        }
+
+        player.Expect(signs.Count == 8, string.Join(" ", signs));
+    });
+
+    [Fact]
     public void AKnockPlaysAtAPitchFrom09To125()
     {
         var die = Build(root => root.With(new Body3D { UsesGravity = false }).With(new AudioSource { Clip = new AudioClip("knock", AudioClip.SampleRate, () => new float[AudioClip.SampleRate]) }).Add<Dado>())
