@@ -76,11 +76,16 @@ public sealed class BlendShapeToyTests : RuntimeTest
         var camera = tube.telecamera;
         var leaving = camera.Position.X;
         Assert.Equal(1 - tube.pastaUscita / tube.pastaDentro, tube.materialeDentifricio.GetFloat("_CutOff"), 0.0001f);
-        Run(0.25f);
-        Assert.InRange(camera.Position.X, leaving + 0.5f * (13.97f - leaving), 13.97f);
-        Run(0.1f);
-        Assert.InRange(camera.Position.X, -13.97f, -13.97f * 0.6f);
-        Run(0.3f);
+        var farthest = leaving;
+        while (tube.isRecharging)
+        {
+            farthest = MathF.Max(farthest, camera.Position.X);
+            Step();
+        }
+
+        Assert.Equal(13.97f, farthest, 0.8f);
+        Assert.InRange(camera.Position.X, -13.97f, -13.97f + 0.8f);
+        Run(0.35f);
         Assert.Equal(0, camera.Position.X, 0.001f);
         Assert.Equal((0f, false), (tube.pastaUscita, tube.isRecharging));
         Assert.All(tube.settori, fill => Assert.Equal(100, fill));
