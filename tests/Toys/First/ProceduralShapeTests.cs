@@ -100,6 +100,17 @@ public sealed class ProceduralShapeTests : RuntimeTest
         Assert.True(ending == Ombra.ComportamentoMorte.Destroy ? !shadow.IsAlive : shadow.IsAlive && !shadow.IsActive);
     }
 
+    [Fact]
+    public void AShadowWithABlendRateTiltsTowardsTheGroundByItsShareOfTheFrame()
+    {
+        new SceneObject().Turned(0, 0, 20).With(new BoxCollider3D { Size = new(4, 1, 4), Center = new(0, -0.5f, 0) });
+        var ball = new SceneObject().At(0, 5, 0);
+        var shadow = Build(root => root.Sprite(Sprite.White).Add(new Ombra { parent = ball, rotazione = true, velocitaLerpRotazione = 6 }));
+        Step(2);
+        var tilt = Vector3.Angle(Vector3.Up, shadow.Up);
+        Assert.InRange(tilt, 20 * (1 - 0.9f * 0.9f) - 1, 20 * (1 - 0.9f * 0.9f) + 1);
+    }
+
     [Theory]
     [InlineData(Ombra.ComportamentoMorte.Disattiva)]
     [InlineData(Ombra.ComportamentoMorte.Destroy)]
