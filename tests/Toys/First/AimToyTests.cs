@@ -25,6 +25,22 @@ public sealed class AimToyTests
         player.Expect(game.ombra.IsActive && !game.isLaunching, "stuck in the board");
     });
 
+    [Theory]
+    [InlineData(-0.18f, 2.1f, true)]
+    [InlineData(0.18f, 1.96f, true)]
+    [InlineData(0, 2.31f, true)]
+    [InlineData(-0.19f, 2.1f, false)]
+    [InlineData(0.19f, 2.1f, false)]
+    [InlineData(0, 1.95f, false)]
+    [InlineData(0, 2.32f, false)]
+    public void TheBullseyeRunsFromMinus018To018AcrossAnd196To231Up(float x, float y, bool applauded) =>
+        ToyTrial.Check("FRECCETTE", player =>
+        {
+            var game = player.Find<Freccette>();
+            game.target.Position = new(x, y, game.target.Position.Z);
+            player.Expect(game.IsOnBullseye == applauded);
+        });
+
     [Fact]
     public void ASlowSwipeOrOneOffTheDartThrowsNothing() => ToyTrial.Check("FRECCETTE", player =>
     {
@@ -52,11 +68,15 @@ public sealed class AimToyTests
             player.Expect(MathF.Abs(game.freccia.LocalScale.Z - ((power - 5) / 3 * 6 + 1)) < 0.001f, game.freccia.LocalScale);
         }
 
+        finger.isOnGameObject = false;
+        game.Lancia(finger);
+        player.Expect(game.isOnGameObject && game.pallina.Velocity == Vector3.Zero, "a release off the trigger keeps the aim");
+        finger.isOnGameObject = true;
         game.Lancia(finger);
         player.Expect(game.trigger.LocalScale == new Vector3(40) && !game.isOnGameObject && !game.freccia.IsActive);
         player.Expect(Vector3.Distance(game.pallina.Velocity, new Vector3(0, 0, 10) * 8) < 0.01f, game.pallina.Velocity);
         player.Step(2);
-        player.Expect(game.pallina.Velocity.Length() <= 70.01f, "no faster than 70");
+        player.Expect(game.pallina.Velocity.Length() is > 65 and <= 70.01f, game.pallina.Velocity.Length());
 
         var spots = game.posizioniBuche.Count;
         for (var hole = 1; hole <= spots; hole++)

@@ -71,6 +71,47 @@ public sealed class DiceTests : RuntimeTest
         Assert.Equal(still, die.IsFermo());
     }
 
+    [Fact]
+    public void AThrowSpinsEachAxisOfEachDieByItsPowerWithASignOfItsOwn() => ToyTrial.Check("DADI", player =>
+    {
+        var game = player.Find<Dadi>();
+        var bodies = game.dadi.Select(die => die.rigid).ToList();
+        foreach (var (body, x) in bodies.Zip(new[] { -20f, 20f }))
+            (body.UsesGravity, body.Owner.Position) = (false, new(x, 60, 0));
+        var signs = new HashSet<(int, int, int)>();
+        for (var throws = 0; throws < 40; throws++)
+        {
+            foreach (var body in bodies)
+                (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+            game.Agita();
+            player.Step(2);
+            foreach (var spin in bodies.Select(body => body.AngularVelocity).Where(spin => spin != Vector3.Zero))
+            {
+                player.Expect(MathF.Abs(MathF.Abs(spin.X) - MathF.Abs(spin.Y)) < 0.01f * spin.Length(), spin);
+                signs.Add((MathF.Sign(spin.X), MathF.Sign(spin.Y), MathF.Sign(spin.Z)));
+            }
+        }
+
+        player.Expect(signs.Count == 8, string.Join(" ", signs));
+    });
+
+    [Fact]
+    public void AKnockPlaysAtAPitchFrom09To125()
+    {
+        var die = Build(root => root.With(new Body3D { UsesGravity = false }).With(new AudioSource { Clip = new AudioClip("knock", AudioClip.SampleRate, () => new float[AudioClip.SampleRate]) }).Add<Dado>())
+            .Require<Dado>();
+        die.audioSource = die.Owner.Require<AudioSource>();
+        var pitches = Enumerable.Range(0, 300).Select(_ =>
+        {
+            die.audioSource.Stop();
+            die.Rumore();
+            return die.audioSource.Pitch;
+        }).ToList();
+        Assert.True(die.audioSource.IsPlaying);
+        Assert.InRange(pitches.Min(), 0.9f, 0.92f);
+        Assert.InRange(pitches.Max(), 1.23f, 1.25f);
+    }
+
     /// <summary>Turns a die so that the marker of that face points up.</summary>
     private static void Lay(Dado die, int face)
     {

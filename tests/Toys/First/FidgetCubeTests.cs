@@ -45,6 +45,19 @@ public sealed class FidgetCubeTests : RuntimeTest
         Assert.Equal((0, Quaternion.Identity), (cube.audioSourceGirello.Volume, cube.girello.LocalRotation));
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(-75)]
+    [InlineData(150)]
+    public void TheWheelTakesTheFingersAngleFromItsDialsUp(float degrees)
+    {
+        var dial = cube.centroGirello;
+        var finger = new Tocco(0, cube.Owner) { isOnGameObject = true };
+        finger.posizioneWorld = dial.Position + Quaternion.Around(dial.Forward, degrees) * dial.Up * 0.5f;
+        cube.GiraGirello(finger);
+        Assert.True(Quaternion.Angle(Quaternion.Euler(0, 0, degrees), cube.girello.LocalRotation) < 0.05f, $"{cube.girello.LocalEulerAngles}");
+    }
+
     [Fact]
     public void AKeySinksForTenFramesAndComesBackForTenWhileASecondPressIsIgnored()
     {

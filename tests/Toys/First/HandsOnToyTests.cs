@@ -64,6 +64,47 @@ public class HandsOnToyTests
         player.Expect(toy.scrittaPunti.Text == "1" && toy.altoparlante.Pitch == 1 && !toy.isCutting, toy.scrittaPunti.Text);
     });
 
+    [Fact]
+    public void TheMowerDrivesAfterAFarFingerAtTenTimesTheMappedDistanceAndTurnsOnlyBeyond02() => ToyTrial.Check("TAGLIAERBA", player =>
+    {
+        var toy = player.Find<TagliaErba>();
+        player.WaitUntil(() => toy.inizializzato, 3);
+        player.Wait(1);
+        var mower = toy.mesh;
+        foreach (var (away, moves) in new[] { (0.7f, false), (2f, true), (6.5f, true) })
+        {
+            var start = mower.Position;
+            var finger = new Tocco(0, toy.Owner) { posizioneWorld = start + new Vector3(away, 0, 0) };
+            toy.Muovi(finger);
+            var expected = moves ? away / 13 * 5 * 10 * Time.Delta : 0;
+            player.Expect(MathF.Abs(Vector3.Distance(start, mower.Position) - expected) < 0.0001f, (away, mower.Position - start));
+        }
+
+        foreach (var (away, turns) in new[] { (0.15f, false), (0.3f, true) })
+        {
+            mower.Rotation = Quaternion.Facing(Vector3.Forward);
+            toy.cesoie.Position = mower.Position + new Vector3(away, 0, 0);
+            player.Step();
+            player.Expect(Quaternion.Angle(Quaternion.Facing(Vector3.Forward), mower.Rotation) > 0.01f == turns, away);
+        }
+    });
+
+    [Fact]
+    public void SteadyCuttingVibratesEveryQuarterSecond() => ToyTrial.Check("TAGLIAERBA", player =>
+    {
+        var toy = player.Find<TagliaErba>();
+        player.WaitUntil(() => toy.inizializzato, 3);
+        player.Wait(1);
+        player.Forget();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            toy.Emetti(1);
+            player.Step();
+        }
+
+        player.Expect(player.Vibrations == 3, player.Vibrations);
+    });
+
     /// <summary>How many steps of that size fit from the start while below the end.</summary>
     private static int Steps(float from, float to, float step)
     {

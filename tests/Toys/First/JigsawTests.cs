@@ -69,6 +69,26 @@ public sealed class JigsawTests
         player.Expect(game.isPezzoPreso != snaps, "a placed piece cannot be taken again");
     });
 
+    [Fact]
+    public void AHeldPieceGrowsTo11AloneWithoutColliderAndTheFlashLiesOverEveryPiece() => ToyTrial.Check("PUZZLE", player =>
+    {
+        var game = Scattered(player);
+        game.PezzoSelezionato(0);
+        game.pezzi[0].Position = game.incavi[0].Position;
+        game.OnRelease(new Tocco(0, game.pezzi[0]));
+        game.PezzoSelezionato(4);
+        player.Wait(0.15f);
+        player.Expect(MathF.Abs(game.pezzi[4].LocalScale.X - 1.1f) < 0.001f, game.pezzi[4].LocalScale);
+        player.Expect(game.pezziCollider.All(collider => !collider.IsEnabled), "no piece answers while one is held");
+        game.OnRelease(new Tocco(0, game.pezzi[4]));
+        player.Wait(0.15f);
+        player.Expect(MathF.Abs(game.pezzi[4].LocalScale.X - 1) < 0.001f);
+        player.Expect(game.pezziCollider.Select(collider => collider.IsEnabled).SequenceEqual(game.pezziMessi.Select(placed => !placed)));
+        var (order, ordered) = (game.currentSortingOrder, game.pezzi.Max(piece => piece.Require<SpriteRenderer>().SortingOrder));
+        game.Flash();
+        player.Expect(game.flash.SortingOrder == order + 1 && game.flash.SortingOrder > ordered, game.flash.SortingOrder);
+    });
+
     private static Puzzle Scattered(Tour.Player player)
     {
         var game = player.Find<Puzzle>();

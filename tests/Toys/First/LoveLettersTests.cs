@@ -20,6 +20,10 @@ public sealed class LoveLettersTests : RuntimeTest
         Assert.True(game.letteraDaCercare.Require<Body3D>().IsKinematic);
         Assert.Equal(Quaternion.Identity, game.letteraDaCercare.Rotation);
         Assert.All(game.listaBustePrefab.Concat(game.listaBusteCuorePrefab), kind => Assert.False(kind.IsActive));
+
+        // Thirty envelopes at any angle: some lie more than half round, and some less than a quarter.
+        var angles = dealt.Select(envelope => Maths.Wrap(envelope.EulerAngles.Z, 360)).ToList();
+        Assert.True(angles.Max() > 270 && angles.Min() < 90, $"{angles.Min()} to {angles.Max()}");
     }
 
     [Fact]

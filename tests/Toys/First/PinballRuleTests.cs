@@ -38,6 +38,52 @@ public sealed class PinballRuleTests : RuntimeTest
     }
 
     [Fact]
+    public void ATouchThatEndsOnTheOtherHalfHoldsItsFlipperUntilEveryFingerLifts()
+    {
+        Runtime.Feed.FingerDown(1, new(900, 500));
+        Step(2);
+        Runtime.Feed.FingerMove(1, new(200, 500));
+        Step(2);
+        Runtime.Feed.FingerUp(1);
+        Step(2);
+        Assert.Equal((false, false), (LeftUp, RightUp));
+    }
+
+    [Fact]
+    public void ALaunchGoesUpAt25To30AndToEitherSide()
+    {
+        table.pallina.IsActive = false;
+        var sides = new HashSet<float>();
+        var (lowest, highest) = (float.MaxValue, float.MinValue);
+        for (var launch = 0; launch < 200; launch++)
+        {
+            table.SpawnaPallina();
+            var velocity = table.pallinaRigid.Velocity;
+            sides.Add(velocity.X);
+            (lowest, highest) = (MathF.Min(lowest, velocity.Y), MathF.Max(highest, velocity.Y));
+            Assert.Equal(table.spawner.Position.XY, table.pallina.Position.XY);
+        }
+
+        Assert.Equal([-1f, 1f], sides.Order());
+        Assert.InRange(lowest, 25, 25.5f);
+        Assert.InRange(highest, 29.5f, 30);
+    }
+
+    [Fact]
+    public void ALostBallCostsTenAndATargetSoundsOnChannel2BesideTheScoreOn1()
+    {
+        table.pallina.IsActive = false;
+        var channels = GestoreSuoni.Instance.canali;
+        table.AddPunti(25);
+        table.Perdi();
+        Assert.Equal((15, "15"), (table.punteggio, table.scrittaPunti.Text));
+        Assert.Equal(table.suonoMorte, channels[2].Clip);
+        table.PrendiObiettivo();
+        Assert.Equal((table.suonoObiettivo, table.suonoBumper), (channels[2].Clip, channels[1].Clip));
+        Assert.Equal(0.4f, channels[2].Volume, 0.001f);
+    }
+
+    [Fact]
     public void ATargetHitScoresTenAndTheTargetAlwaysMoves()
     {
         table.pallina.IsActive = false;

@@ -100,6 +100,44 @@ public sealed class ProceduralShapeTests : RuntimeTest
         Assert.True(ending == Ombra.ComportamentoMorte.Destroy ? !shadow.IsAlive : shadow.IsAlive && !shadow.IsActive);
     }
 
+    [Fact]
+    public void AShadowWithABlendRateTiltsTowardsTheGroundByItsShareOfTheFrame()
+    {
+        new SceneObject().Turned(0, 0, 20).With(new BoxCollider3D { Size = new(4, 1, 4), Center = new(0, -0.5f, 0) });
+        var ball = new SceneObject().At(0, 5, 0);
+        var shadow = Build(root => root.Sprite(Sprite.White).Add(new Ombra { parent = ball, rotazione = true, velocitaLerpRotazione = 6 }));
+        Step(2);
+        var tilt = Vector3.Angle(Vector3.Up, shadow.Up);
+        Assert.InRange(tilt, 20 * (1 - 0.9f * 0.9f) - 1, 20 * (1 - 0.9f * 0.9f) + 1);
+    }
+
+    [Theory]
+    [InlineData(Ombra.ComportamentoMorte.Disattiva)]
+    [InlineData(Ombra.ComportamentoMorte.Destroy)]
+    public void AShadowWithNoObjectFromTheStartGoesInItsFirstFrame(Ombra.ComportamentoMorte ending)
+    {
+        var shadow = Build(root => root.Sprite(Sprite.White).Add(new Ombra { comportamentoSenzaParent = ending }));
+        Step();
+        Assert.True(ending == Ombra.ComportamentoMorte.Destroy ? !shadow.IsAlive : shadow.IsAlive && !shadow.IsActive);
+    }
+
+    [Fact]
+    public void ARoundedCubeHasThreeCrossedBoxesAndTwelveEdgeCapsules()
+    {
+        var cube = Build(root => root.Add(new RoundedCube { xSize = 4, ySize = 5, zSize = 6, roundness = 1 }));
+        Assert.Equal([new(4, 3, 4), new(2, 5, 4), new(2, 3, 6)], cube.Components.OfType<BoxCollider3D>().Select(box => box.Size));
+        (Axis3D, Vector3, float)[] capsules =
+        [
+            (Axis3D.X, new(2, 1, 1), 4), (Axis3D.X, new(2, 1, 5), 4), (Axis3D.X, new(2, 4, 1), 4), (Axis3D.X, new(2, 4, 5), 4),
+            (Axis3D.Y, new(1, 2.5f, 1), 5), (Axis3D.Y, new(1, 2.5f, 5), 5), (Axis3D.Y, new(3, 2.5f, 1), 5), (Axis3D.Y, new(3, 2.5f, 5), 5),
+            (Axis3D.Z, new(1, 1, 3), 6), (Axis3D.Z, new(1, 4, 3), 6), (Axis3D.Z, new(3, 1, 3), 6), (Axis3D.Z, new(3, 4, 3), 6),
+        ];
+        var made = cube.Components.OfType<CapsuleCollider3D>().ToList();
+        Assert.Equal(capsules, made.Select(capsule => (capsule.Axis, capsule.Center, capsule.Height)));
+        Assert.All(made, capsule => Assert.Equal(1, capsule.Radius));
+        Assert.Equal("Procedural Cube", cube.Require<MeshRenderer>().Mesh!.Name);
+    }
+
     private static void AssertClosedAndOutward(Mesh mesh)
     {
         var edges = new HashSet<(int From, int To)>();

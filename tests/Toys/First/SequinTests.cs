@@ -51,6 +51,31 @@ public sealed class SequinTests : RuntimeTest
         Assert.Equal(alpha, cloth.riflessoSprite.Color.A, 0.001f);
     }
 
+    [Fact]
+    public void AFlippedSequinSinksThreeBehindTheMirroredSlopeOfTheRows()
+    {
+        var (top, bottom) = (cloth.angoloAltoSx.Position, cloth.angoloBassoDx.Position);
+        foreach (var sequin in new[] { cloth.listaSequin[0], cloth.listaSequin[^1] })
+        {
+            var height = Math.Clamp((sequin.Position.Y - bottom.Y) / (top.Y - bottom.Y), 0, 1);
+            Assert.Equal(top.Z + (bottom.Z - top.Z) * height, sequin.Position.Z, 0.001f);
+            Stroke(sequin, new(0, 0.3f, 0));
+            Assert.Equal(bottom.Z + (top.Z - bottom.Z) * height + 3, sequin.Position.Z, 0.001f);
+        }
+    }
+
+    [Theory]
+    [InlineData(82, true)]
+    [InlineData(86, true)]
+    [InlineData(78, false)]
+    public void ASequinTurnedStrictlyBetween80And100CountsAsFlipped(float degrees, bool flipped)
+    {
+        var sequin = cloth.listaSequin[^1];
+        sequin.LocalEulerAngles = new(degrees, 0, 0);
+        Stroke(sequin, new(0, 0.3f, 0));
+        Assert.Equal(flipped ? degrees : 90, sequin.LocalEulerAngles.X, 0.1f);
+    }
+
     /// <summary>Moves the trigger by that much in one physics step, with only this sequin under it.</summary>
     private void Stroke(SceneObject sequin, Vector3 movement)
     {

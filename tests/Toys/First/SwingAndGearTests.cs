@@ -49,6 +49,36 @@ public sealed class SwingAndGearTests : RuntimeTest
     }
 
     [Fact]
+    public void APendulumTicksOnlyPastNineTenthsOfItsSwing()
+    {
+        StartGame(new() { Toy = "PENDOLO" });
+        var pendulum = Scenes.FindAll<Pendolo>().Find(each => each.suono is not null)!;
+        pendulum.velocita = 1.3f;
+        for (var frame = 0; frame < 400; frame++)
+        {
+            Step();
+            var swing = MathF.Abs(MathF.Sin((float)Time.Now * 1.3f));
+            if (MathF.Abs(swing - 0.9f) > 0.01f)
+                Assert.True(pendulum.suonato == swing > 0.9f, $"{swing} at {Time.Now}");
+        }
+    }
+
+    [Fact]
+    public void TheCrankIsSilentForItsFirstTenthOfASecond()
+    {
+        var (crank, pivot) = (new SceneObject().At(0, 1, 0), new SceneObject());
+        var train = Build(root => root.Add(new GestoreIngranaggi { manovella = crank, pernoManovella = pivot, sogliaSuono = 1000 }))
+            .Require<GestoreIngranaggi>();
+        for (var frame = 1; frame <= 12; frame++)
+        {
+            crank.Position = Vector2.AtAngle(90 - frame * 2).WithZ(0);
+            Step();
+            if (frame != 6)
+                Assert.True(frame < 6 ? train.angoliSomma == 0 : train.angoliSomma > 0, $"{train.angoliSomma} in frame {frame}");
+        }
+    }
+
+    [Fact]
     public void EachGearTurnsByItsFactorAndTheCrankClicksPastFifteenDegreesOfTravel()
     {
         StartGame(new() { Toy = "GEARS" });

@@ -32,6 +32,20 @@ public sealed class SwitchAndPencilTests : RuntimeTest
     }
 
     [Fact]
+    public void OffClicksAtPitch09OnChannel0AndOnAtPitch1OnChannel1()
+    {
+        var toy = Open<InterruttoreRompitratta>("ROMPITRATTA");
+        var channels = GestoreSuoni.Instance.canali;
+        toy.SpegniLuce();
+        Assert.True(channels[0].IsPlaying && toy.suoni.Contains(channels[0].Clip));
+        Assert.Equal(0.9f, channels[0].Pitch, 0.0001f);
+        channels[0].Stop();
+        toy.AccendiLuce();
+        Assert.True(channels[1].IsPlaying && toy.suoni.Contains(channels[1].Clip) && !channels[0].IsPlaying);
+        Assert.Equal(1, channels[1].Pitch, 0.0001f);
+    }
+
+    [Fact]
     public void CricketsRiseTo01InTwoSecondsOfDarkAndStopWithTheLight()
     {
         var toy = Open<InterruttoreRompitratta>("ROMPITRATTA");
@@ -47,13 +61,15 @@ public sealed class SwitchAndPencilTests : RuntimeTest
     }
 
     [Theory]
-    [InlineData(10, 10)]
-    [InlineData(29, 29)]
-    [InlineData(30, 0)]
-    [InlineData(-10, 0)]
-    public void OnlyAForwardTurnUnderThirtyDegreesSharpens(float turn, float counted)
+    [InlineData(10, 10, 0)]
+    [InlineData(9.5f, 9.5f, 9.5f)]
+    [InlineData(29, 29, 0)]
+    [InlineData(30, 0, 0)]
+    [InlineData(-10, 0, 0)]
+    public void OnlyAForwardTurnUnderThirtyDegreesSharpensAndABurstComesAtTen(float turn, float counted, float towardsBurst)
     {
         var pencil = Open<Matita>("MATITA");
+        pencil.sogliaTempera = 9.9f;
         var finger = new Tocco(0, pencil.Owner);
         pencil.Tocca(finger);
         Turn(pencil, finger, 90);
@@ -61,6 +77,22 @@ public sealed class SwitchAndPencilTests : RuntimeTest
         Turn(pencil, finger, 90 - turn);
         Assert.Equal(counted, pencil.girataAttuale - before, 0.01f);
         Assert.Equal(4 + (0.6f - 4) * pencil.girataAttuale / pencil.maxGirata, pencil.lunghezza, 0.001f);
+        Assert.Equal(towardsBurst, pencil.angoloTempera, 0.01f);
+    }
+
+    [Fact]
+    public void ABurstComesAsSoonAsTheTurnReachesTheThreshold()
+    {
+        var pencil = Open<Matita>("MATITA");
+        var finger = new Tocco(0, pencil.Owner);
+        pencil.Tocca(finger);
+        pencil.sogliaTempera = 1000;
+        Turn(pencil, finger, 90);
+        Turn(pencil, finger, 80);
+        (pencil.sogliaTempera, pencil.angoloTempera) = (pencil.angoloTempera, 0);
+        Turn(pencil, finger, 90);
+        Turn(pencil, finger, 80);
+        Assert.Equal(0, pencil.angoloTempera);
     }
 
     [Fact]
@@ -71,12 +103,18 @@ public sealed class SwitchAndPencilTests : RuntimeTest
         pencil.Tocca(finger);
         Turn(pencil, finger, 0);
         for (var angle = 0f; pencil.matitaInserita; angle -= 20)
+        {
+            Assert.Equal(pencil.girataAttuale <= 1000, pencil.istruzioniAttive);
             Turn(pencil, finger, Maths.Wrap(angle, 360) - 180);
+        }
+
         Assert.Equal((1, "0"), (pencil.matiteAppuntite, pencil.scrittaPunti.Text));
         var turned = pencil.containerMatita.LocalRotation;
         Turn(pencil, finger, 10);
         Assert.Equal(turned, pencil.containerMatita.LocalRotation);
-        Run(2 * pencil.velocitaUscita + 0.05f);
+        Run(2 * pencil.velocitaUscita - 0.05f);
+        Assert.Equal("0", pencil.scrittaPunti.Text);
+        Run(0.1f);
         Assert.Equal(("1", 4f, 0f), (pencil.scrittaPunti.Text, pencil.lunghezza, pencil.girataAttuale));
         Run(pencil.velocitaUscita + pencil.velocitaInserimento + 0.1f);
         Assert.True(pencil.matitaInserita);

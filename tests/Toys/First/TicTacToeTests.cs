@@ -97,6 +97,24 @@ public sealed class TicTacToeTests
         player.Expect(game.matrice.Sum() == 0 && !game.vinto && !game.cantTouch && !game.lineeVittoria[line].IsActive);
     });
 
+    [Theory]
+    [InlineData("xxx......", 0, 0)]
+    [InlineData("ooo......", 0, 2)]
+    [InlineData("xxxooo...", 1, 2)]
+    [InlineData("x.xoxoxoo", 7, 0)]
+    [InlineData("xoxxoxoxo", -1, 1)]
+    public void TheLastCompleteLineShowsWithItsOwnersSound(string board, int line, int sound) => ToyTrial.Check("TRIS", player =>
+    {
+        var game = player.Find<TrisController>();
+        game.matrice = Board(board);
+        game.ControllaSeVinto();
+        var channel = GestoreSuoni.Instance.canali[1];
+        player.Expect(channel.IsPlaying && channel.Clip == game.suoni[sound], channel.Clip);
+        player.Expect(line < 0 ? !game.vinto : game.vinto && game.lineeVittoria[line].IsActive, line);
+        if (line >= 0)
+            player.Expect(game.lineeVittoria[line].Require<UiImage>().Color.WithAlpha(1) == game.colori[sound == 0 ? 1 : 2].WithAlpha(1));
+    });
+
     private static bool Applies((int A, int B, int Answer) rule, int[] marks) =>
         marks.Contains(rule.A) && marks.Contains(rule.B) && !marks.Contains(rule.Answer);
 

@@ -39,6 +39,47 @@ public class TurningToyTests : RuntimeTest
         Assert.Equal(0, toy.angoloInerzia);
     });
 
+    [Theory]
+    [InlineData(15, true)]
+    [InlineData(-15, true)]
+    [InlineData(8, false)]
+    public void ATouchOnASpinnerFasterThanTenDegreesAFrameOnlyStartsTheTimer(float spin, bool waits) => ToyTrial.Check("SPINNER", player =>
+    {
+        var toy = player.Find<Spinner>();
+        toy.angoloInerzia = spin;
+        player.Press((540, 600));
+        player.Step(2);
+        player.Expect(toy.toccato == waits && toy.premuto != waits, (toy.toccato, toy.premuto));
+        player.Release();
+    });
+
+    [Fact]
+    public void AFreeSpinTurnsTheSpinnerAboutItsNegatedForwardAxisByItsDegreesAFrame() => ToyTrial.Check("SPINNER", player =>
+    {
+        var toy = player.Find<Spinner>();
+        toy.coefficenteFrenata = 0;
+        toy.angoloInerzia = 6;
+        player.Step();
+        var before = toy.spinner.Rotation;
+        player.Step();
+        var turn = Quaternion.Inverse(before) * toy.spinner.Rotation;
+        player.Expect(Quaternion.Angle(Quaternion.Euler(0, 0, -6), turn) < 0.01f, turn.EulerAngles);
+    });
+
+    [Theory]
+    [InlineData(7, true)]
+    [InlineData(4, false)]
+    public void TheHubBuzzesUnderAFingerOnlyOnceTheSpinPassesFiveDegreesAFrame(float spin, bool times) => ToyTrial.Check("SPINNER", player =>
+    {
+        var (toy, hub) = (player.Find<Spinner>(), player.Find<CentroSpinner>());
+        player.Press((540, 960));
+        player.Step(3);
+        (toy.premuto, toy.coefficenteFrenata, toy.angoloInerzia) = (false, 0, spin);
+        player.Step(3);
+        player.Expect(hub.timer > 0 == times, hub.timer);
+        player.Release();
+    });
+
     [Fact]
     public void TeethNeverOverlapAndNothingJumpsAtTwelve()
     {

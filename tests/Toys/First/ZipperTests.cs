@@ -73,13 +73,33 @@ public sealed class ZipperTests : RuntimeTest
         Assert.False(zip.pirulinoToccato);
         Run(0.32f);
         Assert.True(zip.nonCambiare);
-        Run(0.32f);
+        var lowest = zip.pirulino.Position.Y;
+        for (var frame = 0; frame < 30 && zip.scrittaPunti.Text == "1"; frame++)
+        {
+            lowest = MathF.Min(lowest, zip.pirulino.Position.Y - zip.container.Position.Y);
+            Step();
+        }
+
+        Assert.Equal(zip.pirulinoAperto.Position.Y - zip.container.Position.Y - 2, lowest, 0.15f);
         Assert.Equal("2", zip.scrittaPunti.Text);
+        Assert.True(zip.container.Position.Y > 14.5f, "the new one slides in from fifteen up");
         Assert.True(zip.canInput && !zip.isFineCerniera && !zip.nonCambiare);
         Assert.Equal((zip.pirulinoChiuso.Position, 0.1f), (zip.pirulino.Position, zip.range));
-        Assert.True(zip.container.Position.Y > 5, "the new one slides in from above");
         Run(0.8f);
         Assert.Equal(0, zip.container.Position.Y, 0.001f);
+    }
+
+    [Fact]
+    public void ALetGoTabSwingsBackToHanging()
+    {
+        zip.ToccaPull(finger);
+        Pull(-0.5f, below: true);
+        zip.catena.Rotation = Quaternion.Euler(0, 90, 30);
+        Run(0.5f);
+        Assert.True(Quaternion.Angle(Quaternion.Euler(0, 90, 30), zip.catena.Rotation) < 0.01f, "held, it stays");
+        zip.LasciaPull(finger);
+        Run(4);
+        Assert.True(Quaternion.Angle(Quaternion.Euler(90, 180, 0), zip.catena.Rotation) < 0.5f);
     }
 
     /// <summary>A drag step of the finger, from a point above or below the slider, which the tab turns to face.</summary>
