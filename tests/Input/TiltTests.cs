@@ -72,7 +72,10 @@ public sealed class TiltTests : FingerTest
         var (front, back) = (new SceneObject().Add<SpriteRenderer>(), new SceneObject().Add<SpriteRenderer>());
         var reader = new AccelerometroValore
         {
-            listaSprite = [Sprite.White, Sprite.White], forward = front, backward = back, velocitaTransizione = 6,
+            listaSprite = [Sprite.White, Sprite.White],
+            forward = front,
+            backward = back,
+            velocitaTransizione = 6,
             rotazioneScript = front.Owner.Add<Rotazione>(),
         };
         new SceneObject().Add(reader);
