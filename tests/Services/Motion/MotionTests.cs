@@ -76,6 +76,7 @@ public class MotionTests : RuntimeTest
         var world = new SceneObject().Turned(0, 90, 0).With(new RotateSelf { Angle = new(0, 0, 90) });
         Run(2);
         AssertNear(Vector3.Right, own.Forward);
+        Assert.Equal(0, own.Up.Y, 0.001f);
         AssertNear(Vector3.Up, world.Forward);
     }
 
