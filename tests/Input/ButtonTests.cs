@@ -12,9 +12,11 @@ public sealed class ButtonTests : FingerTest
         var button = face.Owner.Add(new Bottone { sfondo = face, icona = face.Owner.Child("Icon"), velocitaAnimazione = 0.05f });
         (button.spritePremuto, button.spriteRelease, button.spriteCancel) = (frames[..2], [frames[2]], [frames[3]]);
         (button.suonoPremuto, button.suonoLasciato) = (Sounds.Pop, Sounds.Applause);
+        button.randomPitchLasciato = 0.5f;
         HearAll(button);
         Down(-0.3f, 0);
         Assert.Equal((frames[0], true, 1), (face.Sprite, button.isPressing, Vibrations));
+        Assert.Equal(1, Channel.Pitch);
         Run(0.2f);
         Assert.Equal((frames[1], false, 0.9f), (face.Sprite, button.isPressing, button.icona!.LocalScale.X));
 

@@ -1,4 +1,4 @@
-namespace Pacifolium.Tests;
+namespace Pacifolium.Tests.Recognition;
 
 public class CameraOrbitTests : RuntimeTest
 {

@@ -103,6 +103,38 @@ public sealed class DragTests : FingerTest
         Assert.Equal(isGrabbed, ball.Position.Y > 1);
     }
 
+    [Theory]
+    [InlineData(80, true)]
+    [InlineData(95, false)]
+    public void APickReachesAHundredUnitsFromTheCamera(float depth, bool isPicked)
+    {
+        new SceneObject().Add(new DragRigidbody3D { velocitaLerp = 0.3f, layerMask = LayerMask.All });
+        var body = new SceneObject().At(0, 0, depth).With(new SphereCollider3D()).Add(new Body3D());
+        Down(0, 0);
+        Step();
+        Assert.Equal(!isPicked, body.UsesGravity);
+    }
+
+    // With the default spring, a grab hangs the body at the camera's distance from the object, not from the hit point.
+    [Fact]
+    public void AGrabSetsTheSpringAndTheHeldDrags()
+    {
+        var drag = new SceneObject().Add(new MultiDragRigidbody3D { layerMask = LayerMask.All });
+        var cube = new SceneObject().With(new BoxCollider3D()).Add(new Body3D { UsesGravity = false });
+        var flat = new SceneObject().At(5, 0).With(new CircleCollider2D()).Add(new Body2D());
+        new SceneObject().Add(new MultiDragRigidbody2DNuovo { layerMask = LayerMask.All });
+        Down(0, 0);
+        Down(5, 0, finger: 1);
+        Step();
+
+        var spring = drag.Owner.Require("Dragger1").Require<SpringJoint3D>();
+        Assert.Equal((0.2f, 0.2f, 1f, 1.8f), (spring.MinDistance, spring.MaxDistance, spring.Damping, spring.Stiffness));
+        Assert.Equal((1f, 5f), (cube.Drag, cube.AngularDrag));
+        var flatSpring = Scenes.Find<MultiDragRigidbody2DNuovo>()!.Owner.Require("Dragger2").Require<SpringJoint2D>();
+        Assert.Equal((0.2f, 1f, 1.8f), (flatSpring.Distance, flatSpring.DampingRatio, flatSpring.Frequency));
+        Assert.Equal(0, Vector3.Distance(View.ScreenRay(Pixels(0, 0)).At(10), drag.Owner.Require("Dragger1").Position), 0.001f);
+    }
+
     [Fact]
     public void AFingerThatLandsOnTheCancelLayerPicksNothing()
     {

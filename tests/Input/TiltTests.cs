@@ -25,11 +25,11 @@ public sealed class TiltTests : FingerTest
     public void AJoltThrowsTheBallsAndVibrates(float jolt, int shakes)
     {
         var ball = WeightlessBall();
-        new SceneObject().Add(new Accelerometro { palle = [ball.Owner], potenzaShake = 8, potenzaInclinazione = 0 });
+        new SceneObject().Add(new Accelerometro { palle = [ball.Owner], potenzaInclinazione = 0 });
         Step();
         Tilt(jolt, 0);
         Step();
-        Assert.Equal(8 * shakes, ball.Velocity.Length(), 0.01f);
+        Assert.Equal(100 * shakes, ball.Velocity.Length(), 0.01f);
         Assert.Equal(shakes, Vibrations);
     }
 
@@ -63,6 +63,31 @@ public sealed class TiltTests : FingerTest
         Run(1);
         Assert.Equal((0, false, pictures[0]), (reader.indiceSprite, back.Owner.IsActive, front.Sprite));
         Assert.InRange(front.Color.A, 0.9f, 1);
+    }
+
+    // Each frame the leaving picture fades by dt x speed x (1.1 - its alpha), the coming one by dt x speed x (its alpha + 0.1).
+    [Fact]
+    public void EachFrameOfTheCrossFadeGoesAtItsOwnPace()
+    {
+        var (front, back) = (new SceneObject().Add<SpriteRenderer>(), new SceneObject().Add<SpriteRenderer>());
+        var reader = new AccelerometroValore
+        {
+            listaSprite = [Sprite.White, Sprite.White],
+            forward = front,
+            backward = back,
+            velocitaTransizione = 6,
+            rotazioneScript = front.Owner.Add<Rotazione>(),
+        };
+        new SceneObject().Add(reader);
+        Tap(0, 0);
+        var pace = 6f / 60;
+        for (var frame = 0; frame < 20; frame++)
+        {
+            var (leaving, coming) = (front.Color.A, back.Color.A);
+            Step();
+            Assert.Equal(leaving + (0 - leaving) * pace * (1.1f - leaving), front.Color.A, 0.0005f);
+            Assert.Equal(coming + (1 - coming) * pace * (coming + 0.1f), back.Color.A, 0.0005f);
+        }
     }
 
     private static Body2D WeightlessBall() => new SceneObject().With(new CircleCollider2D()).Add(new Body2D { GravityScale = 0 });

@@ -56,6 +56,33 @@ public sealed class TouchableTests : FingerTest
         Expect(heard);
     }
 
+    // Steps of 0.04 units (0.0037 of the view) add up: the third is past 0.01 from the press.
+    [Fact]
+    public void ASlowDragIsMeasuredFromThePress()
+    {
+        foreach (var signal in new[] { pad.onFirstEnter, pad.onEnter, pad.onPress, pad.onKeep, pad.onRelease })
+            signal.Clear();
+        Down(0, 0);
+        Move(0.04f, 0);
+        Move(0.08f, 0);
+        Expect("");
+        Move(0.12f, 0);
+        Expect("onBeginDrag onDrag");
+    }
+
+    [Fact]
+    public void AScreenSwipePointsFromThePressToTheRelease()
+    {
+        pad.tipoInput = TipoInput.Screen;
+        var swipe = Vector3.Zero;
+        pad.onSwipe.Add(direction => swipe = direction);
+        Down(0, 0);
+        Move(-1, 0);
+        Move(-3, 0);
+        Up();
+        Assert.Equal(-300f / 1080, swipe.X, 0.001f);
+    }
+
     [Fact]
     public void ASlowedGameStillTimesTheTapInRealSeconds()
     {

@@ -97,6 +97,7 @@ public sealed class TouchableV2Tests : FingerTest
     [InlineData(0.45f, 14, "onBeginDrag onDrag")]
     [InlineData(1, 15, "onBeginDrag onDrag onSwipe")]
     [InlineData(1, 17, "onBeginDrag onDrag")]
+    [InlineData(1, 40, "onBeginDrag onDrag")]
     public void ThresholdsOfTapLongPressDragAndSwipe(float unitsMoved, int framesHeld, string heard)
     {
         HearAll(Pad().eventiTocco, "onKeep", "onEnter", "onPress", "onRelease");
@@ -152,6 +153,31 @@ public sealed class TouchableV2Tests : FingerTest
         Runtime.Feed.FingerMove(1, Pixels(x2, y2));
         Step();
         Expect(heard);
+    }
+
+    // The angle runs from the line of the first finger minus the second to the camera's up, around the camera's back.
+    [Fact]
+    public void AGestureMeasuresItsFingersInRealTime()
+    {
+        var pad = Pad();
+        HearAll(pad.eventiGestures, "onGestureKeep", "onGestureBegin", "onPinchBegin", "onPinchChanged", "onPanBegin", "onPanChanged");
+        Time.Scale = 0.5f;
+        Down(-1, 0);
+        Down(1, 0, finger: 1);
+        var gesture = Assert.Single(pad.listaGestures);
+        Assert.Equal(90, gesture.rotazioneIniziale, 0.01f);
+
+        Move(2, 0, finger: 1);
+        Assert.Equal(3, gesture.distanzaTocchiWorld, 0.001f);
+        Assert.Equal(1, gesture.deltaDistanzaTocchiWorld, 0.001f);
+        Move(2, 0.4f, finger: 1);
+        Move(2, 0.8f, finger: 1);
+        Move(2, 0.2f, finger: 1);
+        Expect("onRotateBegin onRotateChanged onRotateChanged");
+        Step(25);
+
+        // Thirty frames of 1/60 s, from the frame in which the second finger landed.
+        Assert.Equal(0.5f, gesture.tempoGesture, 0.001f);
     }
 
     [Fact]

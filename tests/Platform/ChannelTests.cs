@@ -24,6 +24,28 @@ public sealed class ChannelTests : RuntimeTest
         Assert.False(ADHelper.IsShowFeedback() || ADHelper.IsShowMoreGame() || ADHelper.IsShowPrivacyPolicy());
         Assert.True(watched);
         Assert.DoesNotContain("showRewardVideoAd 1", activity.Calls);
+
+        // Off Android the interstitials do not even try the call.
+        ADHelper.ShowInter();
+        ADHelper.ShowInter2();
+        ADHelper.ShowInter3();
+        Assert.DoesNotContain(Logged, entry => entry.Text.Contains("showInterstitialAd", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheAnswersAreComparedWithTheChannelsOwnTexts()
+    {
+        Assert.Equal(["1", "2", "3"], [APKModeHomePage.SELECT, APKModeHomePage.MAIN, APKModeHomePage.GAMEENTRY]);
+        Assert.Equal(["1", "2", "3"], [APKMode.ALL, APKMode.SENDAVO, APKMode.QUELM]);
+        Assert.Equal(
+            ["11", "1", "2", "3", "4", "5", "6", "7", "8"],
+            [APKModeGame.ALL, APKModeGame.ONE, APKModeGame.TWO, APKModeGame.THREE, APKModeGame.FOUR, APKModeGame.FIVE,
+                APKModeGame.SIX, APKModeGame.SEVEN, APKModeGame.EIGHT]);
+        Assert.Equal(
+            ["11", "1", "2", "3", "4", "5", "6"],
+            [APKModeGameName.HIDE, APKModeGameName.ONE, APKModeGameName.TWO, APKModeGameName.THREE, APKModeGameName.FOUR,
+                APKModeGameName.FIVE, APKModeGameName.SIX]);
+        Assert.Equal(["oppo", "vivo"], [APKChannel.OPPO, APKChannel.VIVO]);
     }
 
     [Fact]
@@ -225,7 +247,7 @@ public sealed class ChannelTests : RuntimeTest
     public void EveryCreatorHasItsOwnDeviceToolsAndAMissingMethodIsOnlyLogged()
     {
         var made = new List<FakeActivity>();
-        Phone.Current.Classes[DeviceTools.ClassName] = () =>
+        Phone.Current.Classes["cc.plumacor.lframework.Tools"] = () =>
         {
             made.Add(new FakeActivity());
             made[^1].Fails.Add("Shake");

@@ -34,6 +34,9 @@ public sealed class ShareTests : RuntimeTest, IDisposable
             Assert.Equal(new SharedFile(path, "看看", "My toy"), shared[^1]);
             var png = File.ReadAllBytes(path);
             Assert.Equal((width, height), (BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(20))));
+
+            // Eight bits a channel, colour type 2: RGB without alpha.
+            Assert.Equal((8, 2), (png[24], png[25]));
         }
 
         Assert.Single(Directory.GetFiles(folder));

@@ -70,7 +70,10 @@ public sealed class SuggestionTests : RuntimeTest
             finished.SetException(new HttpRequestException(outcome));
         Step(2);
         Assert.Equal("THANK YOU!", sender.textField.Text);
-        Run(0.9f);
+
+        // The thanks stay for a second of game time.
+        Time.Scale = 0.5f;
+        Run(1.9f);
         Assert.True(sender.container.IsActive);
         Run(0.15f);
         Assert.False(sender.container.IsActive);

@@ -61,12 +61,16 @@ public sealed class ContactBehaviourTests : FingerTest
         var trigger = floor.Owner.Add<TriggerCallback>();
         trigger.callbackEnter.Add(tag => Hear($"in:{tag}"));
         trigger.callbackExit.Add(tag => Hear($"out:{tag}"));
+        var stays = new List<string>();
+        trigger.callbackStay.Add(stays.Add);
         var ball = Ball(1);
         ball.Owner.Tagged("Marble").Add(new LimitSpeed { rigid = ball, maxSpeed = 3 });
         Run(1.4f);
         Assert.Equal(1, ball.Position.Y, 0.05f);
         Run(2);
         Expect("in:Marble out:Marble");
+        Assert.NotEmpty(stays);
+        Assert.All(stays, tag => Assert.Equal("Marble", tag));
         Assert.False(wall.IsEnabled);
         Assert.Equal(-3.4f, ball.Velocity.Y, 0.01f);
     }
@@ -96,7 +100,10 @@ public sealed class ContactBehaviourTests : FingerTest
         }
 
         Assert.All(speeds, speed => Assert.True(speed is { X: >= -10 and <= 10, Y: >= -10 and <= 10, Z: 0 }, $"{speed}"));
-        Assert.InRange(speeds.Max(speed => MathF.Max(MathF.Abs(speed.X), MathF.Abs(speed.Y))), 9.8f, 10);
+        Assert.InRange(speeds.Min(speed => speed.X), -10, -9);
+        Assert.InRange(speeds.Max(speed => speed.X), 9, 10);
+        Assert.InRange(speeds.Min(speed => speed.Y), -10, -9);
+        Assert.InRange(speeds.Max(speed => speed.Y), 9, 10);
     }
 
     [Theory]
@@ -123,6 +130,17 @@ public sealed class ContactBehaviourTests : FingerTest
         knock.Hit(new(new SceneObject().Add<BoxCollider3D>(), default, Vector3.Up, Vector3.Up * speed, speed));
         Assert.Equal(volume, Channel.Clip is null ? 0 : Channel.Volume, 0.001f);
         Assert.Equal(volume == 0 ? 0 : 1, Vibrations);
+    }
+
+    [Fact]
+    public void AnImpactSoundVibratesUnlessToldOtherwise()
+    {
+        var ball = Ball(1.5f);
+        new SceneObject().Add<BoxCollider3D>();
+        (ball.UsesGravity, ball.Velocity) = (false, new(0, -3, 0));
+        ball.Owner.Add(new SuonoOnCollision { suoni = [Sounds.Pop] });
+        Run(1);
+        Assert.Equal(1, Vibrations);
     }
 
     [Fact]

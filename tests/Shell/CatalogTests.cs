@@ -27,12 +27,25 @@ public sealed class CatalogTests : ShellTest
     [Theory]
     [InlineData("2", false, true)]
     [InlineData("1", true, false)]
-    public void UnderTheChooserTheExitReplacesThePageButtons(string home, bool exit, bool feedback)
+    public void UnderTheChooserTheExitReplacesThePageButtons(string home, bool exit, bool pages)
     {
-        OpenWith(SceneNames.Catalog, ("IsShowModeHomepage", home), ("isShowFeedback", true), ("isShowModeGameName", "11"));
+        OpenWith(SceneNames.Catalog, ("IsShowModeHomepage", home), ("isShowFeedback", true), ("isShowPrivacyPolicy", true),
+            ("isShowMoreGame", true), ("isShowModeGameName", "11"));
         var catalog = Controller.Instance;
-        Assert.Equal((exit, feedback), (catalog.EsciButton.Owner.IsActive, catalog.FeedBackButton.Owner.IsActive));
-        Assert.False(catalog.PrivateButton.Owner.IsActive || catalog.Logoimage_object.IsActive);
+        Assert.Equal(
+            (exit, pages, pages, pages),
+            (catalog.EsciButton.Owner.IsActive, catalog.FeedBackButton.Owner.IsActive, catalog.PrivateButton.Owner.IsActive,
+                catalog.MoreGameButton.Owner.IsActive));
+        Assert.False(catalog.Logoimage_object.IsActive);
+
+        Channel.Calls.Clear();
+        foreach (var button in new[] { catalog.FeedBackButton, catalog.PrivateButton, catalog.MoreGameButton })
+            button.Clicked.Raise();
+        Assert.Equal(["showFeedback", "showPrivacyPolicy", "showMoreGame"], Channel.Calls);
+
+        catalog.Esci();
+        Step(3);
+        Assert.Equal("Select", Scenes.Active.Name);
     }
 
     [Fact]

@@ -44,4 +44,20 @@ public sealed class ChooserTests : ShellTest
         chooser.MoreGameButton.Clicked.Raise();
         Assert.Single(Channel.Calls, call => call.StartsWith("showMoreGame", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void EachPageButtonOpensItsOwnPage()
+    {
+        OpenWith(SceneNames.Chooser, ("isShowFeedback", true), ("isShowPrivacyPolicy", true), ("isShowMoreGame", true));
+        Step();
+        var chooser = Scenes.Find<Select>()!;
+        Channel.Calls.Clear();
+        foreach (var button in new[] { chooser.FeedBackButton, chooser.PrivateButton, chooser.MoreGameButton })
+        {
+            Assert.True(button.Owner.IsActive);
+            button.Clicked.Raise();
+        }
+
+        Assert.Equal(["showFeedback", "showPrivacyPolicy", "showMoreGame"], Channel.Calls);
+    }
 }

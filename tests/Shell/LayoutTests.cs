@@ -101,6 +101,18 @@ public sealed class LayoutTests : ShellTest
         Assert.Contains(new(LogLevel.Warning, "页码不存在"), Logged);
     }
 
+    // The pager starts on no page, so even page 0, chosen first, is reported.
+    [Fact]
+    public void ThePagerReportsItsFirstPageEvenIfItIsTheFirst()
+    {
+        Open("v2");
+        Step();
+        var dots = ControllerV2.Instance.point;
+        dots[3].IsActive = true;
+        ControllerV2.Instance.pageView.pageTo(0);
+        Assert.Same(dots[0], Assert.Single(dots, dot => dot.IsActive));
+    }
+
     [Fact]
     public void OnlyShelvesNearTheViewStayActive()
     {
@@ -134,8 +146,24 @@ public sealed class LayoutTests : ShellTest
         table.GetList().RemoveAll(game => !ids.Contains(game.id) && table.GetDict().Remove(game.id));
         Scenes.LoadNow(SceneNames.Catalog);
         Step();
-        Assert.Equal(buttonsInEachRow, Scenes.Find<GameList>()!.m_Scroller.Rows
+        var list = Scenes.Find<GameList>()!;
+        Assert.Equal(buttonsInEachRow, list.m_Scroller.Rows
             .Select(row => row.Owner.Children.Count(child => child.IsActive && child.Name.StartsWith("btn_"))));
+        Assert.Equal(120, list.GetCellViewSize(list.m_Scroller, 1));
+
+        // Each button of the first row opens its own game and shows that game's icon.
+        var opened = new List<string>();
+        Device.Current.Reported += opened.Add;
+        var first = list.m_Scroller.Rows[1].Owner;
+        foreach (var name in new[] { "btn_left", "btn_center" })
+        {
+            Assert.NotNull(Resources.Load<Sprite>("gameIcon/" + table.GetData(opened.Count + 1)!.icon));
+            Assert.NotNull(first.Require(name).Require<UiImage>().Sprite);
+            first.Require(name).Require<UiButton>().Clicked.Raise();
+            Controller.Instance.CreaScena(CatalogKeys.Menu);
+        }
+
+        Assert.Equal([table.GetData(1)!.obj, table.GetData(2)!.obj], opened);
     }
 
     private void Open(string layout)

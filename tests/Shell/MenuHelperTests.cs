@@ -8,13 +8,17 @@ public sealed class MenuHelperTests : RuntimeTest
     public void TheMenuCullsOnEveryThirdFrameOutsideItsBand()
     {
         var (outside, inside, onEdge) = (new SceneObject(), new SceneObject().At(0, 10).Hidden(), new SceneObject().At(0, 5).Hidden());
+        var below = new SceneObject().At(0, -8);
         new SceneObject().Add(new PoolingMenu
         {
-            obj = [outside, inside, onEdge],
+            obj = [outside, inside, onEdge, below],
             su = new SceneObject().At(0, 5),
             giu = new SceneObject().At(0, -5),
         });
         Step();
+
+        // The first pass runs as the menu starts.
+        Assert.False(below.IsActive);
         outside.Position = new(0, 6, 0);
         inside.Position = new(0, 0, 0);
         Step();

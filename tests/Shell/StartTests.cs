@@ -6,9 +6,9 @@ namespace Pacifolium.Tests.AppShell;
 public sealed class StartTests : ShellTest
 {
     [Theory]
-    [InlineData("1", SceneNames.Chooser)]
-    [InlineData("2", SceneNames.Catalog)]
-    [InlineData("3", SceneNames.ActionPack)]
+    [InlineData("1", "Select")]
+    [InlineData("2", "Main")]
+    [InlineData("3", "DuzavGame")]
     public void TheNoticeOpensTheHomeSceneAfterOneSecond(string home, string scene)
     {
         OpenWith(new AppOptions(), ("IsShowModeHomepage", home));

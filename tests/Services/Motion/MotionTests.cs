@@ -34,8 +34,18 @@ public class MotionTests : RuntimeTest
     }
 
     [Fact]
+    public void WithoutAnEndObjectTheShuttleRunsFromItsStartObjectByItsVector()
+    {
+        var start = new SceneObject().At(2, 0);
+        var shuttle = new SceneObject().At(9, 9).Add(new MuoviNuovo { posizioneInizialeTrans = start, vettoreMovimento = new(4, 0, 0), velocita = 0.5f });
+        Run(1);
+        AssertNear(new(4, 0, 0), shuttle.Owner.Position);
+    }
+
+    [Fact]
     public void APulseRestsForHalfOfEachPeriod()
     {
+        Time.Scale = 0;
         var heart = new SceneObject().Scaled(2).With(new Scala { scalaFinale = 1.5f, velocita = MathF.PI });
         Run(0.5f);
         AssertNear(new(3), heart.LocalScale);
@@ -61,10 +71,12 @@ public class MotionTests : RuntimeTest
     [Fact]
     public void OneSpinUsesItsOwnAxisAndTheOtherTheWorlds()
     {
+        Time.Scale = 0.5f;
         var own = new SceneObject().Turned(0, 90, 0).With(new Rotazione { velocita = 90 });
         var world = new SceneObject().Turned(0, 90, 0).With(new RotateSelf { Angle = new(0, 0, 90) });
-        Run(1);
+        Run(2);
         AssertNear(Vector3.Right, own.Forward);
+        Assert.Equal(0, own.Up.Y, 0.001f);
         AssertNear(Vector3.Up, world.Forward);
     }
 
@@ -125,6 +137,9 @@ public class MotionTests : RuntimeTest
         new SceneObject().With(new GestoreSuoni { canali = [quiet, rasp] })
             .Add(new ControllerOpzioni { IsEnabled = false }).vibrazione = true;
         held.Add(new TrascinaOggetto { oggetto = held, z = 3, vibrazione = 5, audioclip = Sounds.Pop });
+
+        // A vibration of 0 stands for none.
+        new SceneObject().Add(new TrascinaOggetto { oggetto = new SceneObject() });
         Device.Current.Vibrated += _ => vibrations++;
         Runtime.Feed.FingerDown(0, new(540, 1440));
         Step(2);

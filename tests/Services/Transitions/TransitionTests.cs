@@ -40,6 +40,7 @@ public class TransitionTests : UiTest
     [Fact]
     public void ADisappearanceEndsHiddenAndBackInPlace()
     {
+        Time.Scale = 0;
         var transition = Panel(new()
         {
             animazioneInUscita = true,

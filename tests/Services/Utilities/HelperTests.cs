@@ -47,6 +47,18 @@ public sealed class HelperTests : RuntimeTest
     }
 
     [Fact]
+    public void WindowsCloseOldestFirst()
+    {
+        MyLogUtils.log_stack("early");
+        Run(2);
+        MyLogUtils.log_stack("late");
+        Run(2.1f);
+        MyLogUtils.log_stack("early");
+        MyLogUtils.log_stack("late");
+        Assert.Equal(["调用了... early", "调用了... late", "调用了... early"], TakeErrors());
+    }
+
+    [Fact]
     public void AWindowStaysOpenForFourSecondsOfGameTime()
     {
         MyLogUtils.log_stack("once");

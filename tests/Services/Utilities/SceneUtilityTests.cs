@@ -32,6 +32,21 @@ public sealed class SceneUtilityTests : UiTest
         Assert.Equal(6, raised);
     }
 
+    // Without a finger, a mouse button counts in the frames of its press and its release as well as while held.
+    [Fact]
+    public void AHoldByTheMouseCountsFromItsPressToItsRelease()
+    {
+        new SceneObject { Position = new(0, 0, -10) }.Add<Camera>();
+        new SceneObject().Add<BoxCollider3D>().Owner.Add(new SimpleOnKeep { layerMask = LayerMask.All }).onKeep.Add(() => raised++);
+        Runtime.Feed.Hover(Middle);
+        Step();
+        Runtime.Feed.Button(0, down: true);
+        Step(3);
+        Runtime.Feed.Button(0, down: false);
+        Step(3);
+        Assert.Equal(4, raised);
+    }
+
     [Fact]
     public void SlidingOntoTheElementVibrates()
     {

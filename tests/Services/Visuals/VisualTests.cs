@@ -25,8 +25,10 @@ public class VisualTests : RuntimeTest
     [Fact]
     public void AFlipBookStartsOnItsOwnSpriteAndWraps()
     {
+        // Pages turn in game time: at half speed each 0.1 s page shows for 0.2 s.
+        Time.Scale = 0.5f;
         Sprite[] pages = [Sprite.White.Sized(2), Sprite.White.Sized(3), Sprite.White.Sized(4)];
-        var book = new SceneObject().Sprite(Sprite.White).With(new SpriteSheet { sprites = pages, velocita = 0.2f });
+        var book = new SceneObject().Sprite(Sprite.White).With(new SpriteSheet { sprites = pages, velocita = 0.1f });
         Run(0.1f);
         foreach (var expected in new[] { Sprite.White, pages[1], pages[2], pages[0], pages[1] })
         {
@@ -98,6 +100,20 @@ public class VisualTests : RuntimeTest
         Run(4);
         Assert.Equal(0, Vector3.Distance(new(0, -0.8f, -0.6f), rig.pernoCamera.Forward), 0.001f);
         Assert.Equal(45, rig.telecameraTrans.LocalEulerAngles.Z, 0.01f);
+        Assert.True(rig.pernoCamera.Up.Y > 0, $"{rig.pernoCamera.Up}");
+    }
+
+    // The rate at start is kept as whole degrees, minus on z, and added to every frame's turn.
+    [Fact]
+    public void TheGyroscopeTurnsByTheRateAndTheWholeDegreesOfTheRateAtStart()
+    {
+        Runtime.Feed.Motion = Motion.AtRest with { Acceleration = new(0, -1, 0), TurnRate = new(0, 0, 1.5f) };
+        var rig = Rig();
+        rig.useCompass = false;
+        Run(1);
+
+        // Each frame turns by 60 x 1.5 / 60 - 1 = 0.5 degrees about z.
+        Assert.Equal(30, Quaternion.Angle(Quaternion.Identity, rig.pernoCamera.Rotation), 1.5f);
     }
 
     private void Feed(Motion held, int frames, Func<int, float> heading)
