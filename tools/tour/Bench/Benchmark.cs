@@ -22,14 +22,17 @@ internal sealed class Benchmark(Theatre theatre)
         return meter.MedianFrameMs;
     }
 
-    public Outcome Measure(Play play, int seed, int stride)
+    public Outcome Measure(Play play, int seed, int stride, bool isEarly = false)
     {
+        var (earlyMs, early) = isEarly ? TimeOpening(play, seed, after: 1) : (0, new(play.Name, []));
+        var (browsing, browse) = BrowseWhileRehearsing(seed);
+
         // The rehearsal's threads would slow the stage, and so flatter the play. On a loaded machine it can outlast the
         // watchdog's patience with frames.
         while (!theatre.Pipelines.Finished.Wait(TimeSpan.FromSeconds(1)))
             Watchdog.Feed();
         var stageBefore = StageMs();
-        var (openMs, opening) = TimeOpening(play, seed);
+        var (openMs, opening) = isEarly ? (earlyMs, early) : TimeOpening(play, seed);
         var (openAgainMs, again) = TimeOpening(play, seed);
         var meter = new Meter(theatre, stride);
         var outcome = Performance.Run(play, seed, meter);
@@ -38,8 +41,28 @@ internal sealed class Benchmark(Theatre theatre)
         {
             OpenAgainMs = Math.Round(openAgainMs, 1),
             PrepareMs = Math.Round(theatre.Pipelines.Took.TotalMilliseconds),
+            BrowseMs = browsing.Median,
+            BrowseWorstMs = browsing.Longest,
         };
-        return new(play.Name, [.. opening.Errors, .. again.Errors, .. outcome.Errors], figures);
+        return new(play.Name, [.. browse.Errors, .. opening.Errors, .. again.Errors, .. outcome.Errors], figures);
+    }
+
+    // A new player looks over the catalog while the pipelines are rehearsed behind it. Its first second belongs to the
+    // launch, which has a budget of its own.
+    private ((double Median, double Longest) Frames, Outcome Outcome) BrowseWhileRehearsing(int seed)
+    {
+        var meter = new Meter(theatre);
+        var outcome = Performance.Run(new BareCatalog(), seed, meter, player =>
+        {
+            player.Wait(1);
+            meter.See(Moment.Start);
+            while (!theatre.Pipelines.Finished.IsCompleted)
+            {
+                player.Wait(0.25f);
+                Watchdog.Feed();
+            }
+        });
+        return ((meter.MedianFrameMs, meter.LongestFrameMs), outcome);
     }
 
     // The renderer lights no backdrop and keeps a still shadow, so a lit, shadowed stage takes a real floor and something that moves.
@@ -51,7 +74,7 @@ internal sealed class Benchmark(Theatre theatre)
     }
 
     // A toy's opening is the longest frame after the click on its tile; another screen's is its launch and first picture.
-    private (double Milliseconds, Outcome Outcome) TimeOpening(Play play, int seed)
+    private (double Milliseconds, Outcome Outcome) TimeOpening(Play play, int seed, float after = 0)
     {
         var meter = new Meter(theatre);
         // A player has sat through the notice by now.
@@ -62,6 +85,7 @@ internal sealed class Benchmark(Theatre theatre)
             var start = Stopwatch.GetTimestamp();
             if (play.Options.Toy is { } key && Sight.Tile(key) is { } tile)
             {
+                player.Wait(after);
                 player.Press(tile);
                 meter.See(Moment.Start);
                 player.Release();

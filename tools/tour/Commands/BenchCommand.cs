@@ -13,6 +13,11 @@ internal sealed class BenchCommand : TourCommand
         DefaultValueFactory = _ => 1,
     };
 
+    private readonly Option<bool> early = new("--early")
+    {
+        Description = "Open each toy the first time one second after the catalog shows, while the rehearsal may still run",
+    };
+
     private Theatre? theatre;
 
     public BenchCommand()
@@ -20,6 +25,7 @@ internal sealed class BenchCommand : TourCommand
     {
         Add(output);
         Add(stride);
+        Add(early);
     }
 
     protected override int DefaultJobs => 1;
@@ -27,19 +33,23 @@ internal sealed class BenchCommand : TourCommand
     protected override bool IsEachPlayFresh => true;
 
     protected override Outcome Perform(Play play) =>
-        new Benchmark(theatre ??= new(PictureSize, rehearses: true)).Measure(play, Seed, Math.Max(1, Parsed.GetValue(stride)));
+        new Benchmark(theatre ??= new(PictureSize, rehearses: true)).Measure(play, Seed, Math.Max(1, Parsed.GetValue(stride)), Parsed.GetValue(early));
 
     protected override void Conclude(IReadOnlyList<Outcome> outcomes)
     {
         var plays = outcomes.Select(outcome => outcome.Figures).OfType<Figures>().ToList();
         WriteReport(Path.Combine(Directory.CreateDirectory(Parsed.GetValue(output)!).FullName, "bench.json"), new { plays });
 
+        var first = Parsed.GetValue(early)
+            ? "one second after the catalog first shows, while the pipelines may still be rehearsed"
+            : "after the pipelines rehearsed from launch on are ready";
         Console.WriteLine($"""
 
             Each play is compared with an empty stage measured around it. A star marks a figure over its budget.
             Each runs in a new process whose driver shader cache starts empty, as on a machine where the game never ran:
-            "open ms" is the first opening there, after the pipelines rehearsed from launch on are ready ("ready s" after
-            launch), and "again ms" the second.
+            "open ms" is the first opening there, {first} ("ready s" after launch),
+            and "again ms" the second. "browse ms" and "worst ms" are the median and longest frames of the catalog while
+            that rehearsal ran, after its first second.
             {Figures.Heading}
             """);
         plays.ForEach(figures => Console.WriteLine(figures.Row()));
