@@ -96,6 +96,7 @@ public sealed class BoosterTests : FieldTest
         panel.ResetLevel();
         Run(6);
         var held = PropManager.Instance.Magnet!.Require<MagnetProp>().Items.Children;
+        Assert.Equal((true, 120f, false), (GameManager.Instance.IsLevelTimePasue, GameManager.Instance.LevelTime, DragManager.Instance.IsEnabled));
         Assert.NotEmpty(held);
         Assert.All(held, item => Assert.Equal(0, item.Layer));
 
