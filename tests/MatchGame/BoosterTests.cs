@@ -24,6 +24,7 @@ public sealed class BoosterTests : FieldTest
         OpenWithPair(isAlike: true, data => (data.Level, data.LightCount) = (5, 2));
         var count = Heap.Root.Children.Count;
         GameHelper.ClickLightProp();
+        GameHelper.ClickLightProp();
         var first = Assert.Single(Heap.Root.Children, item => Drag(item).IsLocked);
         Assert.Equal((1, true), (Data.LightCount, PropManager.Instance.IsInLightProp));
 
@@ -73,14 +74,73 @@ public sealed class BoosterTests : FieldTest
     [Fact]
     public void TheFreezeStopsTheClockForAMinute()
     {
-        OpenHome(data => (data.Level, data.FreezeCount) = (5, 1));
+        OpenHome(data => (data.Level, data.FreezeCount) = (5, 2));
         StartLevel();
         GameHelper.ClickFreezeProp();
-        Assert.Equal((0, true), (Data.FreezeCount, GameManager.Instance.IsLevelTimePasue));
+        GameHelper.ClickFreezeProp();
+        Assert.Equal((1, true), (Data.FreezeCount, GameManager.Instance.IsLevelTimePasue));
         Run(59.5f);
         Assert.True(GameManager.Instance.IsLevelTimePasue);
         Run(1);
         Assert.False(GameManager.Instance.IsLevelTimePasue || PropManager.Instance.IsInFreezeProp);
+    }
+
+    [Fact]
+    public void AMagnetTakesPairsOutOfReachAndWinsTheLevelIfItTakesThemAll()
+    {
+        OpenHome(dev: true);
+        Scenes.FindObject("Developer")!.Require<UiButton>().Clicked.Raise();
+        var panel = Scenes.Find<UITest>()!;
+        (panel.LevelNumInput.Text, panel.MagnetNumInput.Text) = ("120", "20");
+        (panel.IsUseMagnetToggle.IsOn, panel.IsUseClockToggle.IsOn) = (true, false);
+        panel.ResetLevel();
+        Run(6);
+        var held = PropManager.Instance.Magnet!.Require<MagnetProp>().Items.Children;
+        Assert.Equal((true, 120f, false), (GameManager.Instance.IsLevelTimePasue, GameManager.Instance.LevelTime, DragManager.Instance.IsEnabled));
+        Assert.NotEmpty(held);
+        Assert.All(held, item => Assert.Equal(0, item.Layer));
+
+        Run(20);
+        Assert.Empty(Heap.Root.Children);
+        Assert.True(Game.uiwin.Owner.IsActive);
+    }
+
+    // What a start-panel button shows for its choice and its stock; the video is offered only to a player who owns neither.
+    [Theory]
+    [InlineData(true, 0, false, "", true, 0)]
+    [InlineData(true, 2, true, "", false, 2)]
+    [InlineData(false, 2, false, "2", false, 2)]
+    [InlineData(false, 0, false, "", true, 1)]
+    public void AStartPanelBoosterShowsItsChoiceAndStock(bool isUse, int count, bool isChosen, string number, bool showsAdd, int clocks)
+    {
+        OpenHome(data => (data.MagnetCount, data.ClockCount) = (count, clocks));
+        var play = Entry.uiplay;
+        var button = play.Prop1Com;
+        play.SetUseProp(button, isUse, count);
+        Assert.Equal((isChosen, !isChosen, showsAdd, isChosen), (
+            button.Require("enableImage").IsActive, button.Require("disableIamge").IsActive,
+            button.Require("AddImage").IsActive, button.Require("CheckIamge").IsActive));
+        Assert.Equal((number, isChosen), (button.Require("NumberText").Require<UiText>().Text, play.IsUseMagnet()));
+        Assert.Equal((count + clocks == 0, count + clocks == 0), (play.WatchAdToggle.IsOn, play.WatchAdToggle.Owner.IsActive));
+    }
+
+    [Theory]
+    [InlineData("MagnetProp", true)]
+    [InlineData("ClockProp", true)]
+    [InlineData("LightProp", false)]
+    [InlineData("FreezeProp", false)]
+    public void AStartBoosterBoughtLeadsBackToTheStartPanel(string booster, bool isStartBooster)
+    {
+        OpenHome(data => (data.Level, data.Gold) = (10, 5000));
+        GameHelper.ClickPlayButton();
+        Entry.uibuyprop.SetProp(booster);
+        UIHelper.Close(Entry.uiplay);
+        UIHelper.Open(Entry.uibuyprop);
+        Run(1);
+        GameHelper.ClickUIPropBuyButton();
+        Run(1);
+        Assert.Equal((isStartBooster, false), (Entry.uiplay.Owner.IsActive, Entry.uibuyprop.Owner.IsActive));
+        Assert.True(Keeper.GetPropCount(booster) > 0);
     }
 
     [Theory]

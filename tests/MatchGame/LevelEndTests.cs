@@ -40,6 +40,50 @@ public sealed class LevelEndTests : MatchTest
             Channel.Calls.Select(call => call.Split(' ', 2)).Where(call => call[0] == "onEventAnalytics").Select(call => call[1]));
     }
 
+    // The first time-out offers a video, the second gold beside the gold video, the third only the end.
+    [Theory]
+    [InlineData(1, true, false, false, "level_revive1_count")]
+    [InlineData(2, false, true, true, "level_revive2_count")]
+    [InlineData(3, false, false, false, "level_over_count")]
+    public void EachTimeOutShowsItsOwnStage(int timeOuts, bool offersVideo, bool offersGold, bool showsGoldVideo, string analytics)
+    {
+        OpenHome(data => data.Gold = 100);
+        StartLevel();
+        for (var timeOut = 1; timeOut <= timeOuts; timeOut++)
+        {
+            GameManager.Instance.LevelTime = 0;
+            Run(1);
+            if (timeOut == timeOuts)
+                break;
+            GameHelper.ClickUIFailGetTimeAdsButton();
+            AnswerVideo(true);
+            Run(1);
+        }
+
+        var fail = Game.uifail;
+        Assert.Equal((offersVideo, offersGold, timeOuts == 3), (fail.Panel1.IsActive, fail.Panel2.IsActive, fail.Panel3.IsActive));
+        Assert.Equal((timeOuts < 3, showsGoldVideo), (fail.RockTip.IsActive && fail.Panel1_2.IsActive, Entry.uIGoldAd.Owner.IsActive));
+        Assert.StartsWith($"onEventAnalytics {analytics} ", Channel.Calls.Last(call => call.StartsWith("onEventAnalytics", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void ResumeHidesThePauseAtOnceAndHomeKeepsTheLevelAndThePointSpent()
+    {
+        OpenHome(data => data.Level = 3);
+        StartLevel();
+        GameHelper.ClickUIGamePasueButton();
+        Run(1);
+        Assert.True(GameManager.Instance.IsLevelTimePasue && Game.uipause.Owner.IsActive);
+        GameHelper.ClickUIPasueResumeutton();
+        Assert.False(GameManager.Instance.IsLevelTimePasue || Game.uipause.Owner.IsActive);
+
+        GameHelper.ClickUIGamePasueButton();
+        GameHelper.ClickUIPasueHomeButton();
+        Step(3);
+        Assert.Equal((3, 4), (Data.Level, Data.Vit));
+        Assert.True(Entry.uimain.Owner.IsActive && ReferenceGame.Current is null);
+    }
+
     [Theory]
     [InlineData(1, 0, true, 60, 0)]
     [InlineData(1, 0, false, 0, 0)]

@@ -26,6 +26,77 @@ public sealed class LevelFlowTests : MatchTest
     }
 
     [Fact]
+    public void ALevelTakesItsRowsNumbersAndLevelsBeyondTheTableReuseRowsTwentyFiveToAHundred()
+    {
+        var rows = Enumerable.Range(1, 100).Select(id => $"\"{id}\": {{ \"ItemCount\": {id + 3}, \"RepeatCount\": {id % 4}, \"Time\": {id + 100} }}");
+        var table = JsonNode.Parse($"{{ {string.Join(", ", rows)} }}")!;
+        OpenHome(data => data.Level = 7);
+        var clock = GameManager.Instance;
+        GameHelper.InitLevelData(table);
+        Assert.Equal((7, 10, 3, 107f), (clock.Level, clock.ItemCount, clock.RepeatCount, clock.MaxLevelTime));
+
+        Data.Level = 150;
+        GameHelper.InitLevelData(table);
+        Assert.Equal(150, clock.Level);
+        Assert.Equal(clock.MaxLevelTime - 97, clock.ItemCount);
+        var drawn = Enumerable.Range(0, 2000).Select(i => LevelRow.IdFor(101 + i)).ToHashSet();
+        Assert.True(drawn.SetEquals(Enumerable.Range(25, 76)), string.Join(" ", drawn.Order()));
+        Assert.Equal(100, LevelRow.IdFor(100));
+    }
+
+    [Fact]
+    public void EachPageButtonOpensItsOwnPage()
+    {
+        OpenHome();
+        string[] pages = ["showFeedback", "showMoreGame", "showPrivacyPolicy"];
+        GameHelper.ClickUIMainFeedbackButton();
+        GameHelper.ClickUIMainMoreGameButton();
+        GameHelper.ClickUIMainPrivateButton();
+        Assert.Equal(pages, Channel.Calls.Where(pages.Contains));
+    }
+
+    // A level starts on a point or on unlimited time, and only unlimited time makes it free. A win gives a point back, up to the cap.
+    [Theory]
+    [InlineData(1, 1, 0, true, 1)]
+    [InlineData(2, 0, 600, true, 1)]
+    [InlineData(2, 0, 0, false, 0)]
+    [InlineData(3, 8, 0, true, 5)]
+    [InlineData(3, 3, 0, true, 3)]
+    public void ALevelStartsOnAPointOrOnUnlimitedTime(int level, int vitality, int unlimited, bool starts, int vitalityAfterWin)
+    {
+        OpenHome(data => (data.Level, data.Vit, data.InfinitVitTime) = (level, vitality, unlimited));
+        GameHelper.ClickPlayButton();
+        Assert.Equal((starts, !starts), (Entry.uiplay.Owner.IsActive, Entry.uiVitAd.Owner.IsActive));
+        Assert.Equal(starts ? "" : "体力不足!", Entry.uitip.Owner.IsActive ? Entry.uitip.TipText.Text : "");
+        if (!starts)
+            return;
+
+        GameHelper.PlayGame();
+        Step(5);
+        Assert.Equal(unlimited > 0 ? vitality : Math.Min(vitality - 1, 5), Data.Vit);
+        Assert.Equal(level == 1, Channel.Calls.Contains("onEventAnalytics node_count A02"));
+        Game.platform.ItemClearEvent.Raise();
+        Assert.Equal(vitalityAfterWin, Data.Vit);
+    }
+
+    [Fact]
+    public void FromLevelTenOneOwnedBoosterIsChosenAtRandom()
+    {
+        var chosen = new HashSet<(bool, bool)>();
+        for (var seed = 1; seed <= 8; seed++)
+        {
+            OpenHome(data => (data.Level, data.MagnetCount, data.ClockCount) = (10, 1, 1), seed: seed);
+            GameHelper.ClickPlayButton();
+            var play = Entry.uiplay;
+            Assert.True(play.IsUseMagnet() != play.IsUseClock(), $"seed {seed}");
+            Assert.False(play.WatchAdToggle.IsOn || play.WatchAdToggle.Owner.IsActive);
+            chosen.Add((play.IsUseMagnet(), play.IsUseClock()));
+        }
+
+        Assert.Equal(2, chosen.Count);
+    }
+
+    [Fact]
     public void AFailedPreparationGivesThePointBackAndGoesHome()
     {
         OpenHome(data => data.Vit = 7);

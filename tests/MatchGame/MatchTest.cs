@@ -41,6 +41,10 @@ public abstract class MatchTest : RuntimeTest
         Step();
     }
 
+    /// <summary>The texts of the reward labels now rising on the home screen.</summary>
+    protected static List<string> RewardLabels() =>
+        [.. Entry.uIItemEffect.Owner.Children.Select(label => label.Find("Text")?.Get<UiText>()?.Text).OfType<string>()];
+
     protected void StartLevel()
     {
         GameHelper.ClickPlayButton();

@@ -48,6 +48,25 @@ public sealed class OfferTests : MatchTest
         Assert.NotEqual(Rank(3).Color, Rank(0).Color);
     }
 
+    [Fact]
+    public void TheSpecialOfferStartsByChanceOnlyWhenNoneRuns()
+    {
+        var opened = new List<bool>();
+        for (var seed = 1; seed <= 20; seed++)
+        {
+            OpenHome(data => data.SpecialBundleTime = 0, seed: seed);
+            opened.Add(Entry.uIBundle.Owner.IsActive);
+            Assert.InRange(Data.SpecialBundleTime, opened[^1] ? 3598 : 0, opened[^1] ? 3600 : 0);
+
+            OpenHome(seed: seed);
+            Assert.False(Entry.uIBundle.Owner.IsActive);
+            Assert.InRange(Data.SpecialBundleTime, 2998, 3000);
+        }
+
+        Assert.Contains(true, opened);
+        Assert.Contains(false, opened);
+    }
+
     [Theory]
     [InlineData("", false, 0)]
     [InlineData("oppo", false, 2)]

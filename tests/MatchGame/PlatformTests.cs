@@ -23,6 +23,11 @@ public sealed class PlatformTests : FieldTest
         Assert.False(Drag(unlike).IsCanDraw);
         Assert.True(push.Z >= 0 && MathF.Sign(push.X) == MathF.Sign(x) && push.WithY(0).Length() > 5, $"pushed {push}");
         Assert.Equal((left, null), (Platform.LeftItem, Platform.RightItem));
+
+        // The waiting item shrinks to 0.7 and grows back to its size (here a frame later).
+        Assert.InRange(left.LocalScale.X, 0.7f, 0.85f);
+        Run(0.6f);
+        Assert.Equal(1, left.LocalScale.X, 3);
     }
 
     [Fact]
@@ -98,6 +103,92 @@ public sealed class PlatformTests : FieldTest
         Assert.Equal(count - 2, Heap.Root.Children.Count);
         Runtime.Feed.FingerUp(1);
         Step(2);
+    }
+
+    [Fact]
+    public void AnItemIsSpawnedWithTheCreatorsNumbers()
+    {
+        OpenWithPair(isAlike: true);
+        var creator = Game.itemCreate;
+        Assert.All(Heap.Root.Children, item =>
+        {
+            var body = Body(item);
+            Assert.Equal((creator.ItemDrag, creator.ItemAngularDrag, creator.ItemMass), (body.Drag, body.AngularDrag, body.Mass));
+            Assert.Equal((creator.ItemLayer, creator.Height, creator.FollowSpeed), (item.Layer, Drag(item).Height, Drag(item).FollowSpeed));
+        });
+    }
+
+    [Fact]
+    public void AHeldItemTakesNoSlotUntilItIsLetGo()
+    {
+        var (item, _) = OpenWithPair(isAlike: false);
+        DragManager.Instance.IsEnabled = false;
+        Drag(item).DragStart();
+        item.Position = Platform.LeftPoint.Position + Vector3.Up * 0.3f;
+
+        // A finger that holds it keeps it moving.
+        for (var frame = 0; frame < 24; frame++)
+        {
+            Body(item).Velocity = Body(item).Velocity.WithX(0.01f);
+            Step();
+        }
+
+        Assert.Null(Platform.LeftItem);
+
+        Body(item).Velocity = new(3, 5, -1);
+        Drag(item).DragEnd();
+        Assert.Equal((new Vector3(3, -2, -1), false), (Body(item).Velocity, Drag(item).IsOnDrag));
+        Run(0.4f);
+        Assert.Equal(item, Platform.LeftItem);
+    }
+
+    [Fact]
+    public void ARightItemTakenOffThePlatformUnlocksThePair()
+    {
+        var (left, right) = OpenWithPair(isAlike: true);
+        Seat(left);
+        Platform.MergeBackSpeed = 0;
+        Drop(right, Platform.RightPoint.Position);
+        Run(0.3f);
+        Assert.Equal((right, true), (Platform.RightItem, Drag(left).IsLocked));
+
+        right.Position = TrayPlan.HeapCenter + Vector3.Up * 3;
+        Run(0.1f);
+        Assert.Equal((left, null, false, false), (Platform.LeftItem, Platform.RightItem, Drag(left).IsLocked, Drag(right).IsLocked));
+    }
+
+    // The drag plane is measured from the point on the ground below the item, so its height does not matter.
+    [Fact]
+    public void AHeldItemFollowsTheFingerAtMostAtItsFollowSpeed()
+    {
+        var (first, second) = OpenWithPair(isAlike: false);
+        DragManager.Instance.IsEnabled = false;
+        var ends = new List<Vector3>();
+        foreach (var (item, height) in new[] { (first, 0.5f), (second, 2.5f) })
+        {
+            (item.Position, Body(item).UsesGravity) = (TrayPlan.HeapCenter.WithY(height), false);
+            Body(item).Velocity = Vector3.Zero;
+            Drag(item).DragStart();
+            Runtime.Feed.FingerDown(1, new(200, 300));
+            Step();
+            var speeds = new List<float>();
+            for (var frame = 0; frame < 120; frame++)
+            {
+                Drag(item).Draging();
+                speeds.Add(Body(item).Velocity.Length());
+                Step();
+            }
+
+            Runtime.Feed.FingerUp(1);
+            Step();
+            var fastest = Drag(item).FollowSpeed;
+            Assert.Equal(fastest, speeds[0], 3);
+            Assert.All(speeds, speed => Assert.True(speed <= fastest + 1e-3f, $"{speed}"));
+            ends.Add(item.Position);
+            item.Position = new(50, 50, 50);
+        }
+
+        Assert.True(Vector3.Distance(ends[0], ends[1]) < 0.25f, $"{ends[0]} and {ends[1]}");
     }
 
     [Theory]

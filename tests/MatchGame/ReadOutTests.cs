@@ -94,6 +94,40 @@ public sealed class ReadOutTests : MatchTest
     }
 
     [Fact]
+    public void ComboStarsLeaveEveryEightyFiveThousandthsAndTheHintShowsOnLevelOneOnly()
+    {
+        OpenHome();
+        StartLevel();
+        var hud = Game.uigame;
+        hud.AddComboCount(15);
+        // At sixty frames a second a wait of 0.085 s ends on the sixth frame: eight stars have left by 0.72 s.
+        Run(0.72f);
+        var flying = hud.Owner.Children.Count(child => child.Name == UIGame.StarName && child.IsActive);
+        Assert.Equal(8, flying + GameManager.Instance.ComboCount);
+
+        Assert.True(hud.TutorialPanel.IsActive);
+        hud.SetLevel(2);
+        Assert.Equal(("LEVEL 2", false), (hud.LevelText.Text, hud.TutorialPanel.IsActive));
+        hud.SetLevel(1);
+        Assert.True(hud.TutorialPanel.IsActive);
+    }
+
+    [Fact]
+    public void CoinsLeaveAQuarterSecondApartAndEachBringsTenGold()
+    {
+        OpenHome();
+        GameHelper.AddGoldEffect(Entry.uimain.PlayButton.Owner, 200);
+        Run(1.25f);
+        Assert.Equal(0, Data.Gold);
+        Run(0.1f);
+        Assert.Equal(10, Data.Gold);
+        Run(1.1f);
+        Assert.Equal(50, Data.Gold);
+        Run(5);
+        Assert.Equal(200, Data.Gold);
+    }
+
+    [Fact]
     public void TheComboBarIsEmptyOnceTheWindowHasPassed()
     {
         OpenHome();

@@ -28,6 +28,51 @@ public sealed class RecordTests : MatchTest
     }
 
     [Fact]
+    public void ANewPlayerStartsWithTheGivenRecord()
+    {
+        OpenHomeAfter(() => { });
+        var stored = PlayerPrefsSerializer.LoadByJson<PlayerData>(PlayerManager.PlayerKey)!;
+        Assert.Equal((1, 100, 5, 5, 360, 0), (stored.Level, stored.MaxLevel, stored.Vit, stored.MaxVit, stored.VitTime, stored.Gold));
+        Assert.Equal((5, 300, 600, 7), (stored.LevelChestGoal, stored.StarChestGoal, stored.MaxPigBankGold, stored.RankInfos.Count));
+        Assert.Equal(["yueqi", "wanju", "food", "zhuti", "animal", "fruit", "yundong", "ball", "che", "number", "gongju", "zimu", "cube"], stored.LockItemGruops);
+        Assert.Equal(
+            ["PigBankAd", "SpecialBundleAd", "MasterBundleAd", "SuperBundleAd", "VitX3Ad", "InfiniteVitX1Ad", "InfiniteVitX6Ad"],
+            stored.WatchNumbers.Where(offer => offer.Value == 0).Select(offer => offer.Key));
+    }
+
+    [Theory]
+    [InlineData(1, 100)]
+    [InlineData(100, 100)]
+    [InlineData(101, 200)]
+    [InlineData(200, 200)]
+    [InlineData(201, 300)]
+    public void TheLevelBlockEndsAtTheNextHundred(int level, int top)
+    {
+        OpenHome();
+        Keeper.SetLevel(level, 7);
+        Assert.Equal((level, top), (Data.Level, Data.MaxLevel));
+    }
+
+    [Fact]
+    public void OnlyTheFourBoostersHaveAStock()
+    {
+        OpenHome(data => (data.MagnetCount, data.ClockCount, data.LightCount, data.FreezeCount) = (1, 2, 3, 4));
+        Assert.Equal([1, 2, 3, 4, -1], new[] { "MagnetProp", "ClockProp", "LightProp", "FreezeProp", "Rocket" }.Select(Keeper.GetPropCount));
+        Keeper.SetPropCount("Rocket", 9);
+        Keeper.SetPropCount("ClockProp", 7);
+        Assert.Equal((1, 7, 3, 4), (Data.MagnetCount, Data.ClockCount, Data.LightCount, Data.FreezeCount));
+    }
+
+    [Fact]
+    public void TheBundleOfferLosesASecondAtTheFirstFrameAndThenOneASecond()
+    {
+        OpenHome(data => data.SpecialBundleTime = 100);
+        Assert.Equal(99, Data.SpecialBundleTime);
+        Run(5.2f);
+        Assert.Equal(94, Data.SpecialBundleTime);
+    }
+
+    [Fact]
     public void MissingMembersKeepTheirBuiltValues()
     {
         OpenHomeAfter(() => Prefs.Set(PlayerManager.PlayerKey, """{"Level": 101, "Gold": 40}"""));
@@ -50,9 +95,10 @@ public sealed class RecordTests : MatchTest
 
     [Theory]
     [InlineData(1000, 2600)]
+    [InlineData(999.6, 2600)]
     [InlineData(4000, 0)]
     [InlineData(-5000, 8600)]
-    public void UnlimitedVitalityRunsDownWhileAwayAndGrowsWhenTheClockWentBack(int secondsAway, int left)
+    public void UnlimitedVitalityRunsDownWhileAwayAndGrowsWhenTheClockWentBack(double secondsAway, int left)
     {
         OpenHome(data => (data.InfinitVitTime, data.TimeStamp) = (3600, data.TimeStamp - secondsAway));
         Keeper.AddVit(-1, false);

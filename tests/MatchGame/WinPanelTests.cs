@@ -35,6 +35,51 @@ public sealed class WinPanelTests : MatchTest
     }
 
     [Theory]
+    [InlineData(true, 21)]
+    [InlineData(false, 7)]
+    public void SevenStarsOnTheThreeMarkAreTwentyOneWithAVideo(bool isWatched, int stars)
+    {
+        var win = OpenStarStage();
+        GameManager.Instance.ComboCount = 7;
+        win.StarMultipleArrow.Rect.AnchoredPosition = new(-300, 0);
+        Step();
+        if (isWatched)
+        {
+            GameHelper.ClickUIWinAdsStarButton();
+            AnswerVideo(true);
+        }
+        else
+        {
+            GameHelper.ClickUIWinGetStarButton();
+        }
+
+        // Without a video the stars are taken at once; with one, a second after the count-up.
+        Run(isWatched ? 2.1f : 0.1f);
+        Assert.Equal([$"x{stars}"], RewardLabels());
+        Run(0.5f);
+        Assert.Equal(stars, Data.StarCount);
+        Assert.True(!isWatched || win.StarText.Text == "21", win.StarText.Text);
+        Assert.True(win.PassLevelPanel.IsActive && !win.StarPanel.IsActive);
+    }
+
+    // Ten gold a coin, five coins; a coin that finds the bank full flies past it.
+    [Theory]
+    [InlineData(0, 50, "50")]
+    [InlineData(590, 600, "已满")]
+    [InlineData(600, 600, "已满")]
+    public void CoinsFillThePigBankUpToItsCap(int bank, int stored, string shown)
+    {
+        OpenHome(data => data.PigBankGold = bank);
+        StartLevel();
+        Game.platform.ItemClearEvent.Raise();
+        Run(3.7f);
+        Assert.Equal((bank, shown), (Data.PigBankGold, Game.uiwin.CountTipText.Text));
+        Run(0.2f);
+        Assert.Equal(stored, Data.PigBankGold);
+        Assert.True(Game.uiwin.StarPanel.IsActive && !Game.uiwin.PigPanel.IsActive);
+    }
+
+    [Theory]
     [InlineData(1, "%0", "%15")]
     [InlineData(2, "%15", "%32")]
     [InlineData(3, "%32", "%46")]
