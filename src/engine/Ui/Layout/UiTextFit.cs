@@ -13,7 +13,8 @@ public sealed class UiTextFit : UiLayout
         if (Owner.Get<UiText>() is not { } text)
             return;
         var size = text.Measure();
-        if (Below is { Owner.IsActive: true, Rect.Size: var below })
+        // An empty line below takes no room, so the text stays in the middle.
+        if (Below is { Owner.IsActive: true, Text.Length: > 0, Rect.Size: var below })
             size = new(MathF.Max(size.X, below.X), size.Y + below.Y - Tuck * Below.FontSize);
         Hold(size);
     }
